@@ -1,0 +1,2 @@
+// One world runs at a time in a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
