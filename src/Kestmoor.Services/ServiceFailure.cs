@@ -1,0 +1,11 @@
+namespace Kestmoor.Services;
+
+/// <summary>Why a service gave no result.</summary>
+public enum ServiceFailure
+{
+    Unreachable,
+    BadAnswer,
+    Unauthorized,
+    AlreadyLinked,
+    Refused,
+}
