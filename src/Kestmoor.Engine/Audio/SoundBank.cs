@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Kestmoor.Engine;
+
+/// <summary>Renders each sound once, in the background, and keeps its samples.</summary>
+public sealed class SoundBank(Action<Sound, Exception> onFailure)
+{
+    readonly ConcurrentDictionary<Sound, Lazy<float[]>> _samples = new();
+
+    /// <summary>Renders sounds one after another, leaving the other processors to the game.</summary>
+    public Task Preload(IEnumerable<Sound> sounds) => Task.Run(() =>
+    {
+        foreach (var sound in sounds)
+            _ = Entry(sound).Value;
+    });
+
+    /// <summary>The sound's samples, whose rendering is begun at once if they are not there yet.</summary>
+    internal Lazy<float[]> Request(Sound sound)
+    {
+        var samples = Entry(sound);
+        if (!samples.IsValueCreated) ThreadPool.QueueUserWorkItem(static pending => _ = pending.Value, samples, preferLocal: false);
+        return samples;
+    }
+
+    Lazy<float[]> Entry(Sound sound) => _samples.GetOrAdd(sound, static (key, bank) => new(() => bank.Render(key)), this);
+
+    float[] Render(Sound sound)
+    {
+        try
+        {
+            return sound.Render();
+        }
+        catch (Exception error)
+        {
+            onFailure(sound, error);
+            return [];
+        }
+    }
+}
