@@ -23,13 +23,16 @@ public static partial class Music
         """;
 
     const string NightWatchChords = "Bb F C Dm Bb F Gm A";
-    const string NightWatch = "D5:4 F5:2 D5:2 | C5:6 A4:2 | G4:2 C5:2 E5:3 G5 | F5:8 | D5:4 F5:2 Bb5:2 | A5:6 F5:2 | G5:3 D5 Bb4:2 D5:2 | C#5:4 E5:4";
+    const string NightWatch = """
+        D5:4 F5:2 D5:2 | C5:6 A4:2 | G4:2 C5:2 E5:3 G5 | F5:8 |
+        D5:4 F5:2 Bb5:2 | A5:6 F5:2 | G5:3 D5 Bb4:2 D5:2 | C#5:4 E5:4
+        """;
 
     public static readonly Sound Game = Piece(new Meter(106, 4), bars: 56, score =>
     {
-        Stroll(score.Section(CallChords)).Melody(Flute, Call, 0.5f);
-        Stroll(score.Section(AnswerChords)).Melody(Flute, Answer, 0.5f).Melody(Horn, UnderAnswer, 0.24f, pan: 0.3f);
-        March(score.Section(RampartChords)).Melody(Flute, Rampart, 0.48f).Melody(Horn, Rampart, 0.26f, pan: 0.3f, octave: -1);
+        Stroll(score.Section(CallChords)).Melody(Flute, Call, 0.42f);
+        Stroll(score.Section(AnswerChords)).Melody(Flute, Answer, 0.42f).Melody(Horn, UnderAnswer, 0.24f, pan: 0.3f);
+        March(score.Section(RampartChords)).Melody(Flute, Rampart, 0.4f).Melody(Horn, Rampart, 0.26f, pan: 0.3f, octave: -1);
         score.Section(NightWatchChords)
             .Melody(Bell, NightWatch, 0.55f, pan: 0.15f)
             .Figure(Harp, "F3", "1 5 8 10 12 10 8 5", 0.2f, pan: -0.35f)
@@ -41,11 +44,11 @@ public static partial class Music
     });
 
     static Score Stroll(Score section) => section
-        .Figure(Lute, "F3", "1 5 8 5 10 5 8 5", 0.2f, pan: -0.4f)
+        .Figure(Lute, "F3", "1 5 8 5 10 5 8 5", 0.25f, pan: -0.4f)
         .Figure(Bass, "A1", "1:3 1 5:2 8:2", 0.45f)
         .Drum(WarDrum(), "X...x...", 0.4f)
         .Drum(HandDrum(), "..X...Xx|..X..xX.", 0.22f, pan: 0.25f)
-        .Drum(Shaker(), "xXxXxXxX", 0.07f, pan: 0.5f);
+        .Drum(Shaker(), "xXxXxXxX", 0.1f, pan: 0.5f);
 
     static Score March(Score section) => section
         .Figure(Lute, "F3", "1+5 8 3+5 8 1+5 10 3+5 8", 0.16f, pan: -0.4f)

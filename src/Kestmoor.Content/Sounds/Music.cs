@@ -7,13 +7,13 @@ namespace Kestmoor.Content;
 public static partial class Music
 {
     // Well under the effects, which have to be heard over it.
-    const float Loudness = 0.075f;
+    const float Loudness = 0.068f;
 
     static Sound Piece(Meter meter, int bars, Action<Score> compose, [CallerMemberName] string name = "") =>
         new(name, bars * meter.BarSeconds, track => compose(new Score(track, meter)))
         {
             Loudness = Loudness,
-            Reverb = 0.3f,
+            Reverb = 0.2f,
             Seamless = true,
         };
 }

@@ -19,7 +19,9 @@ public static partial class Sfx
         .Add(Thud(170, 0.2f)).Add(Snap(3000, 0.18f), 0.8f).Strew(Glass, 14, 0.4f, (1300, 3700), 0.55f));
 
     public static readonly Sound Fire = Wide(1.6f, Plain, t => t.Add(Whoosh(0.35f, 250, 1300)).Add(Flames(1.45f), at: 0.08f));
-    public static readonly Sound Zap = Dry(0.3f, Soft, t => t.Add(Sparks(0.28f)).Add(Tone(Wave.Square, 0.09f, 1300, 250).LowPass(3000).Decay(), 0.3f));
+
+    public static readonly Sound Zap = Dry(0.3f, Soft, t => t
+        .Add(Sparks(0.28f)).Add(Tone(Wave.Square, 0.09f, 1300, 250).LowPass(3000).Decay(), 0.3f));
 
     public static readonly Sound Thunder = Wide(2.2f, Loud, t => t
         .Add(Sparks(0.35f), 0.9f).Add(Blast(0.8f, 4800), at: 0.03f).Add(Rumble(2), 0.9f, at: 0.1f));

@@ -8,7 +8,10 @@ namespace Kestmoor.Content;
 public static partial class Sfx
 {
     public static readonly Sound ZombieHurt = Dry(0.26f, Faint, t => t.Add(Cry(0.24f, 125, 100, 520, 0.35f)));
-    public static readonly Sound ZombieDeath = Dry(0.8f, Soft, t => t.Add(Cry(0.6f, 135, 62, 600, 0.45f)).Add(Thud(130, 0.2f), 0.8f, at: 0.45f));
+
+    public static readonly Sound ZombieDeath = Dry(0.8f, Soft, t => t
+        .Add(Cry(0.6f, 135, 62, 600, 0.45f)).Add(Thud(130, 0.2f), 0.8f, at: 0.45f));
+
     public static readonly Sound OrcHurt = Dry(0.2f, Faint, t => t.Add(Cry(0.17f, 165, 115, 760, 0.6f)));
 
     public static readonly Sound OrcDeath = Dry(0.75f, Soft, t => t
@@ -17,9 +20,15 @@ public static partial class Sfx
     public static readonly Sound SkeletonHurt = Dry(0.2f, Faint, t => t.Strew(hz => Wood(hz, 0.05f), 3, 0.1f, (750, 1300)));
     public static readonly Sound SkeletonDeath = Dry(0.65f, Soft, t => t.Add(Snap(1800)).Strew(hz => Wood(hz), 13, 0.5f, (450, 1400)));
     public static readonly Sound BatHurt = Dry(0.12f, Faint / 2, t => t.Add(Cry(0.1f, 1250, 1600, 1900, 0.2f)));
-    public static readonly Sound BatDeath = Dry(0.45f, Faint, t => t.Add(Cry(0.3f, 1500, 650, 1900, 0.3f)).Add(Whoosh(0.4f, 900, 400).Tremolo(16, 1)));
-    public static readonly Sound SoldierHurt = Dry(0.18f, Faint, t => t.Add(Cry(0.14f, 200, 160, 680, 0.1f)).Add(Metal(1050, 0.1f), 0.4f));
-    public static readonly Sound SoldierDeath = Dry(0.6f, Soft, t => t.Add(Cry(0.35f, 215, 120, 740, 0.15f)).Add(Metal(620, 0.25f), 0.6f, at: 0.3f));
+
+    public static readonly Sound BatDeath = Dry(0.45f, Faint, t => t
+        .Add(Cry(0.3f, 1500, 650, 1900, 0.3f)).Add(Whoosh(0.4f, 900, 400).Tremolo(16, 1)));
+
+    public static readonly Sound SoldierHurt = Dry(0.18f, Faint, t => t
+        .Add(Cry(0.14f, 200, 160, 680, 0.1f)).Add(Metal(1050, 0.1f), 0.4f));
+
+    public static readonly Sound SoldierDeath = Dry(0.6f, Soft, t => t
+        .Add(Cry(0.35f, 215, 120, 740, 0.15f)).Add(Metal(620, 0.25f), 0.6f, at: 0.3f));
 
     /// <summary>Something climbing out of the ground.</summary>
     public static readonly Sound Burrow = Dry(0.8f, Soft, t => t.Add(Rumble(0.75f)).Add(Grit(0.7f, 1100), 0.7f));

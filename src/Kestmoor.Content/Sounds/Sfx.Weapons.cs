@@ -7,9 +7,14 @@ namespace Kestmoor.Content;
 // Shots, and what they hit.
 public static partial class Sfx
 {
-    public static readonly Sound BowDraw = Dry(0.28f, Faint, t => t.Add(Tone(Wave.Saw, 0.25f, 55, 95).BandPass(700, 1100, 5).Hold(0.15f, 0.06f)));
+    public static readonly Sound BowDraw = Dry(0.28f, Faint, t => t
+        .Add(Tone(Wave.Saw, 0.25f, 55, 95).BandPass(700, 1100, 5).Hold(0.15f, 0.06f)));
+
     public static readonly Sound Bow = Dry(0.22f, Faint, t => t.Add(Twang(220, 0.14f)).Add(Whoosh(0.17f, 2600, 1100), 0.55f));
-    public static readonly Sound Crossbow = Dry(0.22f, Faint, t => t.Add(Wood(430, 0.05f)).Add(Twang(150, 0.16f)).Add(Whoosh(0.12f, 3000, 1500), 0.4f));
+
+    public static readonly Sound Crossbow = Dry(0.22f, Faint, t => t
+        .Add(Wood(430, 0.05f)).Add(Twang(150, 0.16f)).Add(Whoosh(0.12f, 3000, 1500), 0.4f));
+
     public static readonly Sound Cannon = Dry(0.6f, Plain, t => t.Add(Thud(130, 0.35f)).Add(Blast(0.5f, 1800), 0.8f));
     public static readonly Sound Gatling = Dry(0.12f, Faint, t => t.Add(Thud(260, 0.07f)).Add(Snap(1500, 0.07f), 0.9f));
     public static readonly Sound Throw = Dry(0.26f, Faint, t => t.Add(Whoosh(0.24f, 450, 1300).Tremolo(19, 0.5f)));
@@ -20,10 +25,17 @@ public static partial class Sfx
 
     public static readonly Sound ArrowHit = Dry(0.14f, Faint, t => t.Add(Thud(230, 0.1f)).Add(Snap(1300), 0.7f));
     public static readonly Sound ArrowMiss = Dry(0.12f, Faint / 2, t => t.Add(Snap(600, 0.08f)).Add(Wood(260), 0.5f));
-    public static readonly Sound MagicHit = Dry(0.24f, Faint, t => t.Add(Tone(Wave.Triangle, 0.18f, 900, 260).Decay()).Add(Snap(2200, 0.12f), 0.5f));
-    public static readonly Sound SwordHit = Dry(0.28f, Faint, t => t.Add(Metal(1250, 0.24f), 0.7f).Add(Snap(2400), 0.6f).Add(Thud(200, 0.09f)));
+
+    public static readonly Sound MagicHit = Dry(0.24f, Faint, t => t
+        .Add(Tone(Wave.Triangle, 0.18f, 900, 260).Decay()).Add(Snap(2200, 0.12f), 0.5f));
+
+    public static readonly Sound SwordHit = Dry(0.28f, Faint, t => t
+        .Add(Metal(1250, 0.24f), 0.7f).Add(Snap(2400), 0.6f).Add(Thud(200, 0.09f)));
+
     public static readonly Sound BluntHit = Dry(0.22f, Soft, t => t.Add(Thud(160, 0.18f)).Add(Snap(700, 0.08f), 0.8f));
-    public static readonly Sound WallHit = Dry(0.4f, Soft, t => t.Add(Thud(125, 0.2f)).Add(Snap(900, 0.07f), 0.8f).Add(Grit(0.35f, 1600), 0.45f));
+
+    public static readonly Sound WallHit = Dry(0.4f, Soft, t => t
+        .Add(Thud(125, 0.2f)).Add(Snap(900, 0.07f), 0.8f).Add(Grit(0.35f, 1600), 0.45f));
 
     public static readonly Sound WallCollapse = Wide(2.4f, Loud, t => t
         .Add(Blast(1.2f, 1300)).Add(Rumble(2.2f)).Add(Grit(2, 1400), 0.6f).Strew(hz => Thud(hz, 0.2f), 9, 1.5f, (90, 210), 0.7f));

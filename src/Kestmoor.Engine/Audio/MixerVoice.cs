@@ -8,7 +8,7 @@ sealed class MixerVoice
     // An effect that comes later than this no longer belongs to what the player saw.
     const int LongestWait = Sound.SampleRate / 4;
 
-    Lazy<float[]>? _samples;
+    Lazy<short[]>? _samples;
     double _position;
     float _gain;
     float _scale;
@@ -26,7 +26,7 @@ sealed class MixerVoice
     /// <summary>Sample frames since the voice was started.</summary>
     public long Age { get; private set; }
 
-    public void Start(in SoundCommand command, Lazy<float[]> samples, float speed)
+    public void Start(in SoundCommand command, Lazy<short[]> samples, float speed)
     {
         (Sound, Kind, Channel) = (command.Sound, command.Action, command.Channel);
         (Volume, _scale, _gain) = (command.Volume, command.Scale, command.EffectiveVolume);
@@ -41,7 +41,7 @@ sealed class MixerVoice
         else if (Stopping || (Kind != SoundAction.Loop && Age > LongestWait)) Sound = null;
     }
 
-    void Play(float[] samples, Span<float> output)
+    void Play(short[] samples, Span<float> output)
     {
         int frames = samples.Length / 2;
         float target = Paused || Stopping ? 0 : Volume * _scale;
@@ -56,11 +56,12 @@ sealed class MixerVoice
             if (Paused && _gain == 0) return;
 
             _gain += Math.Clamp(target - _gain, -GlidePerFrame, GlidePerFrame);
+            float gain = _gain / short.MaxValue;
             int here = (int)_position;
             int next = here + 1 < frames ? here + 1 : 0;
             float between = (float)(_position - here);
-            output[i] += _gain * float.Lerp(samples[2 * here], samples[2 * next], between);
-            output[i + 1] += _gain * float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between);
+            output[i] += gain * float.Lerp(samples[2 * here], samples[2 * next], between);
+            output[i + 1] += gain * float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between);
             _position += _speed;
         }
     }

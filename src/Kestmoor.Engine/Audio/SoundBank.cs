@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Kestmoor.Engine;
 
-/// <summary>Renders each sound once, in the background, and keeps its samples.</summary>
+/// <summary>Renders each sound once, in the background, and keeps its samples at 16 bits.</summary>
 public sealed class SoundBank(Action<Sound, Exception> onFailure)
 {
-    readonly ConcurrentDictionary<Sound, Lazy<float[]>> _samples = new();
+    readonly ConcurrentDictionary<Sound, Lazy<short[]>> _samples = new();
 
     /// <summary>Renders sounds one after another, leaving the other processors to the game.</summary>
     public Task Preload(IEnumerable<Sound> sounds) => Task.Run(() =>
@@ -15,20 +15,20 @@ public sealed class SoundBank(Action<Sound, Exception> onFailure)
     });
 
     /// <summary>The sound's samples, whose rendering is begun at once if they are not there yet.</summary>
-    internal Lazy<float[]> Request(Sound sound)
+    internal Lazy<short[]> Request(Sound sound)
     {
         var samples = Entry(sound);
         if (!samples.IsValueCreated) ThreadPool.QueueUserWorkItem(static pending => _ = pending.Value, samples, preferLocal: false);
         return samples;
     }
 
-    Lazy<float[]> Entry(Sound sound) => _samples.GetOrAdd(sound, static (key, bank) => new(() => bank.Render(key)), this);
+    Lazy<short[]> Entry(Sound sound) => _samples.GetOrAdd(sound, static (key, bank) => new(() => bank.Render(key)), this);
 
-    float[] Render(Sound sound)
+    short[] Render(Sound sound)
     {
         try
         {
-            return sound.Render();
+            return Array.ConvertAll(sound.Render(), static sample => (short)(sample * short.MaxValue));
         }
         catch (Exception error)
         {

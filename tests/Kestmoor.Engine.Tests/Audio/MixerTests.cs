@@ -1,0 +1,93 @@
+namespace Kestmoor.Engine.Tests;
+
+public sealed class MixerTests
+{
+    // A whole number of cycles, so that any step in the output is the mixer's doing.
+    static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Signal.Tone(Wave.Sine, 0.5f, 100))) { Seamless = true, Loudness = 0.1f };
+
+    readonly List<string> _failures = [];
+    readonly SoundBank _bank;
+    readonly Mixer _mixer;
+
+    public MixerTests()
+    {
+        _bank = new SoundBank((sound, _) => _failures.Add(sound.Name));
+        _mixer = new Mixer(_bank);
+    }
+
+    [Fact]
+    public async Task Forty_hits_at_once_do_not_clip()
+    {
+        var hits = Enumerable.Range(0, 40).Select(i => Hit(200 + i)).ToArray();
+        await _bank.Preload(hits);
+        Send([.. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 1, hit))]);
+        Assert.InRange(Signal.Peak(Mix(0.3f)), 0.5f, 0.91f);
+    }
+
+    [Fact]
+    public async Task A_loop_runs_pauses_resumes_and_stops_without_a_click()
+    {
+        await _bank.Preload([Hum]);
+        Send(new SoundCommand(SoundAction.Loop, 1, Hum));
+        List<float> heard = [.. Mix(1.2025f)];
+        foreach (var (action, audible) in new[] { (SoundAction.Pause, false), (SoundAction.Resume, true), (SoundAction.Stop, false) })
+        {
+            Send(new SoundCommand(action, 1));
+            heard.AddRange(Mix(0.6f));
+            Assert.Equal(audible, heard.TakeLast(2000).Max() > 0.1f);
+        }
+        Assert.InRange(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.006f);
+    }
+
+    [Theory]
+    [InlineData(SoundAction.Pause, true), InlineData(SoundAction.SetVolume, false)]
+    public async Task A_paused_sound_keeps_its_place_and_a_muted_one_runs_on(SoundAction silence, bool heardLater)
+    {
+        await _bank.Preload([Hum]);
+        Send(new(SoundAction.Play, 1, Hum), new(silence, 1, Volume: 0));
+        Mix(1);
+        Send(new(SoundAction.Resume, 1), new(SoundAction.SetVolume, 1, Volume: 1));
+        Assert.Equal(heardLater, Signal.Peak(Mix(0.2f)) > 0);
+    }
+
+    [Fact]
+    public async Task Music_outlasts_a_flood_of_effects_and_their_source()
+    {
+        var hits = Enumerable.Range(0, 200).Select(i => Hit(200 + i)).ToArray();
+        await _bank.Preload([Hum, .. hits]);
+        Send([new(SoundAction.Loop, 1, Hum), .. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 2, hit)), new(SoundAction.Stop, 2)]);
+        Mix(2);
+        Assert.InRange(Signal.Peak(Mix(0.1f)), 0.3f, 0.35f);
+    }
+
+    [Fact]
+    public async Task Mixing_does_not_wait_for_a_slow_recipe_and_a_broken_one_is_named()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Sound("Slow", 0.5f, track => track.Add(gate.Wait(10_000) ? Signal.Noise(0.5f) : throw new TimeoutException()));
+        var broken = new Sound("Broken", 0.5f, track => track.Play(Instruments.Bell, "H4", 0.1f));
+        Send(new(SoundAction.Loop, 1, slow), new(SoundAction.Loop, 2, broken));
+        Assert.Equal(0, Signal.Peak(Mix(1)));
+
+        gate.Set();
+        await _bank.Preload([slow, broken]);
+        Assert.True(Signal.Peak(Mix(0.1f)) > 0.1f);
+        Assert.Equal(["Broken"], _failures);
+    }
+
+    static Sound Hit(float hz) => new("Hit", 0.2f, track => track.Add(Signal.Tone(Wave.Square, 0.2f, hz).Decay()));
+
+    void Send(params SoundCommand[] commands)
+    {
+        var queue = new SoundQueue();
+        Array.ForEach(commands, queue.Add);
+        _mixer.Submit(queue);
+    }
+
+    float[] Mix(float seconds)
+    {
+        var output = new float[2 * (int)(seconds * Sound.SampleRate)];
+        _mixer.Mix(output);
+        return output;
+    }
+}
