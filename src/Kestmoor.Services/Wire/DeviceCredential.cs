@@ -1,0 +1,4 @@
+namespace Kestmoor.Services.Wire;
+
+/// <summary>A device's sign-in to the game server.</summary>
+public sealed record DeviceCredential(string DeviceId, string ServerKey);

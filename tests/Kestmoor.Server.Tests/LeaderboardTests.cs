@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+using Kestmoor.Services;
+
+namespace Kestmoor.Server.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    const string Board = TestServer.Board;
+
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task Records_rank_by_score_then_subscore_then_seniority_and_the_window_follows_its_owner()
+    {
+        var client = server.Device("player").GameServer;
+        (long Score, long Subscore)[] entries = [(5, 1), (9, 0), (5, 7), (5, 1), (2, 9), (5, 1), (1, 0)];
+        List<GameSession> sessions = [];
+        foreach (var (score, subscore) in entries)
+        {
+            var session = await client.SignInDeviceAsync($"a-long-device-id-{sessions.Count}");
+            await client.WriteRecordAsync(session, Board, new ScoreEntry(score, subscore, $"p{sessions.Count}"), default);
+            sessions.Add(session);
+        }
+
+        static string Show(IEnumerable<LeaderboardRecord> rows) => string.Join(' ', rows.Select(row => $"{row.Rank}:{row.Metadata}"));
+        Assert.Equal("1:p1 2:p2 3:p0 4:p3 5:p5 6:p4", Show(await client.ListTopAsync(sessions[0], Board, 6, default)));
+        Assert.Equal("2:p2 3:p0 4:p3 5:p5 6:p4", Show(await client.ListAroundOwnerAsync(sessions[3], Board, 5, default)));
+        Assert.Equal("1:p1 2:p2 3:p0", Show(await client.ListAroundOwnerAsync(sessions[1], Board, 3, default)));
+        Assert.Equal("5:p5 6:p4 7:p6", Show(await client.ListAroundOwnerAsync(sessions[6], Board, 3, default)));
+
+        var lowered = await client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(0, 0, "again"), default);
+        Assert.Equal(new LeaderboardRecord(sessions[1].UserName, "7", "0", "0", "again"), lowered);
+        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(1, 1, new string('x', 2000)), default));
+    }
+
+    [Fact]
+    public async Task A_session_is_restored_refreshed_and_its_socket_notices_the_server_going()
+    {
+        var client = server.Device("player").GameServer;
+        var session = await client.SignInDeviceAsync("a-long-device-id");
+        Assert.Equal(session, client.RestoreSession(session.AuthToken, session.RefreshToken));
+        Assert.Null(client.RestoreSession("not.a.token", ""));
+
+        server.Now += TimeSpan.FromDays(8);
+        Assert.True(session.HasExpired(server.Now.UtcDateTime));
+        await Failure.Is(ServiceFailure.Unauthorized, client.ConnectSocketAsync(session, false, TimeSpan.FromSeconds(30), "en"));
+        var renewed = await client.RefreshSessionAsync(session);
+        Assert.Equal(session.UserId, (await client.GetAccountAsync(renewed)).UserId);
+
+        using var socket = await client.ConnectSocketAsync(renewed, false, TimeSpan.FromSeconds(30), "en");
+        Assert.True(socket.IsConnected);
+        server.Stop();
+        Assert.True(SpinWait.SpinUntil(() => !socket.IsConnected, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task The_score_service_takes_only_scores_signed_with_its_secret()
+    {
+        var scores = server.Device("player").Scores;
+        string secret = await scores.GetSharedSecretAsync();
+        await scores.SubmitAsync(Token("Ann>>>?", "5", secret));
+        Assert.Equal("""{"status":200,"result":{"rank":1,"name":"Bo","score":9}}""", await scores.SubmitAsync(Token("Bo", "9", secret)));
+        await Failure.Is(ServiceFailure.Unauthorized, scores.SubmitAsync(Token("Cheat", "99", "another secret")));
+        await Failure.Is(ServiceFailure.Refused, scores.SubmitAsync(Token("Cheat", "many", secret)));
+        await Failure.Is(ServiceFailure.Refused, scores.SubmitAsync("garbage"));
+        Assert.Equal(
+            """{"status":200,"result":{"topPlayers":[{"rank":1,"name":"Bo","score":9},{"rank":2,"name":"Ann>>>?","score":5}]}}""",
+            await scores.GetTopAsync());
+    }
+
+    static string Token(string name, string score, string secret)
+    {
+        static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+        string signed = Base64("""{"typ":"JWT","alg":"HS256"}""") + "." + Base64($$"""{"name":"{{name}}","uuid":"{{name}}","score":"{{score}}"}""");
+        return signed + "." + Base64(Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed))));
+    }
+}
