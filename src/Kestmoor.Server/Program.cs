@@ -17,7 +17,8 @@ static class Program
         builder.WebHost.UseKestrel((host, kestrel) => kestrel.Configure(host.Configuration.GetSection("Kestrel")))
             .UseUrls(builder.Configuration["urls"] ?? DefaultUrl);
 
-        await using var app = ServerApp.Build(builder, builder.Configuration.Get<ServerSettings>() ?? new ServerSettings(), TimeProvider.System);
+        var settings = builder.Configuration.Get<ServerSettings>() ?? new ServerSettings();
+        await using var app = ServerApp.Build(builder, settings, TimeProvider.System);
         await app.RunAsync();
     }
 }

@@ -9,7 +9,8 @@ namespace Kestmoor.Server.Tests;
 
 public sealed class AccountTests : IDisposable
 {
-    static readonly Dictionary<string, object?> Progress = new() { ["Coin"] = 200L, ["isSound"] = true, ["name"] = "'); --", ["token"] = null };
+    static readonly Dictionary<string, object?> Progress =
+        new() { ["Coin"] = 200L, ["isSound"] = true, ["name"] = "'); --", ["token"] = null };
 
     readonly TestServer server = new();
 
@@ -28,7 +29,8 @@ public sealed class AccountTests : IDisposable
         await Failure.Is(ServiceFailure.Refused, stranger.Documents.GetAsync("users", player));
         await Failure.Is(ServiceFailure.Refused, stranger.Documents.SetAsync("users", player, new Dictionary<string, object?>()));
 
-        File.Copy(Path.Combine(server.Folder("first"), ServerClients.KeyFileName), Path.Combine(server.Folder("second"), ServerClients.KeyFileName));
+        string KeyOf(string device) => Path.Combine(server.Folder(device), ServerClients.KeyFileName);
+        File.Copy(KeyOf("first"), KeyOf("second"));
         var second = server.Device("second");
         Assert.Equal(player, await TestServer.SignInAsync(second));
         Assert.Equal(Progress, await second.Documents.GetAsync("users", player));

@@ -14,7 +14,8 @@ public sealed class BackendTests : IDisposable
         Assert.Empty(await device.Backend.FetchAsync());
 
         File.WriteAllText(Path.Combine(server.Settings.Data, "remote-settings.json"), """{"base_url":"x","version_controls":{"a":"1"}}""");
-        Assert.Equal(new Dictionary<string, string> { ["base_url"] = "x", ["version_controls"] = """{"a":"1"}""" }, await device.Backend.FetchAsync());
+        var expected = new Dictionary<string, string> { ["base_url"] = "x", ["version_controls"] = """{"a":"1"}""" };
+        Assert.Equal(expected, await device.Backend.FetchAsync());
     }
 
     [Fact]

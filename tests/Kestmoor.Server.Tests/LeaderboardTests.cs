@@ -33,7 +33,8 @@ public sealed class LeaderboardTests : IDisposable
 
         var lowered = await client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(0, 0, "again"), default);
         Assert.Equal(new LeaderboardRecord(sessions[1].UserName, "7", "0", "0", "again"), lowered);
-        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(1, 1, new string('x', 2000)), default));
+        var oversized = new ScoreEntry(1, 1, new string('x', 2000));
+        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(sessions[1], Board, oversized, default));
     }
 
     [Fact]
@@ -74,7 +75,9 @@ public sealed class LeaderboardTests : IDisposable
     static string Token(string name, string score, string secret)
     {
         static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
-        string signed = Base64("""{"typ":"JWT","alg":"HS256"}""") + "." + Base64($$"""{"name":"{{name}}","uuid":"{{name}}","score":"{{score}}"}""");
-        return signed + "." + Base64(Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed))));
+        string signed = Base64("""{"typ":"JWT","alg":"HS256"}""") + "."
+            + Base64($$"""{"name":"{{name}}","uuid":"{{name}}","score":"{{score}}"}""");
+        byte[] digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed));
+        return signed + "." + Base64(Convert.ToHexString(digest));
     }
 }

@@ -23,7 +23,10 @@ sealed class TestServer : TimeProvider, IDisposable
     /// <summary>The clients of the device whose data folder has this name.</summary>
     public ServerClients Device(string name, Uri? address = null, TimeSpan? timeout = null)
     {
-        var channel = new ServerChannel(address is null ? Address : Task.FromResult(address)) { Timeout = timeout ?? TimeSpan.FromSeconds(30) };
+        var channel = new ServerChannel(address is null ? Address : Task.FromResult(address))
+        {
+            Timeout = timeout ?? TimeSpan.FromSeconds(30),
+        };
         clients.Add(new ServerClients(channel, Folder(name), NullLogger.Instance));
         return clients[^1];
     }

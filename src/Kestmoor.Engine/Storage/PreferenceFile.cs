@@ -23,8 +23,7 @@ public sealed class PreferenceFile : IDisposable
     double sinceSave;
     bool disposed;
 
-    // These belong to the writer while it runs, and to the main thread otherwise.
-    long savedRevision;
+    // This belongs to the writer while it runs, and to the main thread otherwise.
     bool toldCannotSave;
 
     /// <summary>Loads the progress kept in a data folder.</summary>
@@ -47,11 +46,11 @@ public sealed class PreferenceFile : IDisposable
 
         var loaded = Load(FileName) ?? Load(BackupName);
         Store = loaded ?? new PreferenceStore();
-        savedRevision = Store.Revision;
+        Store.SavedRevision = Store.Revision;
         if (damaged.Count == 0) return;
 
         notices.Enqueue(loaded is null ? SaveNotice.StartedAfresh : SaveNotice.RestoredFromBackup);
-        savedRevision = -1;
+        Store.SavedRevision = -1;
     }
 
     public PreferenceStore Store { get; }
@@ -110,7 +109,7 @@ public sealed class PreferenceFile : IDisposable
     void StartSave()
     {
         Store.FlushRequested = false;
-        if (Store.Revision == savedRevision) return;
+        if (Store.Revision == Store.SavedRevision) return;
         sinceSave = 0;
         snapshot.CopyFrom(Store);
         writing = SaveInBackground(Store.Revision);
@@ -125,7 +124,7 @@ public sealed class PreferenceFile : IDisposable
             folder.WriteSynced(TemporaryName, snapshot.Encode());
             if (folder.Exists(FileName)) folder.Move(FileName, BackupName);
             folder.Move(TemporaryName, FileName);
-            savedRevision = revision;
+            Store.SavedRevision = revision;
         }
         catch (Exception e) when (IsDiskError(e))
         {

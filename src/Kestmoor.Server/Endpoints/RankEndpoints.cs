@@ -54,7 +54,8 @@ static class RankEndpoints
         }
     }
 
-    static object ReadPlayer(System.Data.IDataRecord row) => new { Rank = row.GetInt32(0), Name = row.GetString(1), Score = row.GetInt32(2) };
+    static object ReadPlayer(System.Data.IDataRecord row) =>
+        new { Rank = row.GetInt32(0), Name = row.GetString(1), Score = row.GetInt32(2) };
 
     static IResult Answer(object result) => Results.Ok(new { Status = StatusCodes.Status200OK, Result = result });
 

@@ -19,7 +19,9 @@ static class SessionEndpoints
     static IResult SignIn(DeviceCredential device, ServerKeys keys, Tokens tokens)
     {
         if (!ServerKeys.Match(device.ServerKey, keys.ServerKey)) return Results.Unauthorized();
-        return device.DeviceId.Length is >= 16 and <= 256 ? tokens.Grant(TokenKind.Session, ServerKeys.IdOf(device.DeviceId)) : Results.BadRequest();
+        return device.DeviceId.Length is >= 16 and <= 256
+            ? tokens.Grant(TokenKind.Session, ServerKeys.IdOf(device.DeviceId))
+            : Results.BadRequest();
     }
 
     /// <summary>The game sends nothing over the socket; while it is open, the game knows that the server is there.</summary>

@@ -9,7 +9,8 @@ static class SignInEndpoints
             key.Value.Length is >= 32 and <= 256 ? tokens.Grant(TokenKind.Player, ServerKeys.IdOf(key.Value)) : Results.BadRequest());
         app.MapPost(Protocol.AuthCode, (Caller caller, Tokens tokens) => new Credential(tokens.Issue(TokenKind.AuthCode, caller.Id)))
             .WithMetadata(TokenKind.Player);
-        app.MapGet(Protocol.ClientKeys, (ServerKeys keys) => new ClientKeys(keys.ServerKey, keys.ScoreSecret)).WithMetadata(TokenKind.Player);
+        app.MapGet(Protocol.ClientKeys, (ServerKeys keys) => new ClientKeys(keys.ServerKey, keys.ScoreSecret))
+            .WithMetadata(TokenKind.Player);
 
         app.MapPost(Protocol.AccountSignIn, (Credential code, Tokens tokens) =>
             tokens.ExchangeAsync(code, TokenKind.AuthCode, TokenKind.Account));

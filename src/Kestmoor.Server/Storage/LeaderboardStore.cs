@@ -47,7 +47,8 @@ sealed class LeaderboardStore(Database database)
         {nearestFirst} LIMIT $4
         """, row.Score, row.Subscore, row.Id, limit);
 
-    static IEnumerable<LeaderboardRecord> Ranked(IEnumerable<Row> rows, long firstRank) => rows.Select((row, i) => row.Ranked(firstRank + i));
+    static IEnumerable<LeaderboardRecord> Ranked(IEnumerable<Row> rows, long firstRank) =>
+        rows.Select((row, i) => row.Ranked(firstRank + i));
 
     static Row Read(SqliteDataReader row) => new(row.GetInt64(0), row.GetString(1), row.GetInt64(2), row.GetInt64(3), row.GetString(4));
 

@@ -50,7 +50,8 @@ public sealed class HttpGameServer(ServerChannel server, HttpPlayerIdentity play
 
     async Task<IReadOnlyList<LeaderboardRecord>> ListAsync(GameSession session, string path, int limit, CancellationToken cancel)
     {
-        var records = await server.JsonAsync<LeaderboardRecord?[]>(HttpMethod.Get, $"{path}?limit={limit}", null, session.AuthToken, cancel);
+        path += $"?limit={limit}";
+        var records = await server.JsonAsync<LeaderboardRecord?[]>(HttpMethod.Get, path, null, session.AuthToken, cancel);
         return [.. records.OfType<LeaderboardRecord>().Take(limit)];
     }
 

@@ -6,5 +6,6 @@ namespace Kestmoor.Services.Http;
 public sealed class HttpTime(ServerChannel server) : ITimeService
 {
     public Task<DateTime> GetUtcNowAsync() => server.SendAsync(HttpMethod.Head, Protocol.Time, null, null, answer =>
-        Task.FromResult(answer.Headers.Date?.UtcDateTime ?? throw new ServiceException(ServiceFailure.BadAnswer, "The answer has no date.")));
+        Task.FromResult(answer.Headers.Date?.UtcDateTime
+            ?? throw new ServiceException(ServiceFailure.BadAnswer, "The answer has no date.")));
 }
