@@ -8,6 +8,8 @@ public sealed class HttpPlayerIdentity(ServerChannel server, string keyFile) : I
 {
     volatile Grant? grant;
 
+    public bool IsSignedIn => grant is not null;
+
     public async Task<string> SignInAsync() => (await RenewAsync()).UserId;
 
     public async Task<string> RequestAuthCodeAsync() =>

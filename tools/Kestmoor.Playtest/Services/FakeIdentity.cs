@@ -7,8 +7,13 @@ public sealed class FakeIdentity(INetwork network) : FakeRemote(network), IPlaye
 {
     public string PlayerId { get; set; } = "player-1";
     public string AuthCode { get; set; } = "auth-code";
+    public bool IsSignedIn { get; private set; }
 
-    public Task<string> SignInAsync() => Answer(() => PlayerId);
+    public Task<string> SignInAsync() => Answer(() =>
+    {
+        IsSignedIn = true;
+        return PlayerId;
+    });
 
     public Task<string> RequestAuthCodeAsync() => Answer(() => AuthCode);
 }
