@@ -1,7 +1,7 @@
 using Kestmoor.Engine;
 using static Kestmoor.Content.Foley;
 using static Kestmoor.Engine.Instruments;
-using static Kestmoor.Engine.Signal;
+using static Kestmoor.Engine.Waveform;
 
 namespace Kestmoor.Content;
 

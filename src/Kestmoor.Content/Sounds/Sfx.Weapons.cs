@@ -1,6 +1,6 @@
 using Kestmoor.Engine;
 using static Kestmoor.Content.Foley;
-using static Kestmoor.Engine.Signal;
+using static Kestmoor.Engine.Waveform;
 
 namespace Kestmoor.Content;
 

@@ -3,7 +3,7 @@ namespace Kestmoor.Engine.Tests;
 public sealed class MixerTests
 {
     // A whole number of cycles, so that any step in the output is the mixer's doing.
-    static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Signal.Tone(Wave.Sine, 0.5f, 100))) { Seamless = true, Loudness = 0.1f };
+    static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Waveform.Tone(Wave.Sine, 0.5f, 100))) { Seamless = true, Loudness = 0.1f };
 
     readonly List<string> _failures = [];
     readonly SoundBank _bank;
@@ -21,7 +21,7 @@ public sealed class MixerTests
         var hits = Enumerable.Range(0, 40).Select(i => Hit(200 + i)).ToArray();
         await _bank.Preload(hits);
         Send([.. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 1, hit))]);
-        Assert.InRange(Signal.Peak(Mix(0.3f)), 0.5f, 0.91f);
+        Assert.InRange(Waveform.Peak(Mix(0.3f)), 0.5f, 0.91f);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class MixerTests
         Send(new(SoundAction.Play, 1, Hum), new(silence, 1, Volume: 0));
         Mix(1);
         Send(new(SoundAction.Resume, 1), new(SoundAction.SetVolume, 1, Volume: 1));
-        Assert.Equal(heardLater, Signal.Peak(Mix(0.2f)) > 0);
+        Assert.Equal(heardLater, Waveform.Peak(Mix(0.2f)) > 0);
     }
 
     [Fact]
@@ -57,25 +57,25 @@ public sealed class MixerTests
         await _bank.Preload([Hum, .. hits]);
         Send([new(SoundAction.Loop, 1, Hum), .. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 2, hit)), new(SoundAction.Stop, 2)]);
         Mix(2);
-        Assert.InRange(Signal.Peak(Mix(0.1f)), 0.3f, 0.35f);
+        Assert.InRange(Waveform.Peak(Mix(0.1f)), 0.3f, 0.35f);
     }
 
     [Fact]
     public async Task Mixing_does_not_wait_for_a_slow_recipe_and_a_broken_one_is_named()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new Sound("Slow", 0.5f, track => track.Add(gate.Wait(10_000) ? Signal.Noise(0.5f) : throw new TimeoutException()));
+        var slow = new Sound("Slow", 0.5f, track => track.Add(gate.Wait(10_000) ? Waveform.Noise(0.5f) : throw new TimeoutException()));
         var broken = new Sound("Broken", 0.5f, track => track.Play(Instruments.Bell, "H4", 0.1f));
         Send(new(SoundAction.Loop, 1, slow), new(SoundAction.Loop, 2, broken));
-        Assert.Equal(0, Signal.Peak(Mix(1)));
+        Assert.Equal(0, Waveform.Peak(Mix(1)));
 
         gate.Set();
         await _bank.Preload([slow, broken]);
-        Assert.True(Signal.Peak(Mix(0.1f)) > 0.1f);
+        Assert.True(Waveform.Peak(Mix(0.1f)) > 0.1f);
         Assert.Equal(["Broken"], _failures);
     }
 
-    static Sound Hit(float hz) => new("Hit", 0.2f, track => track.Add(Signal.Tone(Wave.Square, 0.2f, hz).Decay()));
+    static Sound Hit(float hz) => new("Hit", 0.2f, track => track.Add(Waveform.Tone(Wave.Square, 0.2f, hz).Decay()));
 
     void Send(params SoundCommand[] commands)
     {

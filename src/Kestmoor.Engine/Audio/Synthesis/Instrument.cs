@@ -1,4 +1,4 @@
 namespace Kestmoor.Engine;
 
 /// <summary>Makes one note that is held for so many seconds. It may ring on after that.</summary>
-public delegate Signal Instrument(float hz, float seconds);
+public delegate Waveform Instrument(float hz, float seconds);

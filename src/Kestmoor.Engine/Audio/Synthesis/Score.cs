@@ -3,7 +3,7 @@ namespace Kestmoor.Engine;
 /// <summary>Writes a piece onto a track, section by section: each has its chords, and any number of lines over them.</summary>
 public sealed class Score(Track track, Meter meter)
 {
-    readonly Dictionary<(Instrument, int Pitch, int Steps), Signal> _notes = [];
+    readonly Dictionary<(Instrument, int Pitch, int Steps), Waveform> _notes = [];
     WhiteNoise _touch = new(7);
     string[] _chords = [];
     int _firstBar;
@@ -39,7 +39,7 @@ public sealed class Score(Track track, Meter meter)
     /// A drum's bars, repeated through the section: "X" is a stroke, "x" a soft one and "." a rest.
     /// The marks of a bar share it evenly, and "|" parts the bars.
     /// </summary>
-    public Score Drum(Signal drum, string pattern, float gain, float pan = 0)
+    public Score Drum(Waveform drum, string pattern, float gain, float pan = 0)
     {
         string[] bars = pattern.Split('|');
         for (int bar = 0; bar < _chords.Length; bar++)
@@ -53,7 +53,7 @@ public sealed class Score(Track track, Meter meter)
         return this;
     }
 
-    Signal Note(Instrument instrument, int pitch, int steps)
+    Waveform Note(Instrument instrument, int pitch, int steps)
     {
         if (!_notes.TryGetValue((instrument, pitch, steps), out var note))
             _notes[(instrument, pitch, steps)] = note = instrument(Notation.Hz(pitch), steps * meter.StepSeconds);
@@ -61,7 +61,7 @@ public sealed class Score(Track track, Meter meter)
     }
 
     // No two strokes are quite alike in weight or timing, as with a player's hands.
-    void Strike(Signal signal, int bar, float step, float gain, float pan)
+    void Strike(Waveform signal, int bar, float step, float gain, float pan)
     {
         float at = (_firstBar + bar) * meter.BarSeconds + step * meter.StepSeconds + 0.004f * (1 + _touch.Next());
         track.Add(signal, gain * (1 + 0.1f * _touch.Next()), at, pan);

@@ -17,9 +17,9 @@ public sealed class Track
     }
 
     /// <summary>Lays a signal down with its peak at <paramref name="gain"/>. The pan runs from -1 (left) to 1.</summary>
-    public Track Add(Signal signal, float gain = 1, float at = 0, float pan = 0)
+    public Track Add(Waveform signal, float gain = 1, float at = 0, float pan = 0)
     {
-        gain /= Signal.Peak(signal.Samples);
+        gain /= Waveform.Peak(signal.Samples);
         float left = gain * MathF.Sqrt(1 - pan), right = gain * MathF.Sqrt(1 + pan);
         int index = 2 * (int)(at * Sound.SampleRate);
         foreach (float sample in signal.Samples)
@@ -47,7 +47,7 @@ public sealed class Track
     {
         if (reverb > 0) AddHall(reverb);
         if (!_seamless) FadeOut();
-        float gain = MathF.Min(loudness / LoudestMoment(), HighestPeak / Signal.Peak(_samples));
+        float gain = MathF.Min(loudness / LoudestMoment(), HighestPeak / Waveform.Peak(_samples));
         foreach (ref float sample in _samples.AsSpan())
             sample *= gain;
         return _samples;

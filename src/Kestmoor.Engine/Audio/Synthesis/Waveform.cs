@@ -1,19 +1,19 @@
 namespace Kestmoor.Engine;
 
 /// <summary>A stretch of mono sound: made by an oscillator or from noise, then shaped in place by a chain of calls.</summary>
-public sealed partial class Signal
+public sealed partial class Waveform
 {
     const float Step = 1f / Sound.SampleRate;
     const float VibratoHz = 5.3f;
 
-    Signal(float seconds) => Samples = new float[(int)(seconds * Sound.SampleRate)];
+    Waveform(float seconds) => Samples = new float[(int)(seconds * Sound.SampleRate)];
 
     internal float[] Samples { get; }
 
     /// <summary>A tone that may slide to another pitch. Vibrato is a fraction of the pitch, and grows as the tone is held.</summary>
-    public static Signal Tone(Wave wave, float seconds, float hz, float? toHz = null, float vibrato = 0)
+    public static Waveform Tone(Wave wave, float seconds, float hz, float? toHz = null, float vibrato = 0)
     {
-        var signal = new Signal(seconds);
+        var signal = new Waveform(seconds);
         var samples = signal.Samples;
         double pitch = hz, slide = signal.SlidePerSample(hz, toHz);
         float phase = 0;
@@ -34,9 +34,9 @@ public sealed partial class Signal
         return signal;
     }
 
-    public static Signal Noise(float seconds, int seed = 1)
+    public static Waveform Noise(float seconds, int seed = 1)
     {
-        var signal = new Signal(seconds);
+        var signal = new Waveform(seconds);
         var noise = new WhiteNoise(seed + signal.Samples.Length);
         foreach (ref float sample in signal.Samples.AsSpan())
             sample = noise.Next();
@@ -44,9 +44,9 @@ public sealed partial class Signal
     }
 
     /// <summary>Scattered ticks, as of fire, sparks or falling grit.</summary>
-    public static Signal Crackle(float seconds, float perSecond)
+    public static Waveform Crackle(float seconds, float perSecond)
     {
-        var signal = new Signal(seconds);
+        var signal = new Waveform(seconds);
         var noise = new WhiteNoise((int)perSecond + signal.Samples.Length);
         float level = 0;
         foreach (ref float sample in signal.Samples.AsSpan())
@@ -58,9 +58,9 @@ public sealed partial class Signal
     }
 
     /// <summary>Something struck or plucked: partials at multiples of a pitch, of which the higher die sooner.</summary>
-    public static Signal Struck(float seconds, float hz, params ReadOnlySpan<(float Ratio, float Level)> partials)
+    public static Waveform Struck(float seconds, float hz, params ReadOnlySpan<(float Ratio, float Level)> partials)
     {
-        var signal = new Signal(seconds);
+        var signal = new Waveform(seconds);
         foreach (var (ratio, level) in partials)
         {
             if (hz * ratio < 0.4f * Sound.SampleRate)
@@ -70,7 +70,7 @@ public sealed partial class Signal
     }
 
     /// <summary>Mixes another signal in, as far as this one lasts.</summary>
-    public Signal Plus(Signal other, float gain = 1)
+    public Waveform Plus(Waveform other, float gain = 1)
     {
         int shared = Math.Min(Samples.Length, other.Samples.Length);
         for (int i = 0; i < shared; i++)

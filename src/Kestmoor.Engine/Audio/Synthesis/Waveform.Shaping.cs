@@ -1,12 +1,12 @@
 namespace Kestmoor.Engine;
 
 // Envelopes, filters and distortion.
-public sealed partial class Signal
+public sealed partial class Waveform
 {
     enum Band { Low, Middle, High }
 
     /// <summary>Rises over the attack, then dies away to nothing by the end.</summary>
-    public Signal Decay(float attack = 0.002f)
+    public Waveform Decay(float attack = 0.002f)
     {
         const float Floor = 0.01f;
         float level = 1, fall = MathF.Pow(Floor, 1 / (Samples.Length - attack * Sound.SampleRate));
@@ -19,7 +19,7 @@ public sealed partial class Signal
     }
 
     /// <summary>Rises over the attack, holds, and falls over the release.</summary>
-    public Signal Hold(float attack, float release)
+    public Waveform Hold(float attack, float release)
     {
         for (int i = 0; i < Samples.Length; i++)
         {
@@ -30,10 +30,10 @@ public sealed partial class Signal
     }
 
     /// <summary>The first seconds alone, damped at the end as a hand stops a string.</summary>
-    public Signal Cut(float seconds) => new Signal(seconds).Plus(this).Hold(0.004f, 0.08f);
+    public Waveform Cut(float seconds) => new Waveform(seconds).Plus(this).Hold(0.004f, 0.08f);
 
     /// <summary>Makes the level flutter: slowly for a shimmer, quickly for a growl.</summary>
-    public Signal Tremolo(float hz, float depth)
+    public Waveform Tremolo(float hz, float depth)
     {
         for (int i = 0; i < Samples.Length; i++)
             Samples[i] *= 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hz * i * Step));
@@ -41,7 +41,7 @@ public sealed partial class Signal
     }
 
     /// <summary>Squashes the peaks, which adds grit and lets small speakers carry a low sound.</summary>
-    public Signal Drive(float amount)
+    public Waveform Drive(float amount)
     {
         float gain = amount / Peak(Samples);
         foreach (ref float sample in Samples.AsSpan())
@@ -49,14 +49,14 @@ public sealed partial class Signal
         return this;
     }
 
-    public Signal LowPass(float hz, float? toHz = null, float resonance = 0.7f) => Filter(Band.Low, hz, toHz, resonance);
+    public Waveform LowPass(float hz, float? toHz = null, float resonance = 0.7f) => Filter(Band.Low, hz, toHz, resonance);
 
-    public Signal BandPass(float hz, float? toHz = null, float resonance = 1.5f) => Filter(Band.Middle, hz, toHz, resonance);
+    public Waveform BandPass(float hz, float? toHz = null, float resonance = 1.5f) => Filter(Band.Middle, hz, toHz, resonance);
 
-    public Signal HighPass(float hz, float? toHz = null, float resonance = 0.7f) => Filter(Band.High, hz, toHz, resonance);
+    public Waveform HighPass(float hz, float? toHz = null, float resonance = 0.7f) => Filter(Band.High, hz, toHz, resonance);
 
     // A state-variable filter, which stays stable while its cutoff slides.
-    Signal Filter(Band band, float hz, float? toHz, float resonance)
+    Waveform Filter(Band band, float hz, float? toHz, float resonance)
     {
         double cutoff = hz, slide = SlidePerSample(hz, toHz);
         float damping = 1 / resonance, first = 0, second = 0, tuning = 0;

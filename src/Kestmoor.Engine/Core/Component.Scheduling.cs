@@ -1,0 +1,52 @@
+namespace Kestmoor.Engine;
+
+public abstract partial class Component
+{
+    List<Routine>? routines;
+    List<Alarm>? alarms;
+
+    /// <summary>
+    /// Starts a routine, whose first step runs inside this call. It ends when its object is hidden or destroyed, and
+    /// its <c>finally</c> blocks run however it ends. On a hidden object it never begins.
+    /// </summary>
+    public Routine Run(IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(this, steps);
+        if (Doomed || !GameObject.IsShown)
+        {
+            routine.Stop();
+            return routine;
+        }
+        (routines ??= []).RemoveAll(static other => other.IsDone);
+        routines.Add(routine);
+        World.Current.Scheduler.Start(routine);
+        return routine;
+    }
+
+    public void StopRoutines()
+    {
+        if (routines is not { Count: > 0 } stopping) return;
+        routines = null;
+        foreach (var routine in stopping) routine.Stop();
+    }
+
+    /// <summary>Calls back once after a delay in scaled time. A timer outlasts hiding; it ends only with the component.</summary>
+    public void After(float seconds, Action action) => Every(seconds, 0, action);
+
+    /// <summary>Calls back after a first delay and then once each period, in scaled time.</summary>
+    public void Every(float firstDelay, float period, Action action)
+    {
+        var alarm = new Alarm(this, action, World.Current.Clock.Now + firstDelay, period);
+        (alarms ??= []).RemoveAll(static other => other.IsDone);
+        alarms.Add(alarm);
+        World.Current.Scheduler.Add(alarm);
+    }
+
+    /// <summary>Cancels the timers that call <paramref name="action"/>, or all of them.</summary>
+    public void CancelTimers(Action? action = null)
+    {
+        if (alarms is null) return;
+        foreach (var alarm in alarms)
+            if (action is null || alarm.Action == action) alarm.IsDone = true;
+    }
+}

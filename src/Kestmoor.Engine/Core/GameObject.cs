@@ -1,0 +1,144 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kestmoor.Engine;
+
+/// <summary>
+/// A node of a scene: a name, a place and a list of components. A new object is outside every scene, so nothing on it
+/// wakes until it is added to a scene or to an object that is in one.
+/// </summary>
+public sealed partial class GameObject(string name = "Object") : SceneItem
+{
+    readonly List<Component> components = [];
+    bool active = true;
+    int layer;
+
+    public string Name { get; set; } = name;
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>The physics layer, 0 to 31.</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            MarkCollidersMoved();
+        }
+    }
+
+    /// <summary>The template that built this object, when it is the root of a copy or of the prototype.</summary>
+    public Template? Template { get; internal set; }
+
+    /// <summary>The object's own switch. It shows only while every object above it is active too.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value) return;
+            active = value;
+            RefreshShown();
+        }
+    }
+
+    /// <summary>Active all the way up to a loaded scene. A prototype never is.</summary>
+    public bool IsShown { get; private set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    internal List<Component> ComponentList => components;
+
+    internal int HookSet { get; private set; }
+
+    internal bool HasColliders { get; private set; }
+
+    internal bool HasVisuals { get; private set; }
+
+    /// <summary>Adds a component and returns it; on an object that shows it wakes at once.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        Insert(components.Count, component);
+        return component;
+    }
+
+    internal void Insert(int index, Component component)
+    {
+        component.AttachTo(this);
+        components.Insert(index, component);
+        HookSet |= component.HookSet;
+        HasColliders |= component is Collider;
+        HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
+        if (IsShown) component.Sync();
+    }
+
+    /// <summary>The first component of a class or interface; it is an error when there is none.</summary>
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"\"{Path}\" has no {typeof(T).Name}.");
+
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in components)
+            if (component is T match) return match;
+        return null;
+    }
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Find<T>()) is not null;
+
+    /// <summary>Destroys the object and all below it at the end of the frame. From now on they take no callbacks.</summary>
+    public void Destroy()
+    {
+        if (Doomed) return;
+        MarkDoomed();
+        World.Current.Condemn(this);
+    }
+
+    /// <summary>Destroys the object after a delay in scaled time, whether it shows then or not.</summary>
+    public void Destroy(float delay) => World.Current.Scheduler.Add(new Alarm(this, Destroy, World.Current.Clock.Now + delay, 0));
+
+    void MarkDoomed()
+    {
+        Doomed = true;
+        foreach (var component in components) component.Doomed = true;
+        foreach (var child in children) child.MarkDoomed();
+    }
+
+    internal void TearDown()
+    {
+        IsShown = false;
+        for (int i = 0; i < components.Count; i++) components[i].TearDown();
+        if (children.Count == 0) return;
+        foreach (var child in children.ToArray()) child.TearDown();
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    internal void ShowAsRoot()
+    {
+        IsSceneRoot = true;
+        RefreshShown();
+    }
+
+    void RefreshShown()
+    {
+        if (Doomed || IsShown == ShouldShow) return;
+        // The whole subtree changes first, so that a waking component finds its neighbours in their final state.
+        var changed = World.Current.Scratch;
+        int from = changed.Count;
+        SpreadShown(changed);
+        for (int i = from, to = changed.Count; i < to; i++) changed[i].Sync();
+        changed.RemoveRange(from, changed.Count - from);
+    }
+
+    bool ShouldShow => active && (IsSceneRoot || parent is { IsShown: true });
+
+    void SpreadShown(List<Component> changed)
+    {
+        if (IsShown == ShouldShow) return;
+        IsShown = !IsShown;
+        changed.AddRange(components);
+        foreach (var child in children) child.SpreadShown(changed);
+    }
+
+    public override string ToString() => Path;
+}

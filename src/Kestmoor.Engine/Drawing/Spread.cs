@@ -1,0 +1,11 @@
+namespace Kestmoor.Engine;
+
+/// <summary>A number drawn anew for each particle, or a fixed one.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+
+    internal float Draw(Random random) => Min + (Max - Min) * random.NextSingle();
+}

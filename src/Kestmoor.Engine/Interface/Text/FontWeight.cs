@@ -1,0 +1,4 @@
+namespace Kestmoor.Engine;
+
+/// <summary>The two faces of the game's type.</summary>
+public enum FontWeight : byte { Bold, Black }

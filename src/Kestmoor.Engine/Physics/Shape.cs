@@ -1,0 +1,111 @@
+namespace Kestmoor.Engine;
+
+/// <summary>
+/// Every point within a radius of a parallelogram with two half-axes. That one form is a point, a circle, a capsule or a
+/// turned box, so one sweep serves every pair.
+/// </summary>
+public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY, float Radius)
+{
+    const float Tiny = 1e-12f;
+
+    public Rect Bounds => Rect.Around(Center, 2 * (Vector2.Abs(AxisX) + Vector2.Abs(AxisY) + new Vector2(Radius)));
+
+    public static Shape Point(Vector2 point) => new(point, default, default, 0);
+
+    public static Shape Circle(Vector2 center, float radius) => new(center, default, default, radius);
+
+    public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) =>
+        new(center, Maths.Direction(degrees) * size.X / 2, Maths.Direction(degrees + 90) * size.Y / 2, 0);
+
+    /// <summary>A capsule that fills a box of this size, rounded across its shorter side.</summary>
+    public static Shape Capsule(Vector2 center, Vector2 size, float degrees = 0)
+    {
+        float width = MathF.Min(size.X, size.Y);
+        return Box(center, size - new Vector2(width), degrees) with { Radius = width / 2 };
+    }
+
+    /// <summary>The point itself when it lies inside.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        var offset = point - Center;
+        var core = Along(AxisX, offset) + Along(AxisY, offset);
+        var rest = offset - core;
+        return rest.LengthSquared() <= Radius * Radius ? point : Center + core + rest.Normalized * Radius;
+    }
+
+    /// <summary>Moves this shape along a unit direction and finds where it first touches another.</summary>
+    internal bool Sweep(Vector2 direction, float length, in Shape target, out float distance, out Vector2 normal)
+    {
+        // Grown by this shape, the target is a rounded polygon that only a ray from this shape's centre has to meet.
+        Span<Vector2> corners = stackalloc Vector2[8];
+        corners = corners[..Outline([AxisX, AxisY, target.AxisX, target.AxisY], corners)];
+        float radius = Radius + target.Radius;
+        var origin = Center - target.Center;
+
+        (distance, normal) = (0, -direction);
+        if (Covers(corners, radius, origin)) return true;
+        if (length <= 0) return false;
+
+        distance = float.PositiveInfinity;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 from = corners[i], edge = corners[(i + 1) % corners.Length] - from;
+            var outward = new Vector2(edge.Y, -edge.X).Normalized;
+            float closing = Vector2.Dot(direction, outward);
+            if (closing < 0)
+            {
+                float reach = (radius - Vector2.Dot(origin - from, outward)) / closing;
+                float share = Vector2.Dot(origin + direction * reach - from, edge) / edge.LengthSquared();
+                if (reach >= -1e-5f && reach < distance && share is >= -1e-5f and <= 1 + 1e-5f) (distance, normal) = (MathF.Max(0, reach), outward);
+            }
+            if (radius <= 0) continue;
+            var toCorner = from - origin;
+            float ahead = Vector2.Dot(toCorner, direction), aside = Cross(direction, toCorner);
+            if (ahead <= 0 || MathF.Abs(aside) > radius) continue;
+            float touch = MathF.Max(0, ahead - MathF.Sqrt(radius * radius - aside * aside));
+            if (touch < distance) (distance, normal) = (touch, (direction * touch - toCorner).Normalized);
+        }
+        return distance <= length;
+    }
+
+    static Vector2 Along(Vector2 axis, Vector2 offset) =>
+        axis.LengthSquared() < Tiny ? default : axis * Math.Clamp(Vector2.Dot(offset, axis) / axis.LengthSquared(), -1, 1);
+
+    static float Cross(Vector2 left, Vector2 right) => left.X * right.Y - left.Y * right.X;
+
+    /// <summary>The corners, counter-clockwise, of the sum of segments that run from minus to plus each axis.</summary>
+    static int Outline(Span<Vector2> axes, Span<Vector2> corners)
+    {
+        int count = 0;
+        var corner = Vector2.Zero;
+        for (int i = 0; i < axes.Length; i++)
+        {
+            var axis = axes[i];
+            if (axis.LengthSquared() < Tiny) continue;
+            if (axis.Y < 0 || (axis.Y == 0 && axis.X < 0)) axis = -axis;
+            corner -= axis;
+            int slot = count++;
+            for (; slot > 0 && Cross(axes[slot - 1], axis) < 0; slot--) axes[slot] = axes[slot - 1];
+            axes[slot] = axis;
+        }
+        corners[0] = corner;
+        for (int i = 0; i < count; i++)
+        {
+            (corners[i], corners[i + count]) = (corner, -corner);
+            corner += 2 * axes[i];
+        }
+        return Math.Max(1, 2 * count);
+    }
+
+    static bool Covers(ReadOnlySpan<Vector2> corners, float radius, Vector2 point)
+    {
+        bool inside = corners.Length > 2;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 from = corners[i], half = (corners[(i + 1) % corners.Length] - from) / 2, offset = point - from - half;
+            if (Vector2.DistanceSquared(offset, Along(half, offset)) <= radius * radius) return true;
+            inside &= Cross(half, offset) > 0;
+        }
+        return inside;
+    }
+}

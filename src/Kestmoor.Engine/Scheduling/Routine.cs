@@ -1,0 +1,102 @@
+namespace Kestmoor.Engine;
+
+/// <summary>A running sequence of steps and waits; see <see cref="Component.Run"/>.</summary>
+public sealed class Routine
+{
+    readonly Component owner;
+    IEnumerator<Wait> steps;
+    Stack<IEnumerator<Wait>>? callers;
+    Wait wait;
+    double due;
+    long waitingSince;
+    bool stepping;
+
+    internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
+
+    public bool IsDone { get; private set; }
+
+    public void Stop()
+    {
+        if (IsDone) return;
+        IsDone = true;
+        if (!stepping) Unwind();
+    }
+
+    /// <summary>Takes the next step if the wait is over at this point of the frame.</summary>
+    internal void Poll(WaitKind moment, Clock clock)
+    {
+        if (IsDone || owner.Doomed) return;
+        if (moment != WaitKind.Frame || wait.Kind >= WaitKind.FixedStep)
+        {
+            if (wait.Kind == moment) Step(clock);
+        }
+        else if (clock.Frame > waitingSince && wait.Kind switch
+        {
+            WaitKind.Seconds => clock.Now >= due,
+            WaitKind.RealSeconds => clock.RealNow >= due,
+            _ => true,
+        })
+        {
+            Step(clock);
+        }
+    }
+
+    internal void Step(Clock clock)
+    {
+        stepping = true;
+        try
+        {
+            Advance(clock);
+        }
+        catch (Exception error)
+        {
+            IsDone = true;
+            Log.Exception(error, $"routine of {owner}");
+        }
+        stepping = false;
+        if (IsDone) Unwind();
+    }
+
+    void Advance(Clock clock)
+    {
+        // What the last wait overshot comes off the next one, so that a chain of waits keeps its pace at any frame rate.
+        var previous = wait.Kind;
+        double late = Math.Max(0, previous == WaitKind.Seconds ? clock.Now - due : 0);
+        while (!IsDone && (wait.Kind != WaitKind.Until || ((Func<bool>)wait.Subject!)()))
+        {
+            wait = default;
+            if (!steps.MoveNext())
+            {
+                if (callers is { Count: > 0 }) steps = callers.Pop();
+                else IsDone = true;
+                continue;
+            }
+            wait = steps.Current;
+            waitingSince = clock.Frame;
+            if (wait.Kind == WaitKind.Steps)
+            {
+                (callers ??= []).Push(steps);
+                steps = ((IEnumerable<Wait>)wait.Subject!).GetEnumerator();
+            }
+            else if (wait.Kind != WaitKind.Until)
+            {
+                double start = wait.Kind == WaitKind.RealSeconds ? clock.RealNow : clock.Now - Math.Min(late, wait.Duration / 2);
+                due = start + wait.Duration - Clock.Slack;
+                return;
+            }
+        }
+    }
+
+    void Unwind()
+    {
+        try
+        {
+            steps.Dispose();
+            while (callers is { Count: > 0 }) callers.Pop().Dispose();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"end of a routine of {owner}");
+        }
+    }
+}

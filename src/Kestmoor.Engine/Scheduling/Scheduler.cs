@@ -1,0 +1,28 @@
+namespace Kestmoor.Engine;
+
+/// <summary>Resumes a world's timers and routines in the order in which they were started.</summary>
+internal sealed class Scheduler(Clock clock)
+{
+    readonly List<Routine> routines = [];
+    readonly List<Alarm> alarms = [];
+
+    public void Start(Routine routine)
+    {
+        routine.Step(clock);
+        if (!routine.IsDone) routines.Add(routine);
+    }
+
+    public void Add(Alarm alarm) => alarms.Add(alarm);
+
+    public void RunTimers()
+    {
+        for (int i = 0, count = alarms.Count; i < count; i++) alarms[i].Poll(clock);
+        alarms.RemoveAll(static alarm => alarm.IsDone);
+    }
+
+    public void RunRoutines(WaitKind moment)
+    {
+        for (int i = 0, count = routines.Count; i < count; i++) routines[i].Poll(moment, clock);
+        if (moment == WaitKind.EndOfFrame) routines.RemoveAll(static routine => routine.IsDone);
+    }
+}

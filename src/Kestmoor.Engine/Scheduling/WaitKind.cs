@@ -1,0 +1,3 @@
+namespace Kestmoor.Engine;
+
+internal enum WaitKind { Frame, Seconds, RealSeconds, Until, Steps, FixedStep, EndOfFrame }
