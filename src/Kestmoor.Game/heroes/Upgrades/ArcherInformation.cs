@@ -1,0 +1,28 @@
+namespace Kestmoor.Game;
+
+/// <summary>A unit's stats card: its price, its damage range, and which kinds of arrow it shoots.</summary>
+public sealed class ArcherInformation : Component
+{
+    static readonly Color Unlit = Color.Black.WithAlpha(0.25f);
+
+    public UpgradedCharacterParameter upgradedCharacterID = null!;
+    public Text priceTxt = null!;
+    public Text damageTxt = null!;
+    public Image doubleIco = null!;
+    public Image iceIco = null!;
+    public Image poisonIco = null!;
+
+    protected override void OnStart()
+    {
+        var unit = upgradedCharacterID;
+        var weapon = unit.weaponEffect;
+        int bonus = unit.UpgradeRangeDamage;
+        priceTxt.Value = FormattableString.Invariant($"EXP = {unit.price}");
+        damageTxt.Value = FormattableString.Invariant($"Damage = {weapon.normalDamageMin + bonus}~{weapon.normalDamageMax + bonus}");
+        Light(doubleIco, unit.numberOfArrow == NumberArrow.Double);
+        Light(iceIco, weapon.effectType == WEAPON_EFFECT.FREEZE);
+        Light(poisonIco, weapon.effectType == WEAPON_EFFECT.POISON);
+    }
+
+    static void Light(Image icon, bool lit) => icon.Color = lit ? Color.White : Unlit;
+}
