@@ -1,7 +1,7 @@
 namespace Kestmoor.Services;
 
-/// <summary>Everything outside the game that it talks to, looked up by interface.</summary>
-public sealed record GameServices : IServiceProvider
+/// <summary>Everything outside the game that it talks to.</summary>
+public sealed record GameServices
 {
     public required DeviceInfo Device { get; init; }
     public required INetwork Network { get; init; }
@@ -20,8 +20,10 @@ public sealed record GameServices : IServiceProvider
     public required IAds Ads { get; init; }
     public required IStore Store { get; init; }
 
-    static readonly Dictionary<Type, System.Reflection.PropertyInfo> ByType =
-        typeof(GameServices).GetProperties().ToDictionary(property => property.PropertyType);
-
-    public object? GetService(Type serviceType) => ByType.GetValueOrDefault(serviceType)?.GetValue(this);
+    /// <summary>The services as one list, from which the game picks by interface.</summary>
+    public IReadOnlyList<object> All =>
+    [
+        Device, Network, Links, Reminders, Time, Identity, Accounts, CloudCore, Documents, GameServer, Scores, Backend, Analytics,
+        RemoteSettings, Ads, Store,
+    ];
 }
