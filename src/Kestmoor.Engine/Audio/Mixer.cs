@@ -10,7 +10,7 @@ public sealed class Mixer(SoundBank bank)
     const int ShortestGap = Sound.SampleRate / 40;
 
     // An effect arrives scaled by its source's volume twice over, which leaves most of the range unused.
-    const float Boost = 2.4f;
+    const float Boost = 3.4f;
 
     // Twice the limit, since a voice that gives way still has to fade out.
     readonly MixerVoice[] _voices = [.. Enumerable.Range(0, 2 * MostVoices).Select(_ => new MixerVoice())];

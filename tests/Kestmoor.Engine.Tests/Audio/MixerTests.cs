@@ -36,7 +36,7 @@ public sealed class MixerTests
             heard.AddRange(Mix(0.6f));
             Assert.Equal(audible, heard.TakeLast(2000).Max() > 0.1f);
         }
-        Assert.InRange(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.006f);
+        Assert.InRange(heard.Zip(heard.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.009f);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class MixerTests
         await _bank.Preload([Hum, .. hits]);
         Send([new(SoundAction.Loop, 1, Hum), .. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 2, hit)), new(SoundAction.Stop, 2)]);
         Mix(2);
-        Assert.InRange(Waveform.Peak(Mix(0.1f)), 0.3f, 0.35f);
+        Assert.InRange(Waveform.Peak(Mix(0.1f)), 0.45f, 0.5f);
     }
 
     [Fact]
