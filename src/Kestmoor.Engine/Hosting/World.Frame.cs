@@ -30,6 +30,7 @@ public sealed partial class World
     {
         (PreviousInput, Input, Haptic) = (Input, input, null);
         Clock.Advance(realSeconds);
+        Sounds.BeginFrame();
 
         RunPosted();
         Stage.RunLoads(this);
@@ -49,6 +50,7 @@ public sealed partial class World
         RunStarts();
         RunDestruction();
         layout.Run();
+        Sounds.EndFrame();
     }
 
     /// <summary>Describes the picture as it stands. A host without a screen need never call it.</summary>

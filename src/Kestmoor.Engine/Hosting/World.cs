@@ -41,6 +41,9 @@ public sealed partial class World
     /// <summary>The strongest vibration that the last frame asked for.</summary>
     public HapticKind? Haptic { get; internal set; }
 
+    /// <summary>What the last frame asked to be heard.</summary>
+    public SoundQueue Sounds { get; } = new();
+
     internal Clock Clock { get; } = new();
 
     internal Stage Stage { get; }
