@@ -15,10 +15,10 @@ public sealed class AudioOutput : IDisposable
     const int BitsPerSample = 32;
 
     // The device pulls samples on its own thread, so a slow frame cannot starve it. Its callback carries no state: hence a static.
-    static volatile Mixer? s_playing;
+    static volatile Mixer? playing;
 
-    readonly AudioStream _stream;
-    Mixer? _mixer;
+    readonly AudioStream stream;
+    Mixer? mixer;
 
     public unsafe AudioOutput(ILogger log)
     {
@@ -31,10 +31,10 @@ public sealed class AudioOutput : IDisposable
 
         var bank = new SoundBank((sound, error) => log.LogError(error, "The sound {Sound} could not be rendered", sound.Name));
         _ = bank.Preload(SoundCatalog.All);
-        s_playing = _mixer = new Mixer(bank);
-        _stream = Raylib.LoadAudioStream(Sound.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(_stream, &Fill);
-        Raylib.PlayAudioStream(_stream);
+        playing = mixer = new Mixer(bank);
+        stream = Raylib.LoadAudioStream(Sound.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>While true, nothing is heard and every sound keeps its place.</summary>
@@ -45,23 +45,23 @@ public sealed class AudioOutput : IDisposable
         {
             if (field == value) return;
             field = value;
-            if (_mixer is null) return;
-            if (value) Raylib.PauseAudioStream(_stream);
-            else Raylib.ResumeAudioStream(_stream);
+            if (mixer is null) return;
+            if (value) Raylib.PauseAudioStream(stream);
+            else Raylib.ResumeAudioStream(stream);
         }
     }
 
     /// <summary>Takes one frame's commands. Call it once after each frame.</summary>
-    public void Submit(SoundQueue queue) => _mixer?.Submit(queue);
+    public void Submit(SoundQueue queue) => mixer?.Submit(queue);
 
     public void Dispose()
     {
-        if (_mixer is null) return;
-        Raylib.UnloadAudioStream(_stream);
+        if (mixer is null) return;
+        Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
-        s_playing = _mixer = null;
+        playing = mixer = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static unsafe void Fill(void* buffer, uint frames) => s_playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
+    static unsafe void Fill(void* buffer, uint frames) => playing?.Mix(new Span<float>(buffer, (int)frames * Channels));
 }

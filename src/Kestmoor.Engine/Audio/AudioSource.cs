@@ -7,9 +7,9 @@ public sealed class AudioSource : Component
     public bool Loop;
     public float Pitch = 1;
 
-    int _channel;
-    double _endsAt;
-    double? _pausedAt;
+    int channel;
+    double endsAt;
+    double? pausedSince;
 
     /// <summary>From 0 to 1. A change reaches whatever is already playing.</summary>
     public float Volume
@@ -25,7 +25,7 @@ public sealed class AudioSource : Component
     } = 1;
 
     /// <summary>Whether the clip is running. One-shots do not count.</summary>
-    public bool IsPlaying => _pausedAt is null && Now < _endsAt;
+    public bool IsPlaying => pausedSince is null && Now < endsAt;
 
     static double Now => World.Current.Clock.RealNow;
 
@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     {
         if (Clip is null || !IsActive) return;
         UnPause();
-        _endsAt = Loop ? double.PositiveInfinity : Now + Clip.Length / Pitch;
+        endsAt = Loop ? double.PositiveInfinity : Now + Clip.Length / Pitch;
         Begin(Loop ? SoundAction.Loop : SoundAction.Play, Clip, 1);
     }
 
@@ -46,21 +46,21 @@ public sealed class AudioSource : Component
 
     public void Pause()
     {
-        _pausedAt ??= Now;
+        pausedSince ??= Now;
         Tell(SoundAction.Pause);
     }
 
     public void UnPause()
     {
-        if (_pausedAt is not { } pausedAt) return;
-        _endsAt += Now - pausedAt;
-        _pausedAt = null;
+        if (pausedSince is not { } pausedAt) return;
+        endsAt += Now - pausedAt;
+        pausedSince = null;
         Tell(SoundAction.Resume);
     }
 
     public void Stop()
     {
-        (_endsAt, _pausedAt) = (0, null);
+        (endsAt, pausedSince) = (0, null);
         Tell(SoundAction.Stop);
     }
 
@@ -70,13 +70,13 @@ public sealed class AudioSource : Component
     {
         var queue = World.Current.Sounds;
         if (action != SoundAction.Loop && !queue.EffectsAllowed()) return;
-        if (_channel == 0) _channel = queue.NewChannel();
-        queue.Add(new SoundCommand(action, _channel, sound, Volume, scale, Pitch));
+        if (channel == 0) channel = queue.NewChannel();
+        queue.Add(new SoundCommand(action, channel, sound, Volume, scale, Pitch));
     }
 
     // A source that has never played, such as a prototype's, has no channel and nothing to tell the mixer.
     void Tell(SoundAction action)
     {
-        if (_channel != 0) World.Current.Sounds.Add(new SoundCommand(action, _channel, Volume: Volume));
+        if (channel != 0) World.Current.Sounds.Add(new SoundCommand(action, channel, Volume: Volume));
     }
 }

@@ -6,17 +6,17 @@ sealed class Limiter
     const float Ceiling = 0.9f;
     const float RecoveryPerFrame = 1f / (0.25f * Sound.SampleRate);
 
-    float _gain = 1;
+    float gain = 1;
 
     public void Apply(Span<float> stereo, float boost)
     {
         for (int i = 0; i < stereo.Length; i += 2)
         {
             float peak = boost * MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            _gain += (1 - _gain) * RecoveryPerFrame;
-            if (peak * _gain > Ceiling) _gain = Ceiling / peak;
-            stereo[i] *= boost * _gain;
-            stereo[i + 1] *= boost * _gain;
+            gain += (1 - gain) * RecoveryPerFrame;
+            if (peak * gain > Ceiling) gain = Ceiling / peak;
+            stereo[i] *= boost * gain;
+            stereo[i + 1] *= boost * gain;
         }
     }
 }

@@ -13,14 +13,14 @@ public sealed class Mixer(SoundBank bank)
     const float Boost = 3.4f;
 
     // Twice the limit, since a voice that gives way still has to fade out.
-    readonly MixerVoice[] _voices = [.. Enumerable.Range(0, 2 * MostVoices).Select(_ => new MixerVoice())];
-    readonly Limiter _limiter = new();
-    readonly Lock _lock = new();
-    WhiteNoise _detune = new(1);
+    readonly MixerVoice[] voices = [.. Enumerable.Range(0, 2 * MostVoices).Select(_ => new MixerVoice())];
+    readonly Limiter limiter = new();
+    readonly Lock gate = new();
+    WhiteNoise detune = new(1);
 
     public void Submit(SoundQueue queue)
     {
-        lock (_lock)
+        lock (gate)
         {
             for (int i = 0; i < queue.Commands.Count; i++)
                 Obey(queue.Commands[i]);
@@ -31,17 +31,17 @@ public sealed class Mixer(SoundBank bank)
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (_lock)
+        lock (gate)
         {
-            foreach (var voice in _voices)
+            foreach (var voice in voices)
                 if (voice.Sound is not null) voice.AddTo(output);
-            _limiter.Apply(output, Boost);
+            limiter.Apply(output, Boost);
         }
     }
 
     void Obey(in SoundCommand command)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
         {
             if (voice.Sound is null || voice.Channel != command.Channel) continue;
             switch (command.Action)
@@ -60,7 +60,7 @@ public sealed class Mixer(SoundBank bank)
         }
 
         if (command.Sound is { } sound && (command.Action == SoundAction.Loop || MakeRoom(sound)))
-            FreeVoice()?.Start(command, bank.Request(sound), command.Pitch * (1 + sound.Variation * _detune.Next()));
+            FreeVoice()?.Start(command, bank.Request(sound), command.Pitch * (1 + sound.Variation * detune.Next()));
     }
 
     /// <summary>Fades out the oldest effect when there are too many. False when the new one would add nothing.</summary>
@@ -68,7 +68,7 @@ public sealed class Mixer(SoundBank bank)
     {
         MixerVoice? oldest = null, oldestCopy = null;
         int playing = 0, copies = 0;
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
         {
             if (voice.Sound is null || voice.Stopping || voice.Kind == SoundAction.Loop) continue;
             playing++;
@@ -85,5 +85,5 @@ public sealed class Mixer(SoundBank bank)
     }
 
     MixerVoice? FreeVoice() =>
-        Array.Find(_voices, static voice => voice.Sound is null) ?? Array.Find(_voices, static voice => voice.Stopping);
+        Array.Find(voices, static voice => voice.Sound is null) ?? Array.Find(voices, static voice => voice.Stopping);
 }

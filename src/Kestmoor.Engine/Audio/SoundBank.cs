@@ -5,7 +5,7 @@ namespace Kestmoor.Engine;
 /// <summary>Renders each sound once, in the background, and keeps its samples at 16 bits.</summary>
 public sealed class SoundBank(Action<Sound, Exception> onFailure)
 {
-    readonly ConcurrentDictionary<Sound, Lazy<short[]>> _samples = new();
+    readonly ConcurrentDictionary<Sound, Lazy<short[]>> recordings = new();
 
     /// <summary>Renders sounds one after another, leaving the other processors to the game.</summary>
     public Task Preload(IEnumerable<Sound> sounds) => Task.Run(() =>
@@ -22,7 +22,7 @@ public sealed class SoundBank(Action<Sound, Exception> onFailure)
         return samples;
     }
 
-    Lazy<short[]> Entry(Sound sound) => _samples.GetOrAdd(sound, static (key, bank) => new(() => bank.Render(key)), this);
+    Lazy<short[]> Entry(Sound sound) => recordings.GetOrAdd(sound, static (key, bank) => new(() => bank.Render(key)), this);
 
     short[] Render(Sound sound)
     {

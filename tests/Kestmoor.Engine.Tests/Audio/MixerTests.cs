@@ -5,21 +5,21 @@ public sealed class MixerTests
     // A whole number of cycles, so that any step in the output is the mixer's doing.
     static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Waveform.Tone(Wave.Sine, 0.5f, 100))) { Seamless = true, Loudness = 0.1f };
 
-    readonly List<string> _failures = [];
-    readonly SoundBank _bank;
-    readonly Mixer _mixer;
+    readonly List<string> failures = [];
+    readonly SoundBank bank;
+    readonly Mixer mixer;
 
     public MixerTests()
     {
-        _bank = new SoundBank((sound, _) => _failures.Add(sound.Name));
-        _mixer = new Mixer(_bank);
+        bank = new SoundBank((sound, _) => failures.Add(sound.Name));
+        mixer = new Mixer(bank);
     }
 
     [Fact]
     public async Task Forty_hits_at_once_do_not_clip()
     {
         var hits = Enumerable.Range(0, 40).Select(i => Hit(200 + i)).ToArray();
-        await _bank.Preload(hits);
+        await bank.Preload(hits);
         Send([.. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 1, hit))]);
         Assert.InRange(Waveform.Peak(Mix(0.3f)), 0.5f, 0.91f);
     }
@@ -27,7 +27,7 @@ public sealed class MixerTests
     [Fact]
     public async Task A_loop_runs_pauses_resumes_and_stops_without_a_click()
     {
-        await _bank.Preload([Hum]);
+        await bank.Preload([Hum]);
         Send(new SoundCommand(SoundAction.Loop, 1, Hum));
         List<float> heard = [.. Mix(1.2025f)];
         foreach (var (action, audible) in new[] { (SoundAction.Pause, false), (SoundAction.Resume, true), (SoundAction.Stop, false) })
@@ -43,7 +43,7 @@ public sealed class MixerTests
     [InlineData(SoundAction.Pause, true), InlineData(SoundAction.SetVolume, false)]
     public async Task A_paused_sound_keeps_its_place_and_a_muted_one_runs_on(SoundAction silence, bool heardLater)
     {
-        await _bank.Preload([Hum]);
+        await bank.Preload([Hum]);
         Send(new(SoundAction.Play, 1, Hum), new(silence, 1, Volume: 0));
         Mix(1);
         Send(new(SoundAction.Resume, 1), new(SoundAction.SetVolume, 1, Volume: 1));
@@ -54,7 +54,7 @@ public sealed class MixerTests
     public async Task Music_outlasts_a_flood_of_effects_and_their_source()
     {
         var hits = Enumerable.Range(0, 200).Select(i => Hit(200 + i)).ToArray();
-        await _bank.Preload([Hum, .. hits]);
+        await bank.Preload([Hum, .. hits]);
         Send([new(SoundAction.Loop, 1, Hum), .. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 2, hit)), new(SoundAction.Stop, 2)]);
         Mix(2);
         Assert.InRange(Waveform.Peak(Mix(0.1f)), 0.45f, 0.5f);
@@ -70,9 +70,9 @@ public sealed class MixerTests
         Assert.Equal(0, Waveform.Peak(Mix(1)));
 
         gate.Set();
-        await _bank.Preload([slow, broken]);
+        await bank.Preload([slow, broken]);
         Assert.True(Waveform.Peak(Mix(0.1f)) > 0.1f);
-        Assert.Equal(["Broken"], _failures);
+        Assert.Equal(["Broken"], failures);
     }
 
     static Sound Hit(float hz) => new("Hit", 0.2f, track => track.Add(Waveform.Tone(Wave.Square, 0.2f, hz).Decay()));
@@ -81,13 +81,13 @@ public sealed class MixerTests
     {
         var queue = new SoundQueue();
         Array.ForEach(commands, queue.Add);
-        _mixer.Submit(queue);
+        mixer.Submit(queue);
     }
 
     float[] Mix(float seconds)
     {
         var output = new float[2 * (int)(seconds * Sound.SampleRate)];
-        _mixer.Mix(output);
+        mixer.Mix(output);
         return output;
     }
 }

@@ -5,20 +5,20 @@ namespace Kestmoor.Game.Tests;
 
 public sealed class SoundManagerTests
 {
-    readonly List<SoundCommand> _heard = [];
-    readonly HeadlessHost _host = new(new WorldOptions
+    readonly List<SoundCommand> heard = [];
+    readonly HeadlessHost host = new(new WorldOptions
     {
         Scenes = [SceneWithSound("Playing"), SceneWithSound("Menu"), new("Empty", () => [])],
     });
 
-    public SoundManagerTests() => _host.Stepped += () => _heard.AddRange(_host.World.Sounds.Commands);
+    public SoundManagerTests() => host.Stepped += () => heard.AddRange(host.World.Sounds.Commands);
 
     [Theory]
     [InlineData(0, 0), InlineData(1, 4), InlineData(5, 4), InlineData(6, 0)]
     public void Battle_music_holds_back_on_the_first_levels(int passed, float seconds)
     {
         GlobalValue.LevelPass = passed;
-        Assert.True(_host.RunUntil(() => _heard.Any(command => command.Sound == Music.Game), 5));
+        Assert.True(host.RunUntil(() => heard.Any(command => command.Sound == Music.Game), 5));
         Assert.InRange(Time.Now, seconds, seconds + 0.1f);
     }
 
@@ -27,23 +27,23 @@ public sealed class SoundManagerTests
     public void Each_switch_silences_only_its_own_sounds(bool sound, bool music)
     {
         (GlobalValue.isSound, GlobalValue.isMusic) = (sound, music);
-        _host.Step(3);
+        host.Step(3);
         if (sound) SoundManager.SoundVolume = 0.5f;
         SoundManager.Click();
         SoundManager.PlaySfx([Sfx.Bow], 0.8f);
         SoundManager.PlaySfx([]);
         SoundManager.Instance!.GameObject.Add(SoundTemplates.Source(Sfx.Coin)).Play();
-        _host.Step(2);
+        host.Step(2);
 
         List<(Sound?, float)> expected = [(Music.Game, music ? 0.5f : 0)];
         if (sound) expected.AddRange([(Sfx.Click, 0.25f), (Sfx.Bow, 0.2f), (Sfx.Coin, 0.25f)]);
-        Assert.Equal(expected, _heard.Where(command => command.Sound is not null).Select(command => (command.Sound, command.EffectiveVolume)));
+        Assert.Equal(expected, heard.Where(command => command.Sound is not null).Select(command => (command.Sound, command.EffectiveVolume)));
     }
 
     [Fact]
     public void Music_pauses_and_ends_with_its_scene()
     {
-        _host.Step(3);
+        host.Step(3);
         var manager = SoundManager.Instance!;
         manager.PauseMusic(true);
         Assert.False(manager.musicAudio.IsPlaying);
@@ -54,12 +54,12 @@ public sealed class SoundManagerTests
         foreach (string scene in new[] { "Menu", "Empty" })
         {
             Scenes.Load(scene);
-            _host.Run(5);
+            host.Run(5);
         }
         SoundManager.Click();
         SoundManager.MusicVolume = 1;
-        _host.Step();
-        Assert.Equal([SoundAction.Loop, SoundAction.Pause, SoundAction.Resume, SoundAction.Stop], _heard.Select(command => command.Action));
+        host.Step();
+        Assert.Equal([SoundAction.Loop, SoundAction.Pause, SoundAction.Resume, SoundAction.Stop], heard.Select(command => command.Action));
     }
 
     static SceneDefinition SceneWithSound(string name) => new(name, () => [SoundTemplates.Manager.Build()]);

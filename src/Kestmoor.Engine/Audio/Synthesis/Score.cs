@@ -3,16 +3,16 @@ namespace Kestmoor.Engine;
 /// <summary>Writes a piece onto a track, section by section: each has its chords, and any number of lines over them.</summary>
 public sealed class Score(Track track, Meter meter)
 {
-    readonly Dictionary<(Instrument, int Pitch, int Steps), Waveform> _notes = [];
-    WhiteNoise _touch = new(7);
-    string[] _chords = [];
-    int _firstBar;
+    readonly Dictionary<(Instrument, int Pitch, int Steps), Waveform> rendered = [];
+    WhiteNoise touch = new(7);
+    string[] progression = [];
+    int firstBar;
 
     /// <summary>Begins the next section, with one chord to a bar: "Dm C Bb A".</summary>
     public Score Section(string chords)
     {
-        _firstBar += _chords.Length;
-        _chords = Notation.Words(chords);
+        firstBar += progression.Length;
+        progression = Notation.Words(chords);
         return this;
     }
 
@@ -27,10 +27,10 @@ public sealed class Score(Track track, Meter meter)
     /// <summary>One bar's figure in chord tones ("1:2 5 3+5"), played on each chord with its root at or above a note.</summary>
     public Score Figure(Instrument instrument, string lowest, string figure, float gain, float pan = 0)
     {
-        for (int bar = 0; bar < _chords.Length; bar++)
+        for (int bar = 0; bar < progression.Length; bar++)
         {
             foreach (var (start, steps, degree) in Notation.Read(figure, meter.StepsPerBar))
-                Strike(Note(instrument, Notation.ChordTone(_chords[bar], degree, Notation.Pitch(lowest)), steps), bar, start, gain, pan);
+                Strike(Note(instrument, Notation.ChordTone(progression[bar], degree, Notation.Pitch(lowest)), steps), bar, start, gain, pan);
         }
         return this;
     }
@@ -42,7 +42,7 @@ public sealed class Score(Track track, Meter meter)
     public Score Drum(Waveform drum, string pattern, float gain, float pan = 0)
     {
         string[] bars = pattern.Split('|');
-        for (int bar = 0; bar < _chords.Length; bar++)
+        for (int bar = 0; bar < progression.Length; bar++)
         {
             string marks = bars[bar % bars.Length];
             for (int i = 0; i < marks.Length; i++)
@@ -55,15 +55,15 @@ public sealed class Score(Track track, Meter meter)
 
     Waveform Note(Instrument instrument, int pitch, int steps)
     {
-        if (!_notes.TryGetValue((instrument, pitch, steps), out var note))
-            _notes[(instrument, pitch, steps)] = note = instrument(Notation.Hz(pitch), steps * meter.StepSeconds);
+        if (!rendered.TryGetValue((instrument, pitch, steps), out var note))
+            rendered[(instrument, pitch, steps)] = note = instrument(Notation.Hz(pitch), steps * meter.StepSeconds);
         return note;
     }
 
     // No two strokes are quite alike in weight or timing, as with a player's hands.
     void Strike(Waveform signal, int bar, float step, float gain, float pan)
     {
-        float at = (_firstBar + bar) * meter.BarSeconds + step * meter.StepSeconds + 0.004f * (1 + _touch.Next());
-        track.Add(signal, gain * (1 + 0.1f * _touch.Next()), at, pan);
+        float at = (firstBar + bar) * meter.BarSeconds + step * meter.StepSeconds + 0.004f * (1 + touch.Next());
+        track.Add(signal, gain * (1 + 0.1f * touch.Next()), at, pan);
     }
 }

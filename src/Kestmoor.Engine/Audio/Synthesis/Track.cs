@@ -7,13 +7,13 @@ public sealed class Track
     const int Moment = 2 * Sound.SampleRate / 10;
     const int HallTail = 2 * Sound.SampleRate * 3;
 
-    readonly float[] _samples;
-    readonly bool _seamless;
+    readonly float[] samples;
+    readonly bool wraps;
 
     internal Track(float seconds, bool seamless)
     {
-        _samples = new float[2 * (int)Math.Round((double)seconds * Sound.SampleRate)];
-        _seamless = seamless;
+        samples = new float[2 * (int)Math.Round((double)seconds * Sound.SampleRate)];
+        wraps = seamless;
     }
 
     /// <summary>Lays a signal down with its peak at <paramref name="gain"/>. The pan runs from -1 (left) to 1.</summary>
@@ -24,13 +24,13 @@ public sealed class Track
         int index = 2 * (int)(at * Sound.SampleRate);
         foreach (float sample in signal.Samples)
         {
-            if (index >= _samples.Length)
+            if (index >= samples.Length)
             {
-                if (!_seamless) break;
-                index %= _samples.Length;
+                if (!wraps) break;
+                index %= samples.Length;
             }
-            _samples[index++] += left * sample;
-            _samples[index++] += right * sample;
+            samples[index++] += left * sample;
+            samples[index++] += right * sample;
         }
         return this;
     }
@@ -46,11 +46,11 @@ public sealed class Track
     internal float[] Finish(float reverb, float loudness)
     {
         if (reverb > 0) AddHall(reverb);
-        if (!_seamless) FadeOut();
-        float gain = MathF.Min(loudness / LoudestMoment(), HighestPeak / Waveform.Peak(_samples));
-        foreach (ref float sample in _samples.AsSpan())
+        if (!wraps) FadeOut();
+        float gain = MathF.Min(loudness / LoudestMoment(), HighestPeak / Waveform.Peak(samples));
+        foreach (ref float sample in samples.AsSpan())
             sample *= gain;
-        return _samples;
+        return samples;
     }
 
     void AddHall(float amount)
@@ -58,31 +58,31 @@ public sealed class Track
         var hall = new Hall();
 
         // A loop begins with its own ending still ringing in the hall.
-        for (int i = Math.Max(0, _samples.Length - HallTail); _seamless && i < _samples.Length; i += 2)
-            hall.Reflect((_samples[i] + _samples[i + 1]) / 2);
+        for (int i = Math.Max(0, samples.Length - HallTail); wraps && i < samples.Length; i += 2)
+            hall.Reflect((samples[i] + samples[i + 1]) / 2);
 
-        for (int i = 0; i < _samples.Length; i += 2)
+        for (int i = 0; i < samples.Length; i += 2)
         {
-            var (left, right) = hall.Reflect((_samples[i] + _samples[i + 1]) / 2);
-            _samples[i] += amount * left;
-            _samples[i + 1] += amount * right;
+            var (left, right) = hall.Reflect((samples[i] + samples[i + 1]) / 2);
+            samples[i] += amount * left;
+            samples[i + 1] += amount * right;
         }
     }
 
     void FadeOut()
     {
-        int length = _samples.Length / 5;
+        int length = samples.Length / 5;
         for (int i = 0; i < length; i++)
-            _samples[^(i + 1)] *= (float)i / length;
+            samples[^(i + 1)] *= (float)i / length;
     }
 
     float LoudestMoment()
     {
         double energy = 0, most = 0;
-        for (int i = 0; i < _samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            energy += _samples[i] * _samples[i];
-            if (i >= Moment) energy -= _samples[i - Moment] * _samples[i - Moment];
+            energy += samples[i] * samples[i];
+            if (i >= Moment) energy -= samples[i - Moment] * samples[i - Moment];
             most = Math.Max(most, energy);
         }
         return (float)Math.Sqrt(most / Moment);
