@@ -71,6 +71,13 @@ public static class Building
             return item;
         }
 
+        /// <summary>Leaves the object out of its parent's row, column or grid.</summary>
+        public GameObject Loose()
+        {
+            item.IgnoresLayout = true;
+            return item;
+        }
+
         public GameObject Scaled(float scale) => item.Scaled(scale, scale);
 
         public GameObject Scaled(float x, float y)

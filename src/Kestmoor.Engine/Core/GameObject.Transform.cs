@@ -51,6 +51,9 @@ public sealed partial class GameObject
     /// <summary>The rectangle's size beyond the span of its anchors.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
 
+    /// <summary>Keeps its own anchors inside a row, a column or a grid.</summary>
+    public bool IgnoresLayout { get; set; }
+
     public Vector2 Size
     {
         get => Resolved().size;

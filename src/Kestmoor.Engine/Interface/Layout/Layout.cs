@@ -27,7 +27,7 @@ public abstract class Layout : Component, IMeasured
         {
             if (!child.Active || child.Doomed) continue;
             child.Find<IMeasured>()?.Measure();
-            items.Add(child);
+            if (!child.IgnoresLayout) items.Add(child);
         }
         var span = own.AnchorMax - own.AnchorMin;
         var (hugsWidth, hugsHeight) = hugs ??= (own.SizeDelta.X == 0 && span.X == 0, own.SizeDelta.Y == 0 && span.Y == 0);
