@@ -1,0 +1,95 @@
+using Raylib_cs;
+using Color = Kestmoor.Engine.Color;
+
+namespace Kestmoor.Desktop;
+
+/// <summary>Draws a frame's list on the window, or on the texture that is being drawn to.</summary>
+public sealed class Painter(ArtCache art) : IDisposable
+{
+    static readonly Vector2 ToView = new Vector2(2) / Screen.Size;
+
+    readonly QuadBatch batch = new();
+
+    public void Draw(DrawList list, Letterbox view)
+    {
+        art.BeginFrame(view.Size);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        float pixelsPerUnit = view.PixelsPerUnit;
+        foreach (ref readonly var command in list.Commands) Add(command, pixelsPerUnit);
+        batch.Flush();
+    }
+
+    /// <summary>Draws the list once all its art is sharp, however long that takes.</summary>
+    public void DrawSharp(DrawList list, Letterbox view)
+    {
+        // A sprite shown at several sizes gets one raster at a time.
+        const int MostRounds = 16;
+        Draw(list, view);
+        for (int round = 0; round < MostRounds && !art.IsSharp; round++)
+        {
+            art.Await();
+            Draw(list, view);
+        }
+    }
+
+    public void Dispose() => batch.Dispose();
+
+    void Add(in DrawCommand command, float pixelsPerUnit)
+    {
+        if (command.Sweep == 0 || command.Color.A <= 0 || !float.IsNormal(command.Density)) return;
+        var source = command.Source;
+        Tile? tile = null;
+        if (command.Sprite is not null || command.Glyph.IsSet)
+        {
+            tile = art.Find(command.Sprite is { } sprite ? art.ArtOf(sprite) : art.ArtOf(command.Glyph), command.Density * pixelsPerUnit);
+            if (tile is null) return;
+            source = command.Sprite is null ? tile.Area : source.Intersect(tile.Area);
+            if (source.IsEmpty) return;
+        }
+
+        bool copies = tile is { IsOpaque: true } && command.Look == Look.Normal && command.Color == Color.White;
+        batch.Use(tile?.Sheet, copies);
+        var shape = new Polygon(source);
+        if (command.Clip != Screen.Rect) shape.Clip(command.Transform, command.Clip);
+        if (MathF.Abs(command.Sweep) >= 1)
+        {
+            Emit(shape, command, tile);
+            return;
+        }
+        for (float from = MathF.Min(command.Sweep, 0), to = MathF.Max(command.Sweep, 0); from < to; from += 0.5f)
+        {
+            var wedge = shape;
+            wedge.KeepWedge(command.Source.Center, from, MathF.Min(from + 0.5f, to));
+            Emit(wedge, command, tile);
+        }
+    }
+
+    void Emit(in Polygon shape, in DrawCommand command, Tile? tile)
+    {
+        uint tint = Premultiplied(command.Color, command.Look == Look.Glow);
+        uint treatment = tile is null ? QuadBatch.Solid
+            : command.Look switch { Look.Gray => QuadBatch.Gray, Look.Silhouette => QuadBatch.Silhouette, _ => 0 };
+        bool sliced = command.Sprite?.Slice is not null;
+        for (int fan = 1; fan < shape.Count - 1; fan += 2)
+        {
+            var quad = batch.NextQuad();
+            for (int i = 0; i < quad.Length; i++)
+            {
+                var corner = shape[i == 0 ? 0 : Math.Min(fan + i - 1, shape.Count - 1)];
+                var place = Vector2.Transform(corner, command.Transform);
+                quad[i] = new((sliced ? Welded(place) : place) * ToView, tile?.TexturePoint(corner) ?? default, tint, treatment);
+            }
+        }
+    }
+
+    /// <summary>Neighbouring slices reach their common corner by different sums; a fine grid makes it one point again.</summary>
+    static Vector2 Welded(Vector2 place) => Vector2.Round(place * 16 + new Vector2(0.137f)) / 16;
+
+    static uint Premultiplied(Color color, bool glows)
+    {
+        var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        var bytes = (straight with { W = glows ? 0 : 1 }) * straight.W * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestmoor.Desktop;
+
+/// <summary>Gathers quads in one vertex buffer and draws them with one call for each change of texture or blending.</summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    /// <param name="Place">From -1 to 1 across the view.</param>
+    /// <param name="Tint">Premultiplied RGBA bytes. With no alpha the colour is added to what lies behind.</param>
+    /// <param name="Treatment">One of the constants below, or none.</param>
+    [StructLayout(LayoutKind.Sequential)]
+    public record struct Vertex(Vector2 Place, Vector2 TexturePoint, uint Tint, uint Treatment);
+
+    public const uint Gray = 0xff, Silhouette = 0xff00, Solid = 0xff0000;
+
+    const int MostQuads = 8192;
+
+    const string VertexShader = """
+        #version 330
+        layout(location = 0) in vec4 placeAndPoint;
+        layout(location = 1) in vec4 tintIn;
+        layout(location = 2) in vec4 treatmentIn;
+        out vec2 point;
+        flat out vec4 tint;
+        flat out vec3 treatment;
+        void main()
+        {
+            gl_Position = vec4(placeAndPoint.xy, 0, 1);
+            point = placeAndPoint.zw;
+            tint = tintIn;
+            treatment = treatmentIn.xyz;
+        }
+        """;
+
+    const string BlendedShader = """
+        #version 330
+        uniform sampler2D sheet;
+        in vec2 point;
+        flat in vec4 tint;
+        flat in vec3 treatment;
+        out vec4 color;
+        void main()
+        {
+            vec4 texel = max(texture(sheet, point), treatment.z);
+            float level = treatment.y > 0.5 ? texel.a : dot(texel.rgb, vec3(0.3, 0.59, 0.11));
+            color = vec4(treatment.x + treatment.y > 0.5 ? vec3(level) : texel.rgb, texel.a) * tint;
+        }
+        """;
+
+    // Backdrops are most of a frame's pixels, and a software renderer copies much faster than it blends.
+    const string CopyingShader = """
+        #version 330
+        uniform sampler2D sheet;
+        in vec2 point;
+        out vec4 color;
+        void main() { color = texture(sheet, point); }
+        """;
+
+    readonly Vertex[] vertices = new Vertex[MostQuads * 4];
+    readonly List<(int FirstQuad, uint Texture, bool Copies)> runs = [];
+    readonly Shader blended = Raylib.LoadShaderFromMemory(VertexShader, BlendedShader);
+    readonly Shader copying = Raylib.LoadShaderFromMemory(VertexShader, CopyingShader);
+    readonly uint array, vertexBuffer, indexBuffer;
+    uint texture = Rlgl.GetTextureIdDefault();
+    bool copies;
+    int quads;
+
+    public QuadBatch()
+    {
+        ushort[] indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (ushort)(4 * quad + i)))];
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices.Length * sizeof(Vertex), true);
+        Rlgl.SetVertexAttribute(0, 4, Rlgl.FLOAT, false, sizeof(Vertex), 0);
+        Rlgl.SetVertexAttribute(1, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Vertex), 16);
+        Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Vertex), 20);
+        for (uint attribute = 0; attribute < 3; attribute++) Rlgl.EnableVertexAttribute(attribute);
+        fixed (ushort* first = indices) indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes on with whichever is in use.</summary>
+    public void Use(Sheet? sheet, bool copy)
+    {
+        uint wanted = sheet?.Texture ?? (runs.Count > 0 ? texture : Rlgl.GetTextureIdDefault());
+        if (runs.Count > 0 && wanted == texture && copy == copies) return;
+        (texture, copies) = (wanted, copy);
+        runs.Add((quads, texture, copies));
+    }
+
+    /// <summary>The four corners of a new quad, to be filled in.</summary>
+    public Span<Vertex> NextQuad()
+    {
+        if (quads == MostQuads)
+        {
+            Flush();
+            runs.Add((0, texture, copies));
+        }
+        return vertices.AsSpan(4 * quads++, 4);
+    }
+
+    public void Flush()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* first = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, first, 4 * quads * sizeof(Vertex), 0);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            if (i == 0 || run.Copies != runs[i - 1].Copies)
+            {
+                Rlgl.EnableShader(run.Copies ? copying.Id : blended.Id);
+                if (run.Copies) Rlgl.DisableColorBlend();
+                else Rlgl.EnableColorBlend();
+            }
+            Rlgl.EnableTexture(run.Texture);
+            int end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quads;
+            Rlgl.DrawVertexArrayElements(6 * run.FirstQuad, 6 * (end - run.FirstQuad), null);
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        runs.Clear();
+        quads = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        Raylib.UnloadShader(blended);
+        Raylib.UnloadShader(copying);
+    }
+}

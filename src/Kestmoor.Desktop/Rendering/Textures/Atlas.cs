@@ -1,0 +1,59 @@
+namespace Kestmoor.Desktop;
+
+/// <summary>The textures: shared pages for small rasters and a sheet each for big ones, the longest unused going first.</summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
+    public const int LargestShared = 512;
+
+    const int PageSide = 2048, PagesKept = 6;
+    const int SinglePixelsKept = 8_000_000;
+
+    readonly List<Sheet> pages = [], singles = [];
+
+    public long Frame { get; private set; }
+
+    /// <summary>Starts a frame. Sheets go only here, so none is lost between being chosen and being drawn.</summary>
+    public void NextFrame()
+    {
+        Frame++;
+        Evict(pages, PagesKept * PageSide * PageSide);
+        Evict(singles, SinglePixelsKept);
+    }
+
+    public void Add(CachedArt art, Raster raster)
+    {
+        if (raster.Area.IsEmpty)
+        {
+            art.Tiles.Add(new Tile(null, default, raster.Density, false, default, default));
+            return;
+        }
+        bool shared = Math.Max(raster.Width, raster.Height) <= LargestShared + 2 * Raster.Frame;
+        for (int i = pages.Count - 1; shared && i >= 0; i--)
+            if (pages[i].TryAdd(art, raster)) return;
+
+        var sheet = shared ? new Sheet(PageSide, PageSide) : new Sheet(raster.Width, raster.Height);
+        sheet.LastUsed = Frame;
+        sheet.TryAdd(art, raster);
+        (shared ? pages : singles).Add(sheet);
+    }
+
+    public void Dispose()
+    {
+        foreach (var sheet in pages.Concat(singles)) sheet.Dispose();
+    }
+
+    void Evict(List<Sheet> sheets, int pixelsKept)
+    {
+        Sheet? oldest = null;
+        long pixels = 0;
+        foreach (var sheet in sheets)
+        {
+            pixels += sheet.Pixels;
+            if (oldest is null || sheet.LastUsed < oldest.LastUsed) oldest = sheet;
+        }
+        if (oldest is null || pixels <= pixelsKept || oldest.LastUsed >= Frame - 2) return;
+        sheets.Remove(oldest);
+        oldest.Dispose();
+    }
+}

@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Kestmoor.Desktop;
+
+namespace Kestmoor.Playtest;
+
+/// <summary>The verb that writes a PNG of every <see cref="Shot"/>.</summary>
+internal sealed class ShotsCommand : Command
+{
+    public ShotsCommand() : base("shots", "Write a picture of every scene, screen, figure and effect. Needs a display.")
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var only = new Option<string>("--only") { Description = "Only the shots whose names begin with this.", DefaultValueFactory = _ => "" };
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            Description = "The pictures' size in pixels.",
+            HelpName = "WxH",
+            Arity = ArgumentArity.ExactlyOne,
+            DefaultValueFactory = _ => (Display.DefaultWidth, Display.DefaultHeight),
+            CustomParser = ParseSize,
+        };
+        Options.Add(folder);
+        Options.Add(only);
+        Options.Add(size);
+        SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only), given.GetValue(size)));
+    }
+
+    static (int, int) ParseSize(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0) return (width, height);
+        given.AddError("The size must be a width and a height, such as 1920x1080.");
+        return default;
+    }
+
+    static int Run(DirectoryInfo folder, string prefix, (int Width, int Height) size)
+    {
+        using var camera = new ShotCamera(size.Width, size.Height);
+        int written = 0, failed = 0, overflowing = 0;
+        var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots);
+        foreach (var shot in shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+        {
+            try
+            {
+                var host = shot.Stage();
+                using var ending = host as IDisposable;
+                string file = Path.Combine(folder.FullName, shot.Name + ".png");
+                camera.Save(host.World, file);
+                Console.WriteLine(file);
+                written++;
+                foreach (var text in Scenes.FindAll<Text>().Where(text => text.IsActive && text.Value != "" && text.Overflows))
+                {
+                    Console.WriteLine($"  overflows: {text.GameObject.Path}: \"{text.Value}\"");
+                    overflowing++;
+                }
+            }
+            catch (Exception error)
+            {
+                Console.WriteLine($"FAILED {shot.Name}: {error}");
+                failed++;
+            }
+        }
+        Console.WriteLine($"{written} shots written, {failed} failed, {overflowing} texts overflow");
+        return failed == 0 && written > 0 ? 0 : 1;
+    }
+}
