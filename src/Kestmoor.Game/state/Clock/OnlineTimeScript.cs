@@ -34,7 +34,7 @@ public sealed class OnlineTimeScript : Component
     public bool CheckForInitialazation()
     {
         if (isInitialized) return true;
-        // WIRE MainMenuHomeScene.Alert: show NoConnectionText on the home hub, if there is one
+        MainMenuHomeScene.Tell(NoConnectionText);
         GetDateTimeFromCloud();
         return false;
     }

@@ -1,0 +1,19 @@
+namespace Kestmoor.Game;
+
+/// <summary>A panel's coin and gem counters, whose plus buttons lead to the shop.</summary>
+public sealed class CoinGemAndPowerDisplay : Component
+{
+    public const int GemTab = 0, CoinTab = 1;
+
+    public Text coinAmountText = null!, gemAmountText = null!;
+
+    BalanceLabels balances;
+
+    public static void OpenShop(int gemOrCoinShop)
+    {
+        SoundManager.Click();
+        // WIRE CurrencyShop.SetToggleAndTab: call it with gemOrCoinShop on the scene's shop, Scenes.Find<CurrencyShop>(includeHidden: true)
+    }
+
+    protected override void OnUpdate() => balances.Show([coinAmountText], gemAmountText);
+}

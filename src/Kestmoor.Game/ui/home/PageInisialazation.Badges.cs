@@ -1,0 +1,49 @@
+namespace Kestmoor.Game;
+
+// The dots on the bottom bar.
+public sealed partial class PageInisialazation
+{
+    public const int DailyBadge = 0, MapBadge = 1, ShopBadge = 2, HeroesBadge = 3, QuestBadge = 4, TurretBadge = 5, WheelBadge = 7;
+
+    const int DailySpins = 5;
+    const int BarPrizes = 5, PointsPerBarPrize = 20;
+
+    /// <summary>Eight dots, by the indexes above; 6 is spare.</summary>
+    public GameObject[] Badge = [];
+
+    /// <summary>Whether a prize of the daily points bar is earned and unclaimed.</summary>
+    public static bool QuestBarCheck() => Enumerable.Range(0, BarPrizes).Any(prize =>
+        GlobalValue.TodayQuestEarnedPoints >= PointsPerBarPrize * (prize + 1) && GlobalValue.TodayClaimedQuestBarPrize.ElementAtOrDefault(prize) != '1');
+
+    /// <summary>Lights the heroes' dot when any unit can be unlocked or evolved.</summary>
+    public void EvlotionBadge() => Badge[HeroesBadge].Active = HeroDockManager.GetAllDefenders().Exists(CanEvolve);
+
+    /// <summary>Lights the fortress's dot when a turret can be unlocked or evolved.</summary>
+    public void Evlotion_Badge() => Badge[TurretBadge].Active = HeroDockManager.instance.allTurrets.Exists(CanEvolve);
+
+    /// <summary>Lights the map's dot when a star chest can be opened.</summary>
+    public void Campaign() => Badge[MapBadge].Active = Array.Exists(CampaignMap.All, map => map.HasReadyChest);
+
+    public void CheckQuestBadge()
+    {
+        if (GlobalValue.QuestIsUnlocked != 1) return;
+        // WIRE Quest.GenerateFakeQuest, Quest.GenerateAchievement: the dot also lights for a STARTED record whose progress meets its requirement
+        Badge[QuestBadge].Active = QuestBarCheck();
+    }
+
+    // WIRE CharacterLevelInfo.NextEvolutionCost: compare with the cost at the unit's stored evolution level
+    static bool CanEvolve(Hero unit) => GlobalValue.GetItem(unit.fragmentType) >= int.MaxValue;
+
+    void LightBadges()
+    {
+        foreach (var badge in Badge) badge.Active = false;
+        // WIRE DailyRewardsInterface.IsReady: light Badge[DailyBadge] when it is true and DailyRewardIsUnlocked is 1
+        Badge[WheelBadge].Active = GlobalValue.SpinedinDay >= DailySpins && GlobalValue.LuckySpinIsUnlocked == 1;
+        // WIRE Shop_FreeCoinChest.current, Shop_FreeGemChest.current: the dot also lights while fewer than 2, or fewer than 5, are opened
+        Badge[ShopBadge].Active = GlobalValue.ShopIsUnlocked == 1 && GlobalValue.GetItem(KeyType.GemX1) >= 1;
+        EvlotionBadge();
+        Evlotion_Badge();
+        Campaign();
+        Every(4, 2, CheckQuestBadge);
+    }
+}
