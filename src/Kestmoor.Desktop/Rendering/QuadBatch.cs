@@ -121,6 +121,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         runs.Clear();
         quads = 0;
     }

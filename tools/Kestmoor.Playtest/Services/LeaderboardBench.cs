@@ -7,16 +7,24 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Kestmoor.Playtest.Services;
 
 /// <summary>Times the leaderboard's two listings over loopback, on a full board.</summary>
-public static class LeaderboardBench
+public sealed class LeaderboardBench : IBenchmark
 {
-    public const double BudgetMilliseconds = 20;
-
+    const double BudgetMilliseconds = 20;
     const int Records = 100_000;
     const int WarmUps = 50;
     const int Samples = 500;
 
+    public string Name => "leaderboard";
+
+    public IEnumerable<Measurement> Measure()
+    {
+        var (top, aroundOwner) = MeasureAsync().GetAwaiter().GetResult();
+        yield return new("top 100, 99th percentile", top, "ms", BudgetMilliseconds);
+        yield return new("around the player, 99th percentile", aroundOwner, "ms", BudgetMilliseconds);
+    }
+
     /// <summary>The 99th percentile of each listing, in milliseconds.</summary>
-    public static async Task<(double Top, double AroundOwner)> MeasureAsync()
+    static async Task<(double Top, double AroundOwner)> MeasureAsync()
     {
         var folder = Directory.CreateTempSubdirectory("kestmoor-bench-");
         try

@@ -1,0 +1,80 @@
+using Raylib_cs;
+
+namespace Kestmoor.Desktop;
+
+/// <summary>The player's window: resizable, letterboxed, and full screen on F11.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int LeastFramesPerSecond = 60, MinimisedPollMilliseconds = 100, IconSide = 128;
+
+    readonly Display display;
+    readonly DrawList list = new();
+    readonly Task<Raster> icon = Task.Run(() =>
+    {
+        var artwork = new SpriteArtwork("scenes/app-icon");
+        return artwork.Rasterise(IconSide / artwork.Box.Width);
+    });
+
+    bool hasIcon;
+    volatile bool closeRequested;
+
+    public GameWindow()
+    {
+        var art = new ArtCache();
+        art.Prewarm();
+        // Without "always run" the library would block when minimised, before the game could be told to pause.
+        display = new Display(art, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetWindowMinSize(Display.DefaultWidth / 4, Display.DefaultHeight / 4);
+        // The limit is for drivers that do not wait for the screen.
+        Raylib.SetTargetFPS(Math.Max(LeastFramesPerSecond, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+    }
+
+    /// <summary>Once set it stays set, though the library reports a click on the close button only once.</summary>
+    public bool ShouldClose => closeRequested || (Raylib.WindowShouldClose() && (closeRequested = true));
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsArtReady => display.Art.IsWarm;
+
+    public Letterbox View => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>May be called from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Draws the world, waits for the frame's turn and takes in the events that came meanwhile.</summary>
+    public void Show(World world)
+    {
+        if (!hasIcon && icon.IsCompleted) SetIcon(icon.GetAwaiter().GetResult());
+        world.Draw(list);
+        Raylib.BeginDrawing();
+        display.Painter.Draw(list, View);
+        Raylib.EndDrawing();
+    }
+
+    public void WaitWhileMinimised()
+    {
+        while (IsMinimised && !ShouldClose)
+        {
+            Thread.Sleep(MinimisedPollMilliseconds);
+            Raylib.PollInputEvents();
+        }
+    }
+
+    public void Dispose() => display.Dispose();
+
+    unsafe void SetIcon(Raster raster)
+    {
+        hasIcon = true;
+        fixed (uint* pixels = raster.Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = raster.Width,
+                Height = raster.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+}

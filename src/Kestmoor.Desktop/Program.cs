@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Kestmoor.Content;
+using Microsoft.Extensions.Logging;
+
+namespace Kestmoor.Desktop;
+
+/// <summary>Reads the command line and puts the game together.</summary>
+internal static class Program
+{
+    static readonly Option<DirectoryInfo> DataDir = new("--data-dir")
+    {
+        Description = "The folder for saved progress and the log.",
+        DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestmoor")),
+    };
+
+    static readonly Option<bool> Dev = new("--dev") { Description = "Switch on the developer keys and panels." };
+    static readonly Option<int?> Seed = new("--seed") { Description = "Start the random numbers from this seed." };
+
+    static int Main(string[] args)
+    {
+        var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Dev, Seed };
+        command.SetAction(Run);
+        return command.Parse(args).Invoke();
+    }
+
+    static int Run(ParseResult given)
+    {
+        string folder = given.GetRequiredValue(DataDir).FullName;
+        try
+        {
+            // The save file comes first: it is what keeps a second copy away from the folder, the log included.
+            using var save = new PreferenceFile(folder);
+            using var log = new FileLog(folder);
+            try
+            {
+                Play(given, folder, save, log);
+                return 0;
+            }
+            catch (Exception error)
+            {
+                log.LogCritical(error, "The game has crashed");
+                return 1;
+            }
+        }
+        catch (SaveFolderInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    static void Play(ParseResult given, string folder, PreferenceFile save, ILogger log)
+    {
+        int seed = given.GetValue(Seed) ?? Random.Shared.Next();
+        log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
+        using var window = new GameWindow();
+        using var audio = new AudioOutput(log);
+        // WIRE DesktopServices: start them with the folder and a --server option, and hand them to the world.
+        var world = new World(GameContent.Options with { Seed = seed, Prefs = save.Store, Logger = log, Developer = given.GetValue(Dev) });
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.RequestClose();
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        new GameLoop(world, window, audio, save, log).Run();
+    }
+}
