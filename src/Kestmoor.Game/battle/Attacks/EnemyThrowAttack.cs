@@ -1,0 +1,38 @@
+namespace Kestmoor.Game;
+
+/// <summary>Lobs a missile at a fixed angle with a random force.</summary>
+public sealed class EnemyThrowAttack : EnemyAttack
+{
+    public float angleThrow = 60;
+    public float throwForceMin = 290, throwForceMax = 320;
+    public float addTorque = 100;
+    public float throwRate = 0.5f;
+    public float damage = 30;
+    public GameObject throwPosition = null!;
+    public Template _Grenade = null!;
+    public LayerMask targetPlayer;
+    public bool onlyAttackTheFortrest = true;
+    public float radiusDetectPlayer = 5;
+
+    protected override float SecondsBetweenAttacks => throwRate;
+
+    public bool CheckPlayer()
+    {
+        var hits = FindTargets(Shape.Circle(checkPoint.Position.XY, radiusDetectPlayer), Vector2.Zero, 0, targetPlayer);
+        return onlyAttackTheFortrest ? hits.Exists(static hit => hit.Collider.Layer == Layers.Fortress) : hits.Count > 0;
+    }
+
+    public void Throw(bool isFacingRight)
+    {
+        var thrown = _Grenade.Instantiate(throwPosition.Position);
+        var missile = thrown.Get<SimpleProjectile>();
+        missile.NewDamage = damage;
+        missile.IsSingleUse = true;
+        (missile as SpawnEnemyProjectile)?.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
+
+        thrown.Roll = isFacingRight ? angleThrow : 180 - angleThrow;
+        var body = thrown.Get<Body>();
+        body.AddForce(thrown.Right * Rng.Range(throwForceMin, throwForceMax));
+        body.AddTorque(thrown.Right.X * addTorque);
+    }
+}

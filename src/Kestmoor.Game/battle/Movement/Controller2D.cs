@@ -1,0 +1,168 @@
+namespace Kestmoor.Game;
+
+/// <summary>Moves a box by rays: it stops at walls, floors and ceilings, follows slopes and passes up through one-way platforms.</summary>
+public sealed class Controller2D : RaycastController
+{
+    const string OneWayTag = "Through";
+    const float StandingProbe = 0.075f;
+    const float DropSeconds = 0.2f;
+
+    public float maxClimbAngle = 80, maxDescendAngle = 80;
+    public float checkGroundAheadLength = 0.25f;
+    public Vector2 checkGroundAheadOffset;
+    public bool HandlePhysic = true;
+    public bool inverseGravity;
+    public CollisionInfo collisions = new() { faceDir = 1 };
+    public bool isFacingRight, isWall;
+
+    Vector2 playerInput;
+
+    public void Move(Vector3 velocity, bool standingOnPlatform, bool _isFacingRight)
+    {
+        isFacingRight = _isFacingRight;
+        Move(velocity, Vector2.Zero, standingOnPlatform);
+    }
+
+    /// <summary>Moves by as much of a displacement as is free. An input of -1 in y drops through a one-way platform.</summary>
+    public void Move(Vector3 velocity, Vector2 input, bool standingOnPlatform = false)
+    {
+        collisions.Reset();
+        collisions.velocityOld = velocity;
+        playerInput = input;
+        if (velocity.X != 0) collisions.faceDir = Sign(velocity.X);
+
+        // On the open road nothing can block a unit, and a crowd need not cast a ray.
+        if (collisionMask.Bits != 0) Collide(ref velocity);
+        Position += velocity;
+        if (standingOnPlatform) collisions.below = true;
+    }
+
+    static int Sign(float value) => value >= 0 ? 1 : -1;
+
+    static float SlopeOf(in CastHit hit) => float.RadiansToDegrees(MathF.Atan2(MathF.Abs(hit.Normal.X), hit.Normal.Y));
+
+    static float Tan(float degrees) => float.TanPi(degrees / 180);
+
+    Vector2 BottomCorner(int side) => side == -1 ? raycastOrigins.bottomLeft : raycastOrigins.bottomRight;
+
+    bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
+        Physics.Raycast(origin, direction, length, collisionMask, out hit);
+
+    bool MeetsSolid(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
+        Cast(origin, direction, length, out hit) && !hit.GameObject.IsFallenUnit();
+
+    void Collide(ref Vector3 velocity)
+    {
+        CalculateRaySpacing();
+        UpdateRaycastOrigins();
+        if (velocity.Y < 0) DescendSlope(ref velocity);
+        if (HandlePhysic)
+        {
+            HorizontalCollisions(ref velocity);
+            if (velocity.Y != 0) VerticalCollisions(ref velocity);
+        }
+        collisions.isGrounedAhead = CheckGroundedAhead(velocity);
+    }
+
+    void HorizontalCollisions(ref Vector3 velocity)
+    {
+        int direction = collisions.faceDir;
+        float length = MathF.Abs(velocity.X) < skinWidth ? StandingProbe : MathF.Abs(velocity.X) + skinWidth;
+        isWall = false;
+
+        for (int i = 0; i < horizontalRayCount; i++)
+        {
+            if (!Cast(BottomCorner(direction) + new Vector2(0, horizontalRaySpacing * i), new(direction, 0), length, out var hit)) continue;
+            if (hit.GameObject.IsFallenUnit()) return;
+            if (hit.Distance == 0) continue;
+
+            float slope = SlopeOf(hit);
+            isWall |= slope is > 85 and < 95;
+            if (i == 0 && slope <= maxClimbAngle)
+            {
+                if (collisions.descendingSlope) (collisions.descendingSlope, velocity) = (false, collisions.velocityOld);
+                float toSlope = slope == collisions.slopeAngleOld ? 0 : (hit.Distance - skinWidth) * direction;
+                velocity.X -= toSlope;
+                ClimbSlope(ref velocity, slope);
+                velocity.X += toSlope;
+            }
+            if (collisions.climbingSlope && slope <= maxClimbAngle) continue;
+
+            velocity.X = (hit.Distance - skinWidth) * direction;
+            length = hit.Distance;
+            if (collisions.climbingSlope) velocity.Y = Tan(collisions.slopeAngle) * MathF.Abs(velocity.X);
+            (collisions.left, collisions.right, collisions.ClosestHit) = (direction == -1, direction == 1, hit);
+        }
+    }
+
+    void VerticalCollisions(ref Vector3 velocity)
+    {
+        int direction = Sign(velocity.Y);
+        bool rising = direction == (inverseGravity ? -1 : 1);
+        float length = MathF.Abs(velocity.Y) + skinWidth;
+        var corner = direction == -1 ? raycastOrigins.bottomLeft : raycastOrigins.topLeft;
+
+        for (int i = 0; i < verticalRayCount; i++)
+        {
+            if (!Cast(corner + new Vector2(verticalRaySpacing * i + velocity.X, 0), new(0, direction), length, out var hit)) continue;
+            if (hit.GameObject.IsFallenUnit()) return;
+            if (hit.GameObject.Tag == OneWayTag && PassesThrough(hit, rising)) continue;
+
+            velocity.Y = (hit.Distance - skinWidth) * direction;
+            length = hit.Distance;
+            if (collisions.climbingSlope) velocity.X = velocity.Y / Tan(collisions.slopeAngle) * Sign(velocity.X);
+            (collisions.below, collisions.above, collisions.ClosestHit) = (!rising, rising, hit);
+            collisions.hitBelowObj = direction == -1 ? hit.GameObject : null;
+            collisions.hitAboveObj = direction == 1 ? hit.GameObject : null;
+        }
+        if (collisions.climbingSlope) StopAtNextSlope(ref velocity);
+    }
+
+    bool PassesThrough(in CastHit platform, bool rising)
+    {
+        if (rising || platform.Distance == 0 || collisions.fallingThroughPlatform) return true;
+        if (playerInput.Y != -1) return false;
+        collisions.fallingThroughPlatform = true;
+        After(DropSeconds, ResetFallingThroughPlatform);
+        return true;
+    }
+
+    void ResetFallingThroughPlatform() => collisions.fallingThroughPlatform = false;
+
+    void ClimbSlope(ref Vector3 velocity, float slopeAngle)
+    {
+        var along = Maths.Direction(slopeAngle) * MathF.Abs(velocity.X);
+        if (velocity.Y > along.Y) return;
+        (velocity.X, velocity.Y) = (along.X * Sign(velocity.X), along.Y);
+        (collisions.below, collisions.climbingSlope, collisions.slopeAngle) = (true, true, slopeAngle);
+    }
+
+    void StopAtNextSlope(ref Vector3 velocity)
+    {
+        int direction = Sign(velocity.X);
+        var origin = BottomCorner(direction) + new Vector2(0, velocity.Y);
+        if (!MeetsSolid(origin, new(direction, 0), MathF.Abs(velocity.X) + skinWidth, out var hit)) return;
+        if (SlopeOf(hit) == collisions.slopeAngle) return;
+        velocity.X = (hit.Distance - skinWidth) * direction;
+        collisions.slopeAngle = SlopeOf(hit);
+    }
+
+    void DescendSlope(ref Vector3 velocity)
+    {
+        int direction = Sign(velocity.X);
+        if (!MeetsSolid(BottomCorner(-direction), -Vector2.UnitY, float.PositiveInfinity, out var hit)) return;
+        float slope = SlopeOf(hit), distance = MathF.Abs(velocity.X);
+        bool fallsAway = slope != 0 && slope <= maxDescendAngle && Sign(hit.Normal.X) == direction;
+        if (!fallsAway || hit.Distance - skinWidth > Tan(slope) * distance) return;
+
+        var along = Maths.Direction(slope) * distance;
+        (velocity.X, velocity.Y) = (along.X * direction, velocity.Y - along.Y);
+        (collisions.below, collisions.descendingSlope, collisions.slopeAngle) = (true, true, slope);
+    }
+
+    bool CheckGroundedAhead(Vector3 velocity)
+    {
+        int side = velocity.X != 0 ? collisions.faceDir : isFacingRight ? 1 : -1;
+        return MeetsSolid(BottomCorner(side) + checkGroundAheadOffset, -Vector2.UnitY, checkGroundAheadLength, out _);
+    }
+}

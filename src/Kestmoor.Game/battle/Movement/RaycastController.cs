@@ -1,0 +1,42 @@
+namespace Kestmoor.Game;
+
+/// <summary>Spreads the origins of a mover's rays along the edges of its box.</summary>
+public abstract class RaycastController : Component
+{
+    public readonly record struct RaycastOrigins(Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight);
+
+    /// <summary>Rays start this far inside the box, so that a surface that it rests on is still ahead of them.</summary>
+    public const float skinWidth = 0.015f;
+
+    public LayerMask collisionMask;
+    public int horizontalRayCount = 4, verticalRayCount = 4;
+    public float horizontalRaySpacing, verticalRaySpacing;
+    public BoxCollider? boxcollider;
+    public bool disableBoxColliderOnStart;
+    public RaycastOrigins raycastOrigins;
+
+    Rect InnerBounds => Rect.Around(boxcollider!.Bounds.Center, boxcollider.Bounds.Size - new Vector2(2 * skinWidth));
+
+    public void CalculateRaySpacing()
+    {
+        var size = InnerBounds.Size;
+        horizontalRayCount = Math.Max(horizontalRayCount, 2);
+        verticalRayCount = Math.Max(verticalRayCount, 2);
+        horizontalRaySpacing = size.Y / (horizontalRayCount - 1);
+        verticalRaySpacing = size.X / (verticalRayCount - 1);
+    }
+
+    public void UpdateRaycastOrigins()
+    {
+        var (min, max) = InnerBounds;
+        raycastOrigins = new(new(min.X, max.Y), max, min, new(max.X, min.Y));
+    }
+
+    protected override void OnWake()
+    {
+        boxcollider ??= Get<BoxCollider>();
+        if (disableBoxColliderOnStart) boxcollider.Enabled = false;
+    }
+
+    protected override void OnStart() => CalculateRaySpacing();
+}

@@ -1,0 +1,135 @@
+namespace Kestmoor.Game;
+
+/// <summary>A hero's or a turret's shot. It flies on its body and finds its hit along the line that it flew each frame.</summary>
+public sealed class ArrowProjectile : Projectile, ICanTakeDamage
+{
+    const float StuckSeconds = 0.8f;
+    const float ExplosionSeconds = 1;
+
+    static readonly Vector2 NoLanding = new(-1, -1);
+    static readonly Vector3 ExplosionOffset = new(-0.2f, -0.55f, 0);
+
+    public SpriteRenderer? arrowImage;
+    public Sprite? hitImageBlood;
+    public AudioSource? AudioSource;
+    public bool parentToHitObject = true;
+    public float disableAtPosDelay = 0.8f;
+
+    /// <summary>Its two looks, between which the shooter chooses.</summary>
+    public GameObject? selfImage, abilityImage;
+
+    /// <summary>1 doubles the explosion; 2 shrinks it to a harmless puff.</summary>
+    public int shouldIncreaseExplosionRaduis;
+
+    Body rig = null!;
+    Vector2 oldPos, disableAtPos = NoLanding;
+    WEAPON_EFFECT forceEffect;
+    int criticalDamage = 1;
+    bool isHit;
+
+    /// <summary>Launches it. An arrow that has dropped below and past <paramref name="_disableAtYPos"/> has missed, and sticks there.</summary>
+    public void Init(
+        int damageMin, int damageMax, Vector2 velocityForce, float gravityScale, int isCritical, WeaponEffect? _arrowEffect,
+        WEAPON_EFFECT _forceEffect, Vector2 _disableAtYPos)
+    {
+        (weaponEffect, criticalDamage, forceEffect, disableAtPos) = (_arrowEffect, isCritical, _forceEffect, _disableAtYPos);
+        Damage = Rng.Range(damageMin, damageMax) * criticalDamage;
+        rig.GravityScale = gravityScale;
+        rig.Velocity = velocityForce;
+    }
+
+    public void TakeDamage(
+        float damage, Vector2 force, Vector2 hitPoint, GameObject? instigator,
+        BODYPART bodyPart = BODYPART.NONE, WeaponEffect? weaponEffect = null, WEAPON_EFFECT forceEffect = WEAPON_EFFECT.NONE) =>
+        DestroyProjectile(0);
+
+    protected override void OnWake() => rig = Get<Body>();
+
+    protected override void OnStart()
+    {
+        oldPos = Position.XY;
+        if (Scenes.ActiveName != "Menu") AudioSource?.Play();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isHit) return;
+        var position = Position.XY;
+        if (Vector2.DistanceSquared(position, oldPos) >= 1e-10f) GameObject.Right = position - oldPos;
+
+        timeToLiveCounter -= Time.Delta;
+        if (Physics.Linecast(oldPos, position, LayerCollision, out var hit)) Hit(hit);
+        else if (timeToLiveCounter <= 0) DestroyProjectile(0);
+        else if (disableAtPos != NoLanding && position.Y < disableAtPos.Y && position.X > disableAtPos.X) Miss(disableAtPosDelay);
+        oldPos = position;
+    }
+
+    /// <summary>Touches count for nothing: the line cast alone decides what an arrow hits.</summary>
+    protected override void OnTriggerEnter(Collider other) { }
+
+    protected override void OnCollideTakeDamage(Collider other, ICanTakeDamage target)
+    {
+        target.TakeDamage(Damage, Vector2.Zero, Position.XY, Owner, BODYPART.NONE, weaponEffect, forceEffect);
+        SoundManager.PlaySfx(soundHitEnemy, soundHitEnemyVolume);
+        if (criticalDamage >= 2) FloatingTextManager.ShowCritical(other.Position.XY);
+        Wound(other);
+    }
+
+    protected override void OnCollideTakeDamageBodyPart(Collider other, ICanTakeDamageBodyPart target)
+    {
+        target.TakeDamage(Damage, Vector2.Zero, Position.XY, Owner, new WeaponEffect());
+        Wound(other);
+    }
+
+    protected override void OnCollideOther(Collider other)
+    {
+        Miss(StuckSeconds);
+        StickTo(other);
+    }
+
+    void Hit(CastHit hit)
+    {
+        Position += (hit.Point - (GameObject.FindChild("head") ?? GameObject).Position.XY).WithZ();
+        Collide(hit.Collider);
+    }
+
+    void Wound(Collider other)
+    {
+        DestroyProjectile(0);
+        StickTo(other);
+        if (hitImageBlood is not null) arrowImage?.Sprite = hitImageBlood;
+    }
+
+    void Miss(float lieSeconds)
+    {
+        SoundManager.PlaySfx(soundHitNothing, soundHitNothingVolume);
+        DestroyProjectile(lieSeconds);
+    }
+
+    void StickTo(Collider other)
+    {
+        // A target that the hit blew up is gone, and would take the arrow along before it could explode.
+        if (parentToHitObject && other.Exists) GameObject.SetParent(other.GameObject, keepPlace: true);
+    }
+
+    void DestroyProjectile(float delay)
+    {
+        isHit = true;
+        rig.Velocity = Vector2.Zero;
+        rig.IsKinematic = true;
+        GameObject.FindInChildren<TrackPlayer>()?.GameObject.Active = false;
+        Run(Expire(delay));
+    }
+
+    IEnumerable<Wait> Expire(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (ExplosionObj?.Instantiate(Position + ExplosionOffset) is { } explosion)
+        {
+            if (shouldIncreaseExplosionRaduis is 1 or 2)
+                explosion.Get<ExplodeImpact>().IncreaseExplotionRadius(shouldIncreaseExplosionRaduis == 1 ? 2 : ExplodeImpact.Harmless);
+            explosion.Destroy(ExplosionSeconds);
+        }
+        GameObject.Destroy();
+    }
+}
