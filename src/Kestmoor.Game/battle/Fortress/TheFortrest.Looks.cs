@@ -1,0 +1,62 @@
+namespace Kestmoor.Game;
+
+public sealed partial class TheFortrest
+{
+    static readonly Color HurtTint = Color.Hex(0xe4a0a0), HealTint = Color.Hex(0xb7ff8f);
+
+    /// <summary>What lies over the wall while it is sound, battered, breached and fallen.</summary>
+    public GameObject[] WallOverlay = [];
+
+    /// <summary>The wall's stages, from intact to destroyed.</summary>
+    public Sprite[] stateFortrestSprites = [];
+
+    public SpriteRenderer fortrestSprite = null!;
+
+    /// <summary>Every piece that takes the tint of a hit or a heal.</summary>
+    public Renderer[] Tower = [];
+
+    public float speed = 30, amount = 0.5f, shakeTime = 0.3f;
+    public bool shakeX, shakeY;
+    Vector2 startingPos;
+    Routine? ShakeCoDo;
+
+    public void DisableOverlay(int index) => WallOverlay[index].Active = false;
+
+    void ShowDamage()
+    {
+        int last = stateFortrestSprites.Length - 1;
+        int stage = 0;
+        while (stage < last - 1 && currentHealth < maxHealth / last * (last - 1 - stage)) stage++;
+        fortrestSprite.Sprite = stateFortrestSprites[currentHealth <= 0 ? last : stage];
+
+        int overlay = HealthShare switch { <= 0 => 3, <= 0.5f => 2, <= 0.8f => 1, _ => 0 };
+        for (int i = 0; i < WallOverlay.Length; i++) WallOverlay[i].Active = i == overlay;
+    }
+
+    IEnumerable<Wait> ShakeCo(float time) => Tremble(time, HurtTint);
+
+    IEnumerable<Wait> Heal(float time) => Tremble(time, HealTint);
+
+    void Flash(IEnumerable<Wait> tremble)
+    {
+        ShakeCoDo?.Stop();
+        ShakeCoDo = Run(tremble);
+    }
+
+    IEnumerable<Wait> Tremble(float time, Color tint)
+    {
+        var axes = new Vector2(shakeX ? 1 : 0, shakeY ? 1 : 0);
+        for (float passed = 0; passed < time; passed += Time.Delta)
+        {
+            Pose(axes * amount * MathF.Sin(Time.Now * speed), tint);
+            yield return Wait.Frame;
+        }
+        Pose(Vector2.Zero, Color.White);
+    }
+
+    void Pose(Vector2 shift, Color tint)
+    {
+        Position = (startingPos + shift).WithZ();
+        foreach (var piece in Tower) piece.Color = tint;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Kestmoor.Game;
+
+/// <summary>The battle's bars and counters, which ease towards what the fortress and the waves report.</summary>
+public sealed partial class UI_UI : Component
+{
+    const int LevelsBeforeBars = 3;
+    const float LeastManaStep = 0.1f, ManaFillSeconds = 1;
+
+    public float lerpSpeed = 1;
+    public GameObject healthUI = null!, ManaUI = null!;
+    public Slider healthSlider = null!, manaSlider = null!, ShieldSlider = null!, enemyWavePercentSlider = null!;
+    public Text health = null!, mana = null!, coinTxt = null!, expTxt = null!, levelName = null!, levlName = null!;
+
+    /// <summary>The bundles left.</summary>
+    public Text TextUi = null!;
+
+    /// <summary>The offer of a bundle, which holds the battle while it is open.</summary>
+    public GameObject PopupAert = null!;
+
+    float healthValue = 1, manaValue = 1, ShieldValue, enemyWaveValue;
+    int? shownCoins, shownExp;
+
+    protected override void OnStart()
+    {
+        healthUI.Active = ManaUI.Active = GlobalValue.LevelPass >= LevelsBeforeBars;
+        manaSlider.ValueTo(manaSlider.Max, ManaFillSeconds);
+        healthSlider.Value = 1;
+        enemyWavePercentSlider.Value = 0;
+        levelName.Value = levlName.Value = $"Level {GlobalValue.levelPlaying}";
+        PopupAert.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!TimeController.IsRunGame) return;
+        Ease(healthSlider, healthValue, TimeController.DeltaTime);
+        Ease(manaSlider, manaValue, MathF.Max(TimeController.DeltaTime, LeastManaStep));
+        Ease(ShieldSlider, ShieldValue, TimeController.DeltaTime);
+        Ease(enemyWavePercentSlider, enemyWaveValue, Time.Delta);
+        Count(coinTxt, ref shownCoins, GlobalValue.SavedCoins);
+        Count(expTxt, ref shownExp, GameManager.Instance.currentExp);
+    }
+
+    public void UpdateHealthbar(float currentHealth, float maxHealth) =>
+        (healthValue, health.Value) = (Share(currentHealth, maxHealth), OutOf(currentHealth, maxHealth));
+
+    public void UpdateManabar(float currentMana, float maxMana) =>
+        (manaValue, mana.Value) = (Share(currentMana, maxMana), OutOf(currentMana, maxMana));
+
+    public void UpdateShieldbar(float currentShield, float maxShield) => ShieldValue = Share(currentShield, maxShield);
+
+    public void UpdateEnemyWavePercent(float currentSpawn, float maxValue) => enemyWaveValue = Share(currentSpawn, maxValue);
+
+    /// <summary>Closes the offer of a bundle.</summary>
+    public void PopUp()
+    {
+        PopupAert.Active = false;
+        BattleTime.RunAtNormalSpeed();
+    }
+
+    static float Share(float current, float max) => max > 0 ? Maths.Clamp01(current / max) : 0;
+
+    static string OutOf(float current, float max) => FormattableString.Invariant($"{(int)current}/{(int)max}");
+
+    static void Count(Text label, ref int? shown, int amount)
+    {
+        if (shown != amount) (shown, label.Value) = (amount, $"{amount}");
+    }
+
+    void Ease(Slider bar, float target, float seconds) => bar.Value = Maths.Lerp(bar.Value, target, lerpSpeed * seconds);
+}
