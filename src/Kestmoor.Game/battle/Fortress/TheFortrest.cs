@@ -43,13 +43,13 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
         ShowShield();
         ShowMana();
         Every(FirstRegenDelay, RegenPeriod, RegenMana);
-        // WIRE GameMode.TakeDamageOff: takeDamageOff starts as that switch
+        takeDamageOff = GameMode.Instance.Exists && GameMode.Instance.TakeDamageOff;
         if (skills >= BurningGroundSkill) Every(FirstBurnDelay, BurnPeriod, BurningGroundDps.Raise);
     }
 
     protected override void OnFixedUpdate()
     {
-        // WIRE GameMode.infiniteMana: while it is on, call OnCharge()
+        if (!isidle && GameMode.Instance.Exists && GameMode.Instance.infiniteMana) OnCharge();
         UseSkills();
         Low_Health?.Active = HealthShare < LowHealthShare;
     }
