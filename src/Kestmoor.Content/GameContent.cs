@@ -8,7 +8,9 @@ public static class GameContent
     /// <summary>A run begins with the first.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes =>
     [
-        // WIRE MenuScene: "Menu" comes first, then "Playidle" and "Playing".
+        MenuScene.Definition,
+        IdleScene.Definition,
+        // WIRE battle: the scene "Playing", which begins with SceneManagers.Build()
     ];
 
     /// <summary>The options of a run, to which the host adds its seed, preferences, services and log.</summary>

@@ -98,6 +98,9 @@ public sealed partial class MainMenuHomeScene : Component
         ShowLocks();
         ShowAvatar();
         avatarManager.avatarChanged.Add(ShowAvatar);
+        // On every visit, since wiping the data in the middle of a run takes them away.
+        HeroDockManager.instance.UnlockHero("Turret_1_CrossBow");
+        HeroDockManager.instance.UnlockHero("Maria");
         if (!GlobalValue.isFirstOpenMainMenu) return;
         GlobalValue.isFirstOpenMainMenu = false;
         SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);

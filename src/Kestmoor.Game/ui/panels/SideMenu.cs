@@ -20,6 +20,7 @@ public sealed class SideMenu : Component
         float entry = EntryRoom * content.Children[0].Size.Y;
         closeHeight = 2 * layout.Padding.Y + entry + arrow.Size.Y;
         openHeight = closeHeight + (layout.Spacing + entry) * (count - 1);
+        layout.Spacing += entry - content.Children[0].Size.Y;
         Show(open: false);
     }
 

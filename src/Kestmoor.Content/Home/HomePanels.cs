@@ -1,0 +1,72 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>
+/// Where each feature joins the home scene: it places the panels that are shown in place, and says what its buttons open.
+/// A panel that opens as a copy needs no placing: <c>OpenX = () => Template.Prototype.Toggle()</c>.
+/// </summary>
+sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
+{
+    /// <summary>What the bottom bar opens. Each is called while its feature is locked too, to tell the player what unlocks it.</summary>
+    public Action? OpenMap { get; set; }
+    public Action? OpenDaily { get; set; }
+    public Action? OpenHeroes { get; set; }
+    public Action? OpenShop { get; set; }
+    public Action? OpenFortress { get; set; }
+    public Action? OpenQuests { get; set; }
+    public Action? OpenWheel { get; set; }
+
+    /// <summary>What the side menu opens.</summary>
+    public Action? OpenLeaderboard { get; set; }
+    public Action? OpenInventory { get; set; }
+    public Action? OpenOffers { get; set; }
+    public Action? OpenChallenges { get; set; }
+
+    public PageInisialazation Page => page;
+
+    /// <summary>Further top objects of the scene, such as a feature's managers. They wake after the hub.</summary>
+    public List<GameObject> Roots { get; } = [];
+
+    public void AddAll()
+    {
+        AddCollection();
+        AddRewards();
+        AddShop();
+        AddOnline();
+        AddTutorial();
+    }
+
+    /// <summary>Puts a panel under the hub, hidden until something shows it.</summary>
+    public T Place<T>(Template<T> panel) where T : Component, new()
+    {
+        var root = panel.Build().Hidden();
+        hub.GameObject.Holding(root);
+        return root.Get<T>();
+    }
+
+    void AddCollection()
+    {
+        // WIRE collection: set Page.heroDock to the line-up's prototype; Place the hero list and the fortress as Page.Heroes and Page.Base; OpenHeroes, OpenFortress
+    }
+
+    void AddRewards()
+    {
+        // WIRE rewards: Place the calendar, the quests, the wheel and the idle reward; OpenDaily, OpenQuests, OpenWheel
+    }
+
+    void AddShop()
+    {
+        // WIRE shop: Place the shop and the offers, one of them as Page.SpecialOffer; OpenShop, OpenOffers
+    }
+
+    void AddOnline()
+    {
+        // WIRE online: add the managers to Roots (or to the persistent root in SceneManagers); Place the leaderboard; OpenLeaderboard
+    }
+
+    void AddTutorial()
+    {
+        // WIRE Tutorial: add the overlay and the home lessons to Roots; the buttons are hub.playBtn and hub.menuButtons
+    }
+}

@@ -1,0 +1,50 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>What covers the home scene from time to time: the title screen, the loading screens and the message banner.</summary>
+static class Overlays
+{
+    public static GameObject Splash()
+    {
+        var splash = new FlashScene();
+        return Canvas.Create("Splash", Layer.Loading).With(splash).Holding(
+            Kit.Backdrop("scenes/splash"),
+            Motes(),
+            Kit.Box(760, 282, Kit.Picture("scenes/title", 760, 282).Bobbing(10, 3.6f)).At(190, 225),
+            Kit.Label("Hold the wall. Break the horde.", 34).At(190, 62),
+            Progress("Raising the drawbridge...", out splash.slider, out splash.progressText));
+    }
+
+    public static GameObject BattleLoading(MainMenuHomeScene hub) => Canvas.Create("BattleLoading", Layer.Loading).Hidden().Holding(
+        Kit.Backdrop("scenes/splash"),
+        Kit.Fill(Palette.Dim),
+        Kit.Rays(620).At(0, 50),
+        Kit.Icon("challenge", 260).At(0, 50).Pulsing(),
+        Progress("To the walls!", out hub.slider, out hub.progressText)).Out(out hub.loadingIntoLevel);
+
+    public static GameObject Waiting() => Canvas.Create("MenuLoader", Layer.Loading).With(new MenuLoader()).Holding(
+        Kit.Modal(Kit.Icon("gear", 120).At(0, 30).Spinning(2.5f), Kit.Label("Loading...", Kit.Large).At(0, -75)).Named("Waiting").Hidden());
+
+    public static GameObject Banner(MainMenuHomeScene hub) => Canvas.Create("Banner", Layer.Alert).Hidden().Holding(
+        Kit.Plate(880, 92, Kit.Label().Wrapped().Stretched(70, 8, 30, 8), Kit.Icon("info", 84).Pinned(Anchor.Left, 10))
+            .At(0, 200).PoppingIn()).Out(out hub.banner);
+
+    static GameObject Progress(string caption, out Slider bar, out Text percent) =>
+        Kit.Column(Kit.Label(caption), Kit.Bar(Tone.Gold, 760, 46, "shield").Out(out bar).Out(out percent)).Docked(Anchor.Bottom, 0, 48);
+
+    static GameObject Motes() => new GameObject("Motes").With(new ParticleSystem
+    {
+        Sprite = "effects/spark",
+        Color = Palette.Gold,
+        Rate = 7,
+        Area = Screen.Size,
+        Lifetime = (2, 4),
+        Speed = (10, 36),
+        Direction = (60, 120),
+        Size = (10, 28),
+        Fade = (0.4f, 0.5f),
+        Prewarm = true,
+        Unscaled = true,
+    });
+}

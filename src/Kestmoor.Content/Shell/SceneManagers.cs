@@ -1,0 +1,36 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>The managers that the home scene and the battle scene both begin with.</summary>
+public static class SceneManagers
+{
+    /// <summary>Put these first in a scene, so that they wake before whatever reads them.</summary>
+    public static IEnumerable<GameObject> Build() => [PersistentRoot(), Single(new GameMode()), LineUp(), SoundTemplates.Manager.Build()];
+
+    /// <summary>What lasts for the run. Every scene brings a copy, and the first one stays.</summary>
+    static GameObject PersistentRoot()
+    {
+        var levels = new LevelsConfig();
+        var experience = new ExperienceManager();
+        // WIRE enemy catalogue: the template of an enemy's name
+        ProgressTables.Fill(levels, name => new Template(name, () => new GameObject()));
+        ProgressTables.Fill(experience);
+        return Single(new Managers()).Holding(Single(new OnlineTimeScript()), Single(levels), Single(experience));
+    }
+
+    static GameObject LineUp()
+    {
+        var dock = new HeroDockManager();
+        Roster.Fill(dock,
+            // WIRE hero, turret and support templates: the battle template of a unit
+            unitTemplate: _ => null,
+            // WIRE support templates: the battle template of a group
+            groupTemplate: _ => null,
+            // WIRE collection: the figure that the menus show for a unit
+            menuFigure: _ => null);
+        return Single(dock);
+    }
+
+    static GameObject Single(Component manager) => new GameObject(manager.GetType().Name).With(manager);
+}
