@@ -1,30 +1,25 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Kestmoor.Desktop;
 
-/// <summary>The pointer and its left button. Each press and release gets a frame of its own, however close together they came.</summary>
-internal sealed unsafe partial class Mouse
+/// <summary>The pointer and its left button. A press and its release each get a frame, however close together they came.</summary>
+/// <remarks>
+/// The library keeps only the button's last state, so a click between two frames (a tap on a touchpad, say) would leave no trace.
+/// But it copies every button event to its first touch, and reports the button down while either is. So the touch is held down
+/// as a tripwire: only a release can lift it.
+/// </remarks>
+internal sealed class Mouse
 {
-    // The window system's callback carries no state: hence a static. It runs on the main thread, while events are taken in.
-    static readonly Queue<(Vector2 Pixel, bool Down)> Changes = new();
+    // The library's numbers for these kinds of automation event, which it does not publish as names.
+    const uint TouchUp = 14, TouchDown = 15;
 
-    readonly bool hearsEvents;
-    bool down;
+    readonly Queue<(Vector2 Pixel, bool Down)> changes = new();
+    bool wasHeld;
 
     public Mouse()
     {
         Raylib.SetMouseScale(1, 1);
-        try
-        {
-            SetButtonCallback(CurrentWindow(), &OnButton);
-            hearsEvents = true;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // The library's Windows build keeps these calls to itself, so there the button is looked at once a frame.
-        }
+        SetTripwire(true);
     }
 
     // Only macOS counts the pointer in points and not in pixels.
@@ -33,21 +28,16 @@ internal sealed unsafe partial class Mouse
     /// <summary>The state for the next frame.</summary>
     public (Vector2 Pixel, bool Down) Next()
     {
-        if (!hearsEvents) return (Pixel, Raylib.IsMouseButtonDown(MouseButton.Left));
-        if (!Changes.TryDequeue(out var change)) return (Pixel, down);
-        down = change.Down;
-        return change;
+        bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        SetTripwire(false);
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        SetTripwire(true);
+
+        if (!wasHeld && (held || released)) changes.Enqueue((Pixel, true));
+        if (released) changes.Enqueue((Pixel, false));
+        wasHeld = held;
+        return changes.TryDequeue(out var change) ? change : (Pixel, held);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button == (int)MouseButton.Left) Changes.Enqueue((Pixel, action != 0));
-    }
-
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "glfwGetCurrentContext")]
-    private static partial nint CurrentWindow();
-
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "glfwSetMouseButtonCallback")]
-    private static partial nint SetButtonCallback(nint window, delegate* unmanaged[Cdecl]<nint, int, int, int, void> callback);
+    static void SetTripwire(bool set) => Raylib.PlayAutomationEvent(new AutomationEvent { Type = set ? TouchDown : TouchUp });
 }

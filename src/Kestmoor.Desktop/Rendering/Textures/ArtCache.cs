@@ -34,6 +34,7 @@ public sealed class ArtCache : IDisposable
         }
         for (char letter = '!'; letter <= '~'; letter++)
         {
+            Order(ArtOf(new Glyph(letter, FontWeight.Bold, Outlined: false)), WarmedGlyphDensity, urgent: false);
             Order(ArtOf(new Glyph(letter, FontWeight.Black, Outlined: false)), WarmedGlyphDensity, urgent: false);
             Order(ArtOf(new Glyph(letter, FontWeight.Black, Outlined: true)), WarmedGlyphDensity, urgent: false);
         }
