@@ -3,6 +3,7 @@ using Raylib_cs;
 namespace Kestmoor.Desktop;
 
 /// <summary>Plays the game's vibrations on the first controller, if there is one.</summary>
+/// <remarks>The library's packaged build takes the call but drives no motors; one built on its SDL back end does.</remarks>
 internal static class Rumble
 {
     public static void Play(HapticKind kind)
