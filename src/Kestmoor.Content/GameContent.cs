@@ -10,7 +10,7 @@ public static class GameContent
     [
         MenuScene.Definition,
         IdleScene.Definition,
-        // WIRE battle: the scene "Playing", which begins with SceneManagers.Build()
+        PlayingScene.Definition,
     ];
 
     /// <summary>The options of a run, to which the host adds its seed, preferences, services and log.</summary>

@@ -81,7 +81,8 @@ public sealed partial class GameManager : Component
         // WIRE Player_Archer.StopAttackingAnimations: a static StopArcherAnimations() calls it on every hero and turret in the scene
         GameOverBool = true;
         BattleTime.RunAtNormalSpeed();
-        // WIRE SmartEnemyGrounded.FastSkipAnimations: call it on every ground unit whose isTheMainSuppurt is set
+        foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>())
+            if (unit.isTheMainSuppurt) unit.FastSkipAnimations();
     }
 
     public void AddExp(int _amount) => currentExp += _amount;

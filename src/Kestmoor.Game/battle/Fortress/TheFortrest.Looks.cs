@@ -8,7 +8,7 @@ public sealed partial class TheFortrest
     public GameObject[] WallOverlay = [];
 
     /// <summary>The wall's stages, from intact to destroyed.</summary>
-    public Sprite[] stateFortrestSprites = [];
+    public Sprite?[] stateFortrestSprites = [];
 
     public SpriteRenderer fortrestSprite = null!;
 

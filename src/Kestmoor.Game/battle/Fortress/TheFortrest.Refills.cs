@@ -56,6 +56,7 @@ public sealed partial class TheFortrest
         theUIUI?.PopUp();
         GiveBundle();
         GlobalValue.Tutorial_Health = HealthLessonOver;
+        Health?.Order = 0;
         // WIRE Tutorial: hide the battle tutorial's pointers and clear IsOnTutorial
     }
 

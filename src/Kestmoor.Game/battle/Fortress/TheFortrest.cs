@@ -69,7 +69,7 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
             return;
         }
         currentHealth -= damage;
-        // WIRE FloatingTextManager.ShowText: the whole damage, in DamageColor, at DamageOffset from here
+        if (FloatingTextManager.Instance.Exists) FloatingTextManager.Instance.ShowText($"{(int)damage}", DamageOffset, DamageColor, Position.XY);
         ShowHealth();
         ShowDamage();
         if (currentHealth <= 0) GameManager.Instance.GameOver();

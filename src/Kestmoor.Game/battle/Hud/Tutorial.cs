@@ -19,7 +19,7 @@ public sealed class Tutorial : Component
 
     void CheckFireOrNot()
     {
-        // WIRE ArrowProjectile: return unless one is in the scene
+        if (Scenes.Find<ArrowProjectile>() is null) return;
         CancelTimers();
         GameObject.Active = false;
     }

@@ -17,6 +17,7 @@ public sealed partial class MenuManager : Component, IListener
     public UI_UI uiControl = null!;
     public Slider slider = null!;
     public Text progressText = null!;
+    public Sound? startSound;
 
     protected override void OnWake()
     {
@@ -75,6 +76,7 @@ public sealed partial class MenuManager : Component, IListener
         if (levelsWon > 0)
         {
             StartUI.Active = true;
+            SoundManager.PlaySfx(startSound);
             yield return Wait.Seconds(BannerSeconds);
             StartUI.Active = false;
         }

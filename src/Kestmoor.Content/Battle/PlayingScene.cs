@@ -1,0 +1,29 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>The scene of a battle.</summary>
+public static class PlayingScene
+{
+    public static readonly SceneDefinition Definition = new("Playing", Build);
+
+    static IEnumerable<GameObject> Build()
+    {
+        var fortress = new TheFortrest();
+        var waves = new LevelEnemyManager();
+        return
+        [
+            .. SceneManagers.Build(),
+            new GameObject("GameManager").With(new GameManager(), new TimeManager(), new GetTouchListener()),
+            Battlefield.View().With(
+                new FixedCamera { sceneHeight = Battlefield.ViewHeight, heightAllowed = Battlefield.ViewY },
+                new CameraController { limitLeft = Battlefield.LeftLimit, limitRight = Battlefield.RightLimit, moveSpeed = 8, distanceScale = 1.2f }),
+            Battlefield.Background(),
+            Battlefield.Fortress(fortress),
+            // WIRE units: the effect pool and the floating text's manager
+            // WIRE heroes: the platforms at Battlefield.Platforms and the turrets at Battlefield.TurretPoint
+            new GameObject("LevelEnemyManager").With(waves).Holding(Battlefield.Lanes(out waves.spawnPositions)),
+            BattleScreens.Build(fortress),
+        ];
+    }
+}
