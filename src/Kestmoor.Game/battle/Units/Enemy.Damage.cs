@@ -12,7 +12,7 @@ public partial class Enemy
         float damage, Vector2 force, Vector2 hitPoint, GameObject? instigator,
         BODYPART bodyPart = BODYPART.NONE, WeaponEffect? weaponEffect = null, WEAPON_EFFECT forceEffect = WEAPON_EFFECT.NONE)
     {
-        // WIRE GameMode.TakeDamageOff: return at once while this developer switch is on
+        if (GameMode.Instance is { TakeDamageOff: true }) return;
         int amount = (int)damage;
         GlobalValue.AddQuestProgress(DamageQuest, amount);
         if (disableTakingDamage || enemyState == ENEMYSTATE.DEATH || isStopping) return;

@@ -58,7 +58,7 @@ public sealed class GameMode : Component
     {
         if (!World.IsDeveloper || !Input.KeyPressed(Key.L)) return;
         Log.Info("Holding every enemy still");
-        // WIRE SmartEnemyGrounded: raise its static event that holds every enemy still
+        SmartEnemyGrounded.HoldEnemies.Raise();
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -1,0 +1,106 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>The catalogue of enemies and bosses, each built from its row of the table.</summary>
+public static partial class Enemies
+{
+    const float ArcherRange = 10;
+
+    /// <summary>A throw carries a little over three units; a caller stands back so that its urn lands on the road.</summary>
+    const float ThrowRange = 3, CallRange = 7;
+
+    public static readonly IReadOnlyList<EnemyRow> Rows = Table();
+
+    static readonly Dictionary<string, Template<SmartEnemyGrounded>> Templates =
+        Rows.ToDictionary(row => row.Name, row => new Template<SmartEnemyGrounded>(row.Name, unit => Build(unit, row)));
+
+    /// <summary>The template of exactly this name, or null.</summary>
+    public static Template? Find(string name) => Templates.GetValueOrDefault(name);
+
+    public static Template<SmartEnemyGrounded> Named(string name) => Templates[name];
+
+    static GameObject Build(SmartEnemyGrounded unit, EnemyRow row)
+    {
+        (unit.health, unit.walkSpeed) = (row.Health, row.Speed);
+        (unit.soundHit, unit.soundHitVol, unit.soundDie) = ([row.Family.Hurt], 0.25f, [row.Family.Death]);
+        (unit.bloodPuddleFX, unit.dieFX) = (row.Family.Stain, row.Family.Remains);
+        unit.attackType = row.Kind switch
+        {
+            EnemyKind.Archer => ATTACKTYPE.RANGE,
+            EnemyKind.Thrower or EnemyKind.Caller => ATTACKTYPE.THROW,
+            EnemyKind.Bomber or EnemyKind.Bat => ATTACKTYPE.BOMBER,
+            _ => ATTACKTYPE.MELEE,
+        };
+
+        var body = UnitBody.Ground(unit, row.Figure, row.Size);
+        if (unit.attackType == ATTACKTYPE.RANGE) AddBow(body, row);
+        else if (unit.attackType == ATTACKTYPE.THROW) AddThrow(body, row);
+        else if (unit.attackType == ATTACKTYPE.BOMBER) AddBomb(unit, body, row);
+        else AddBlows(unit, body, row);
+        return body;
+    }
+
+    static void AddBlows(SmartEnemyGrounded unit, GameObject body, EnemyRow row)
+    {
+        bool heavy = row.Kind is EnemyKind.Brute or EnemyKind.Boss;
+        var sound = heavy || row.Family == EnemyFamily.Zombie ? Sfx.BluntHit : Sfx.SwordHit;
+        var melee = UnitBody.AddMelee(unit, body, row.Damage, row.Rate, sound);
+        melee.maxTargetPerHit = heavy ? 2 : 1;
+        if (row.Kind != EnemyKind.Boss) return;
+
+        (melee.maxTargetPerHit, melee.hasAbility, melee.Dlayonability) = (3, true, 4);
+        (unit.soundDie, unit.soundDieVol, unit.dieFX) = ([Sfx.BossDeath], 0.9f, UnitEffects.BossDeath);
+        (unit.startBehavior, unit.soundSpawn, unit.soundSpawnVol) = (STARTBEHAVIOR.BURROWUP, [Sfx.BossRoar], 0.9f);
+        unit.resistPoisonPercent = 40;
+        if (row.Missile is { } heap) body.Add(new SpawnItemHelper { spawnWhenHit = true, spawnWhenDie = false, chanceSpawn = 0.03f, Items = [heap] });
+    }
+
+    static void AddBomb(SmartEnemyGrounded unit, GameObject body, EnemyRow row)
+    {
+        (unit.dieBehavior, unit.explosionFX, unit.soundDieBlow) = (DIEBEHAVIOR.BLOWUP, [UnitEffects.Blast], [Sfx.Explosion]);
+        unit.seekEnemyYPosition = row.Kind == EnemyKind.Bat;
+        var blast = UnitBody.AddMelee(unit, body, row.Damage, row.Rate);
+        (blast.maxTargetPerHit, blast.criticalPercent) = (3, 0);
+        if (row.Kind != EnemyKind.Bat) return;
+
+        // It looks and strikes from its bomb, which hangs low enough to meet the top of the wall.
+        body.Child("Eye").At(0, 0);
+        body.Child("Reach").At(-0.2f, 0);
+    }
+
+    static void AddBow(GameObject body, EnemyRow row)
+    {
+        var eyes = body.Get<CheckTargetHelper>();
+        (eyes.isRangedEnemy, eyes.detectDistance) = (true, ArcherRange + 1);
+        body.Add(new EnemyRangeAttack
+        {
+            checkPoint = body.Child("Eye"),
+            firePoint = body.Child("Muzzle"),
+            enemyLayer = Layers.Defenders,
+            detectDistance = ArcherRange,
+            bullet = row.Missile!,
+            damage = row.Damage,
+            shootingRate = row.Rate,
+            soundShoot = Sfx.Bow,
+            soundShootVolume = 0.25f,
+        });
+    }
+
+    static void AddThrow(GameObject body, EnemyRow row)
+    {
+        float range = row.Kind == EnemyKind.Caller ? CallRange : ThrowRange;
+        body.Get<CheckTargetHelper>().detectDistance = range + 1;
+        body.Add(new EnemyThrowAttack
+        {
+            checkPoint = body.Child("Eye"),
+            throwPosition = body.Child("Muzzle"),
+            targetPlayer = Layers.Defenders,
+            radiusDetectPlayer = range,
+            _Grenade = row.Missile!,
+            damage = row.Damage,
+            throwRate = row.Rate,
+            addTorque = -400,
+        });
+    }
+}

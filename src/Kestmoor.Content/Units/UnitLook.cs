@@ -1,0 +1,62 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>Shows what is happening to a unit: the flash and flinch of a hit, and its frost, poison, fire, shock or stun.</summary>
+public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Component
+{
+    enum Status { None, Frozen, Poisoned, Burning, Shocked, Stunned }
+
+    const float FlashSeconds = 0.16f;
+    const float FlinchDegrees = 9;
+
+    Status shown;
+    GameObject? ornament;
+    Color wash;
+    float flashLeft;
+    int lastHealth;
+
+    protected override void OnLateUpdate()
+    {
+        var status = Current();
+        if (status != shown) Show(status);
+        if (unit.currentHealth < lastHealth && flashLeft <= 0) flashLeft = FlashSeconds;
+        lastHealth = unit.currentHealth;
+        if (flashLeft <= 0) return;
+
+        flashLeft -= Time.Delta;
+        float flash = Maths.Clamp01(flashLeft / FlashSeconds);
+        rig.Wash = Color.Lerp(wash, Color.White.WithAlpha(0.7f), flash);
+        rig.Turn("torso", shown == Status.Frozen ? 0 : FlinchDegrees * flash / size);
+    }
+
+    Status Current() => unit.enemyEffect switch
+    {
+        ENEMYEFFECT.BURNING => Status.Burning,
+        _ when unit.isDead => Status.None,
+        ENEMYEFFECT.FREEZE => unit.anim.GetBool("isLighting") ? Status.Shocked : Status.Frozen,
+        ENEMYEFFECT.SHOKING or ENEMYEFFECT.SLOW => Status.Shocked,
+        ENEMYEFFECT.POISON => Status.Poisoned,
+        _ when unit.isStunning => Status.Stunned,
+        _ => unit.multipleSpeed < 1 ? Status.Poisoned : Status.None,
+    };
+
+    void Show(Status status)
+    {
+        shown = status;
+        ornament?.Destroy();
+        (wash, var template) = status switch
+        {
+            Status.Frozen => (Color.Hex(0x6fd6ff).WithAlpha(0.45f), UnitEffects.Frost),
+            Status.Poisoned => (Color.Hex(0x74e02a).WithAlpha(0.38f), UnitEffects.Bubbles),
+            Status.Burning => (Color.Hex(0xff6a1f).WithAlpha(0.4f), UnitEffects.Flames),
+            Status.Shocked => (Color.Hex(0xfff27a).WithAlpha(0.5f), UnitEffects.Sparks),
+            Status.Stunned => (Color.White.WithAlpha(0), UnitEffects.Stars),
+            _ => (Color.White.WithAlpha(0), null),
+        };
+        rig.Wash = wash;
+        ornament = template?.Instantiate(GameObject).Scaled(size);
+    }
+
+    protected override void OnStart() => Show(Status.None);
+}
