@@ -12,7 +12,7 @@ readonly record struct Stance(
     /// <summary>Half a bowstring, and how far a full draw pulls its middle back, in the drawing's units.</summary>
     const float HalfString = 62, FullDraw = 26;
 
-    public static readonly Stance Rest;
+    public static Stance Rest => default;
 
     /// <summary>A clip through stances, each at a share of its length.</summary>
     public static Clip Clip(string name, float length, bool loops, Figure sample, params (float At, Stance Stance)[] keys)
