@@ -13,8 +13,7 @@ public static class SceneManagers
     {
         var levels = new LevelsConfig();
         var experience = new ExperienceManager();
-        // WIRE enemy catalogue: the template of an enemy's name
-        ProgressTables.Fill(levels, name => new Template(name, () => new GameObject()));
+        ProgressTables.Fill(levels, Enemies.Find);
         ProgressTables.Fill(experience);
         return Single(new Managers()).Holding(Single(new OnlineTimeScript()), Single(levels), Single(experience));
     }

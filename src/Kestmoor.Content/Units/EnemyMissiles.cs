@@ -51,7 +51,10 @@ public static class EnemyMissiles
         var centre = figure.Point("muzzle")!.Value / 256;
         var picture = new SpriteRenderer
         {
-            Sprite = $"{figure.Name}#weapon", PixelsPerUnit = UnitBody.DrawingUnits, Pivot = new(centre.X, 1 - centre.Y), Order = UnitEffects.Order,
+            Sprite = $"{figure.Name}#weapon",
+            PixelsPerUnit = UnitBody.DrawingUnits,
+            Pivot = new(centre.X, 1 - centre.Y),
+            Order = UnitEffects.Order,
         };
         return new GameObject().With(picture, new Body());
     }

@@ -98,32 +98,74 @@ public static class UnitEffects
 
     static GameObject Flash(Sprite sprite, float size, float seconds) => new GameObject().With(new ParticleSystem
     {
-        Sprite = sprite, Order = Order, Burst = 1, Speed = 0, Size = size, Growth = 1.6f, Lifetime = seconds, Angle = (-25, 25),
+        Sprite = sprite,
+        Order = Order,
+        Burst = 1,
+        Speed = 0,
+        Size = size,
+        Growth = 1.6f,
+        Lifetime = seconds,
+        Angle = (-25, 25),
     });
 
     static GameObject Spray(Sprite sprite, int count, float size, float speed, Color color) => new GameObject().With(new ParticleSystem
     {
-        Sprite = sprite, Order = Order, Color = color, Burst = count, Size = (size * 0.7f, size), Speed = (speed / 2, speed),
-        Direction = (15, 165), Acceleration = Falling, Lifetime = (speed / 12, speed / 8), Angle = (0, 360), Spin = (-400, 400),
+        Sprite = sprite,
+        Order = Order,
+        Color = color,
+        Burst = count,
+        Size = (size * 0.7f, size),
+        Speed = (speed / 2, speed),
+        Direction = (15, 165),
+        Acceleration = Falling,
+        Lifetime = (speed / 12, speed / 8),
+        Angle = (0, 360),
+        Spin = (-400, 400),
     });
 
     static GameObject Cloud(Color color, float size) => new GameObject().With(new ParticleSystem
     {
-        Sprite = "effects/smoke", Order = Order, Color = color, Burst = 7, Size = (size * 0.7f, size), Growth = 1.4f,
-        Area = new(size * 1.3f, size / 2), Speed = (0.4f, 1.3f), Direction = (20, 160), Drag = 2, Lifetime = (0.35f, 0.55f), Fade = (0, 0.6f),
+        Sprite = "effects/smoke",
+        Order = Order,
+        Color = color,
+        Burst = 7,
+        Size = (size * 0.7f, size),
+        Growth = 1.4f,
+        Area = new(size * 1.3f, size / 2),
+        Speed = (0.4f, 1.3f),
+        Direction = (20, 160),
+        Drag = 2,
+        Lifetime = (0.35f, 0.55f),
+        Fade = (0, 0.6f),
     });
 
     static GameObject Stain(Color color) => new GameObject().Scaled(1, 0.35f).With(new ParticleSystem
     {
-        Sprite = "effects/smoke", Order = GroundOrder, Color = color.WithAlpha(0.5f), Burst = 1, Speed = 0, Size = (0.3f, 0.5f),
-        Growth = 1.3f, Lifetime = 1.4f, Fade = (0.05f, 0.6f),
+        Sprite = "effects/smoke",
+        Order = GroundOrder,
+        Color = color.WithAlpha(0.5f),
+        Burst = 1,
+        Speed = 0,
+        Size = (0.3f, 0.5f),
+        Growth = 1.3f,
+        Lifetime = 1.4f,
+        Fade = (0.05f, 0.6f),
     });
 
     static GameObject Aura(Sprite sprite, float y, float rate, float size, float life, float rise, float turn = 0, float height = 0.7f) =>
         new GameObject().At(0, y).With(new ParticleSystem
         {
-            Sprite = sprite, Order = 1, Rate = rate, Burst = 2, Size = (size * 0.6f, size), Lifetime = life, Speed = rise,
-            Direction = (80, 100), Area = new(0.6f, height), Angle = (-turn, turn), Fade = (0.15f, 0.4f),
+            Sprite = sprite,
+            Order = 1,
+            Rate = rate,
+            Burst = 2,
+            Size = (size * 0.6f, size),
+            Lifetime = life,
+            Speed = rise,
+            Direction = (80, 100),
+            Area = new(0.6f, height),
+            Angle = (-turn, turn),
+            Fade = (0.15f, 0.4f),
         });
 
     static GameObject Bar(HealthBarEnemyNew bar, Color color)

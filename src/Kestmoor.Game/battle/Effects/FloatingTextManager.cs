@@ -7,8 +7,7 @@ public sealed class FloatingTextManager : Component
 {
     const int CriticalSize = 19;
 
-    /// <summary>Of critical hits and of damage to the fortress.</summary>
-    public static readonly Color AlarmColor = new(1, 101 / 255f, 90 / 255f);
+    static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
 
     /// <summary>A scene without one goes without labels.</summary>
     public static FloatingTextManager? Instance;
@@ -19,7 +18,7 @@ public sealed class FloatingTextManager : Component
         Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
 
     public static void ShowCritical(Vector2 ownerPosition) =>
-        Instance?.ShowText("CRIT!", Vector2.UnitY, AlarmColor, ownerPosition, CriticalSize);
+        Instance?.ShowText("CRIT!", Vector2.UnitY, CriticalColor, ownerPosition, CriticalSize);
 
     public void ShowText(FloatingTextParameter para, Vector2 ownerPosition)
     {

@@ -45,7 +45,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
         inHomeScene = Scenes.ActiveName == "Menu";
         // WIRE IdlEnemy.IdleSpawnAndRemove: in the home scene, add it to _OnEnemyDead when the idle spawner exists
         base.OnStart();
-        // WIRE TheFortrest.BurningGroundDps: add take4PercentDamage here and remove it in OnDestroy
+        TheFortrest.BurningGroundDps.Add(take4PercentDamage);
         controller = Get<Controller2D>();
         _direction = new(Facing, 0);
         if (startBehavior == (isFacingRight() ? STARTBEHAVIOR.WALK_LEFT : STARTBEHAVIOR.WALK_RIGHT)) Flip();
@@ -54,6 +54,12 @@ public sealed partial class SmartEnemyGrounded : Enemy
     }
 
     protected override void OnDisable() => HoldEnemies.Remove(Hold);
+
+    protected override void OnDestroy()
+    {
+        TheFortrest.BurningGroundDps.Remove(take4PercentDamage);
+        base.OnDestroy();
+    }
 
     protected override void OnUpdate()
     {
