@@ -1,0 +1,177 @@
+namespace Kestmoor.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void A_frame_runs_its_steps_in_order()
+    {
+        Host.FrameSeconds = Time.FixedStep;
+        var probe = new Probe(Calls);
+        var animator = new Animator(new StateMachine("m", new Clip("c", 1).Event(0.03f, "e"))).On("e", () => probe.Note("animation"));
+        Place(Canvas.Create("canvas", 0).Holding(new GameObject().Stretched().With(new Image { CatchesPointer = true }, new Button(() => probe.Note("click")))));
+        var item = Place(new GameObject().With(probe, animator, new CircleCollider { IsTrigger = true }));
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            probe.Note("routine");
+            yield return Wait.EndOfFrame;
+            probe.Note("end of frame");
+            item.Destroy();
+        }
+        Host.Press(default);
+        Calls.Clear();
+        Place(new GameObject("other").With(new CircleCollider(), new Probe([]) { OnCall = call => { if (call == "start") probe.Note("start"); } }));
+        Host.World.Post(() => probe.Note("posted"));
+        probe.After(0, () => probe.Note("timer"));
+        probe.Run(Steps());
+        Tween.Value(probe, 0, 1, 5, _ => probe.Note("tween"));
+
+        Host.Release();
+
+        Assert.Equal(["posted", "start", "fixed", "enter other", "click", "update", "timer", "routine", "tween", "animation", "late",
+            "end of frame", "disable", "destroy"], Calls);
+    }
+
+    [Fact]
+    public void A_copy_wakes_in_its_place_inside_the_call_and_the_prototype_never_does()
+    {
+        Vector3 wokeAt = default;
+        var template = new Template("Orc", () =>
+        {
+            var root = new GameObject();
+            return root.With(new Probe(Calls) { OnCall = call => { if (call == "wake") wokeAt = root.Position; } });
+        });
+        Assert.False(template.PrototypeObject.IsShown);
+        Assert.Empty(Calls);
+
+        var copy = template.Instantiate(Place(new GameObject().At(5, 5)), new Vector3(1, 2, 3));
+
+        Assert.Equal(["wake", "enable"], Calls);
+        Assert.Equal(("Orc(Clone)", new Vector3(1, 2, 3)), (copy.Name, wokeAt));
+    }
+
+    [Fact]
+    public void A_scene_wakes_whole_before_it_starts_and_only_what_persists_outlives_it()
+    {
+        var host = new HeadlessHost(new WorldOptions
+        {
+            Scenes =
+            [
+                new("First", () => [new GameObject("kept").With(new Probe(Calls, "a ")), new GameObject("lost").With(new Probe(Calls, "b "))]),
+                new("Second", () => []),
+            ],
+        });
+        host.Step();
+        Assert.Equal(["a wake", "a enable", "b wake", "b enable", "a start", "b start"], Calls.Take(6));
+
+        var (kept, lost) = (Scenes.FindObject("kept")!, Scenes.FindObject("lost"));
+        Scenes.Persist(kept);
+        var load = Scenes.LoadAsync("Second");
+        Assert.True(host.RunUntil(() => load.IsDone, 1));
+
+        Assert.Equal(("Second", true, false), (Scenes.ActiveName, kept.Exists, lost.Exists));
+        Assert.Contains("b destroy", Calls);
+    }
+
+    [Fact]
+    public void Hiding_ends_routines_with_their_finally_blocks_but_timers_end_only_with_the_component()
+    {
+        var runner = Runner();
+        IEnumerable<Wait> Inner()
+        {
+            try
+            {
+                Calls.Add("first step");
+                yield return Wait.Seconds(1);
+                Calls.Add("second step");
+            }
+            finally
+            {
+                Calls.Add("finally");
+            }
+        }
+        runner.Run([Wait.For(Inner())]);
+        runner.Every(1, 1, () => Calls.Add("timer"));
+        runner.GameObject.Active = false;
+        Host.Run(1.5f);
+        runner.GameObject.Destroy();
+        Host.Run(2);
+
+        Assert.Equal(["first step", "finally", "timer"], Calls);
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(0.1f, false), InlineData(2, true)]
+    public void Scaled_waits_follow_the_time_scale_and_real_ones_do_not(float scale, bool scaledDone)
+    {
+        Time.Scale = scale;
+        var runner = Runner();
+        var (scaled, real) = (runner.Run([Wait.Seconds(2)]), runner.Run([Wait.RealSeconds(1)]));
+        var (scaledTween, realTween) = (runner.GameObject.ScaleTo(2, 2), runner.GameObject.RotateTo(5760, 1).InRealTime());
+        Place(new GameObject().With(new Probe(Calls)));
+
+        Host.Run(1);
+
+        Assert.Equal((scaledDone, scaledDone, true, true), (scaled.IsDone, scaledTween.IsDone, real.IsDone, realTween.IsDone));
+        Assert.Equal(5760, runner.GameObject.Roll);
+        Assert.Equal((int)(50 * scale), Calls.Count(call => call == "fixed"));
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_callback_and_events_skip_destroyed_listeners()
+    {
+        Host.ThrowOnFailure = false;
+        var gone = Place(new GameObject()).Add(new Probe(Calls, "gone "));
+        var signal = new Signal<string>();
+        signal.Add(gone.Note);
+        signal.Add(_ => throw new InvalidOperationException());
+        signal.Add(Calls.Add);
+        gone.GameObject.Destroy();
+        Place(new GameObject().With(new Probe([]) { OnCall = call => { if (call == "update") throw new InvalidOperationException(); } }, new Probe(Calls)));
+
+        signal.Raise("heard");
+        Host.Step();
+
+        Assert.Equal(2, Host.Failures.Count);
+        Assert.Contains("heard", Calls);
+        Assert.Contains("update", Calls);
+        Assert.DoesNotContain("gone heard", Calls);
+    }
+
+    [Fact]
+    public void Two_runs_with_one_seed_are_identical_whatever_the_first_left_in_statics()
+    {
+        static List<float> Play(int seed)
+        {
+            var host = new HeadlessHost(new WorldOptions { Seed = seed, StatefulAssemblies = [typeof(Tally).Assembly] });
+            Tally.Rolled.Add(value => Tally.Rolls.Add(value + Tally.Bonus++));
+            Runner().Every(0, 0.1f, () => Tally.Rolled.Raise(Rng.Value));
+            host.Run(1);
+            return [.. Tally.Rolls];
+        }
+
+        var first = Play(7);
+
+        Assert.Equal(first, Play(7));
+        Assert.NotEqual(first, Play(8));
+    }
+
+    [Fact]
+    public void Moving_under_a_turned_and_mirrored_parent_can_keep_the_place()
+    {
+        var parent = Place(new GameObject().At(3, 1).Rolled(30).Scaled(2).Mirrored());
+        var arrow = Place(new GameObject().At(-1, 4).Rolled(75));
+        var tip = arrow.ToWorld(new(1, 0.5f));
+
+        arrow.SetParent(parent, keepPlace: true);
+
+        Assert.True(Vector2.Distance(tip, arrow.ToWorld(new(1, 0.5f))) < 1e-4f);
+    }
+
+    static class Tally
+    {
+        public static readonly Signal<float> Rolled = new();
+        public static readonly List<float> Rolls = [];
+        public static int Bonus = 3;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Kestmoor.Engine.Tests;
+
+public sealed class InterfaceTests : EngineTest
+{
+    GameObject NewButton(string name) =>
+        new GameObject(name).Sized(200, 100).With(new Image { CatchesPointer = true }, new Button(() => Calls.Add(name)));
+
+    [Fact]
+    public void A_click_goes_to_the_front_control_and_through_a_hole()
+    {
+        var spotlight = new HoleImage { CatchesPointer = true, HoleCenter = new(400, 0), HoleRadius = 40 };
+        Place(Canvas.Create("spotlight", 5).With(spotlight));
+        Place(Canvas.Create("page", 0).Holding(NewButton("behind"), NewButton("front"), NewButton("lit").At(400, 0)).With(new CanvasGroup(), out var page));
+
+        Host.Click(default);
+        Host.Click(new(400, 0));
+        spotlight.Enabled = false;
+        Host.Click(default);
+        Host.Drag(default, new(400, 0));
+        page.Interactable = false;
+        Host.Click(default);
+
+        Assert.Equal(["lit", "front"], Calls);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_it_clips()
+    {
+        var column = new GameObject().With(new StackLayout { Vertical = true }).Holding(Enumerable.Range(0, 10).Select(row => NewButton($"row {row}")));
+        var view = new ScrollView { Content = column };
+        Place(Canvas.Create("page", 0).Holding(new GameObject().Sized(200, 300).With(new ClipMask(), view).Holding(column)));
+        Host.Step(2);
+
+        Host.Click(new(0, -200));
+        Host.Drag(new(0, -100), new(0, 100));
+        Assert.InRange(view.Progress, 200f / 700, 1);
+        view.Progress = 1;
+        Host.Click(new(0, -100));
+        Host.Scroll(default, 20);
+        Host.Run(2);
+        Host.Click(new(0, 100));
+
+        Assert.Equal(["row 9", "row 0"], Calls);
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_and_reads_tags_only_when_asked()
+    {
+        Text Words(string value, float width, float height) =>
+            Place(new GameObject().Sized(width, height)).Add(new Text { Value = value, FontSize = 20, Wraps = true });
+        const string Line = "Hold the wall until the sun comes up";
+        Text loose = Words(Line, 0, 0), narrow = Words(Line, 200, 0), boxed = Words(Line, 260, 22), tagged = Words("<B>Hold</B> <COLOR=#ff0000>it</Color>", 0, 0);
+
+        Assert.Equal((20, 44), (loose.Extent.Height, narrow.Extent.Height));
+        Assert.True(!boxed.Overflows && boxed.Extent.Height < 20);
+        Assert.True(Words(Line, 60, 22).Overflows);
+        Assert.Equal("Hold it".Length, tagged.LetterCount);
+        tagged.Markup = false;
+        Assert.Equal(tagged.Value.Length, tagged.LetterCount);
+    }
+
+    [Fact]
+    public void A_field_takes_keys_only_while_it_is_edited()
+    {
+        var (label, caret) = (new Text(), new GameObject());
+        var field = new TextField { Label = label, Caret = caret, MaxLength = 4 };
+        field.EditEnded.Add(Calls.Add);
+        Place(Canvas.Create("page", 0).Holding(new GameObject().Sized(200, 50).With(new Image { CatchesPointer = true }, label, field).Holding(caret)));
+
+        Host.Type("no");
+        Host.Click(default);
+        Host.Type("Wx\barden");
+        Host.PressKey(Key.Enter);
+        Host.Type("\b");
+
+        Assert.Equal(["Ward"], Calls);
+        Assert.Equal("Ward", field.Value);
+    }
+
+    [Fact]
+    public void The_world_draws_by_order_within_groups_then_by_depth_and_canvases_come_last()
+    {
+        static GameObject Patch(int mark, int order = 0, float depth = 0) =>
+            new GameObject().Sized(1, 1).At(0, 0, depth).With(new Image { Color = new(mark, 0, 0), Order = order });
+        Place(Canvas.Create("page", 0).Holding(Patch(7).With(new Canvas { Order = 1, OverrideSorting = true }), Patch(5, order: 9), Patch(6)));
+        Place(Patch(4, order: 2, depth: -1));
+        Place(Patch(3, order: 2));
+        Place(new GameObject().With(new SortingGroup { Order = 1 }).Holding(Patch(2, order: 50), Patch(1, order: 40)));
+        var list = new DrawList();
+
+        Host.World.Draw(list);
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], list.Commands.ToArray().Select(command => command.Color.R));
+    }
+}

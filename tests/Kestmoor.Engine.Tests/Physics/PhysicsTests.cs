@@ -1,0 +1,77 @@
+namespace Kestmoor.Engine.Tests;
+
+public sealed class PhysicsTests : EngineTest
+{
+    static readonly Dictionary<string, Shape> Shapes = new()
+    {
+        ["ray"] = Shape.Point(default),
+        ["circle"] = Shape.Circle(default, 0.5f),
+        ["box"] = Shape.Box(default, new(2, 1)),
+        ["diamond"] = Shape.Box(default, new(1, 1), 45),
+        ["capsule"] = Shape.Capsule(default, new(3, 1)),
+    };
+
+    [Theory]
+    [InlineData("ray", 4), InlineData("circle", 3.5f), InlineData("box", 3), InlineData("diamond", 3.2929f), InlineData("capsule", 2.5f)]
+    public void A_cast_stops_at_the_near_side_of_a_box_or_a_circle(string shape, float distance)
+    {
+        Place(new GameObject().At(5, 0).OnLayer(1).With(new BoxCollider { Size = new(2, 2) }));
+        Place(new GameObject().At(5, 0).Scaled(2).OnLayer(2).With(new CircleCollider()));
+
+        foreach (int layer in new[] { 1, 2 })
+        {
+            Assert.True(Physics.Cast(Shapes[shape], Vector2.UnitX, 10, LayerMask.Of(layer), out var hit));
+            Assert.Equal(distance, hit.Distance, 0.001f);
+            Assert.True(Vector2.Distance(hit.Point, new(4, 0)) < 0.001f && Vector2.Distance(hit.Normal, -Vector2.UnitX) < 0.001f);
+            Assert.False(Physics.Cast(Shapes[shape], Vector2.UnitX, distance - 0.01f, LayerMask.Of(layer), out _));
+            Assert.False(Physics.Cast(Shapes[shape], Vector2.UnitY, 10, LayerMask.Of(layer), out _));
+        }
+    }
+
+    [Fact]
+    public void Casts_come_nearest_first_on_their_layers_and_follow_what_moves()
+    {
+        GameObject Box(string name, float x, int layer) => Place(new GameObject(name).At(x - 1480, 0).OnLayer(layer).With(new BoxCollider()));
+        var far = Box("far", -40, 10);
+        Box("near", -3, 10);
+        Box("around", 0, 10);
+        Box("other layer", -1, 3);
+        Box("hidden", -2, 10).Active = false;
+        List<CastHit> Cast() => Physics.CastAll(Shape.Point(new(-1480, 0)), -Vector2.UnitX, 50, LayerMask.Of(10), []);
+
+        Assert.Equal([("around", 0), ("near", 2.5f), ("far", 39.5f)], Cast().Select(hit => (hit.GameObject.Name, hit.Distance)));
+        far.Position = new(-1482, 0, 0);
+        Assert.Equal(["around", "far", "near"], Cast().Select(hit => hit.GameObject.Name));
+    }
+
+    [Fact]
+    public void Triggers_work_in_a_pause_catch_fast_movers_and_see_a_destroyed_collider_leave()
+    {
+        Time.Scale = 0;
+        var bullet = Place(new GameObject().With(new CircleCollider { Radius = 0.1f, IsTrigger = true }, new Probe(Calls)));
+        Place(new GameObject("passed").At(5, 0).With(new BoxCollider()));
+        var reached = Place(new GameObject("reached").At(10, 0).With(new BoxCollider()));
+        Host.Step();
+
+        bullet.Position = new(10, 0, 0);
+        Host.Step(2);
+        reached.Destroy();
+        Host.Step();
+
+        Assert.Equal(["enter passed", "enter reached", "exit passed", "exit reached"], Calls.Where(call => call.Contains(' ', StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(30), InlineData(60), InlineData(144)]
+    public void A_thrown_body_lands_in_the_same_place_at_any_frame_rate(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        var body = Place(new GameObject()).Add(new Body());
+        body.AddForce(new(150, 250));
+
+        Host.Run(1);
+
+        Assert.Equal(2.94f, body.Position.X, 0.001f);
+        Assert.Equal(0.093f, body.Position.Y, 0.001f);
+    }
+}
