@@ -34,6 +34,7 @@ internal sealed class GameLoop(World world, GameWindow window, AudioOutput audio
     {
         float seconds = MathF.Min((float)sinceFrame.Elapsed.TotalSeconds, LongestFrameSeconds);
         sinceFrame.Restart();
+        world.WindowSize = window.View.Size;
         world.Step(seconds, input.Read(window.View));
         audio.Submit(world.Sounds);
         if (world.Haptic is { } kind) Rumble.Play(kind);

@@ -39,6 +39,15 @@ static class HomeButtons
         return Kit.Box(Screen.Width, 112, [Kit.Shelf(entries.Length * BarStep + 84), marker, .. buttons]).Named("BottomBar").Docked(Anchor.Bottom);
     }
 
+    /// <summary>The settings button, and in a developer's run the developer's.</summary>
+    public static GameObject Tools()
+    {
+        var row = Kit.Row(Kit.IconButton("gear", Tone.Info, () => SettingsScreens.Settings.Prototype.Toggle(), 64).Named("SettingsBtn"));
+        if (World.IsDeveloper)
+            row.Holding(Kit.IconButton("anvil", Tone.Magic, () => DeveloperTools.Panel.Prototype.Toggle(), 64).Named("DeveloperBtn"));
+        return row.Docked(Anchor.TopLeft, 442, -26);
+    }
+
     public static GameObject Play(MainMenuHomeScene hub, HomePanels panels) =>
         Kit.Button(Tone.Gold, () => Level.PlayLastUnlockedLevel(panels.Page.heroDock), 320, 128,
                 Kit.Row(Kit.Icon("sword", 84), Kit.Label("Play", Kit.Huge)).At(0, -4))

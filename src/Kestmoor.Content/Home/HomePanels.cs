@@ -30,6 +30,7 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     public void AddAll()
     {
+        AddHub();
         AddCollection();
         AddRewards();
         AddShop();
@@ -43,6 +44,14 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
         var root = panel.Build().Hidden();
         hub.GameObject.Holding(root);
         return root.Get<T>();
+    }
+
+    void AddHub()
+    {
+        OpenMap = () => MapScreen.Map.Prototype.Toggle();
+        OpenInventory = () => InventoryScreen.Panel.Prototype.Toggle();
+        OpenChallenges = Place(MapScreen.Board).Toggle;
+        Page.Rate = Place(SettingsScreens.Rate).GameObject;
     }
 
     void AddCollection()

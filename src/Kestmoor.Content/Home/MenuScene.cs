@@ -16,6 +16,7 @@ public static class MenuScene
         Canvas.Create("Hub", Layer.Screen).With(hub, page, blocker, hub.avatarManager).Holding(
             Kit.Sheet("Home",
                 ProfileBar.Build(hub),
+                HomeButtons.Tools(),
                 Balances.ForHome(hub),
                 HomeButtons.SideMenu(hub, panels),
                 HomeButtons.Play(hub, panels),

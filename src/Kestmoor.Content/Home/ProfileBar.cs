@@ -20,6 +20,7 @@ static class ProfileBar
                 Kit.Label("", Kit.Small, 70).Tinted(Palette.Gold).Aligned(Anchor.Left).Docked(Anchor.Right, -10, 19).Out(out profile.power),
                 Kit.Bar(Tone.Go, 286, 30).Docked(Anchor.Right, -14, -17).Out(out profile.slider).Out(out profile.XPtext)).Docked(Anchor.Right),
             Kit.Avatar(null, 104, out hub.avatarImage).Named("AvatarBtn").Docked(Anchor.Left, 4)
+                .OnTap(() => SettingsScreens.Avatars.Prototype.Toggle())
                 .Holding(Kit.Slab(Tone.Info, 50, 44, Kit.Label("", 21, 42).Out(out profile.level)).At(-32, -38)))
             .Named("Profile").Docked(Anchor.TopLeft, 8, -4).With(profile);
     }

@@ -32,6 +32,9 @@ public sealed partial class World
 
     public WorldOptions Options { get; }
 
+    /// <summary>The window's size in pixels, as the host last saw it.</summary>
+    public Vector2 WindowSize { get; set; } = new(1280, 720);
+
     /// <summary>Raised with every exception that ended a callback, and where it happened.</summary>
     public event Action<Exception, string>? Failed;
 

@@ -25,7 +25,10 @@ public sealed class TextField : Control, IPressHandler
 
     public Signal<string> EditEnded { get; } = new();
 
-    void IPressHandler.OnPointerDown() => IsEditing |= IsUsable;
+    /// <summary>Gives it the keys, as a click does.</summary>
+    public void BeginEdit() => IsEditing |= IsUsable;
+
+    void IPressHandler.OnPointerDown() => BeginEdit();
 
     protected override void OnDisable() => EndEdit();
 

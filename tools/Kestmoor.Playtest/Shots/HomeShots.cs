@@ -1,0 +1,57 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Playtest;
+
+/// <summary>The title screen, the home screen and the hub's own panels, for a new player and for one late in the game.</summary>
+public sealed class HomeShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("home-splash", Splash),
+        .. Screens("new", Players.SkipTutorial),
+        .. Screens("late", Players.LateGame),
+        Of("home-challenges", Players.LateGame, "SideMenuArrow", "ChallengesBtn"),
+        Of("home-locked", Players.SkipTutorial, "SideMenuArrow", "ChallengesBtn"),
+        Of("home-map-2", Players.LateGame, "LevelsMapBtn", "PreviousMap", "StarChest1"),
+        Of("home-map-4", () => Players.AfterLevel(133), "LevelsMapBtn"),
+        Of("home-name", Players.SkipTutorial, "SettingsBtn", "Change name"),
+        Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
+        Of("home-rate", () => Players.AfterLevel(11)),
+        Of("home-developer", Players.SkipTutorial, "DeveloperBtn"),
+        new("home-loading", () => After(game =>
+        {
+            MainMenuHomeScene.Instance.LoadScene();
+            game.Step(8);
+        }, new() { Progress = Players.SkipTutorial })),
+    ];
+
+    static Shot[] Screens(string player, Action progress) =>
+    [
+        new($"home-{player}", () => After(game => game.Run(17), new() { Progress = progress })),
+        Of($"home-{player}-map", progress, "LevelsMapBtn"),
+        Of($"home-{player}-settings", progress, "SettingsBtn"),
+        Of($"home-{player}-items", progress, "SideMenuArrow", "InventoryBtn"),
+        Of($"home-{player}-fragments", progress, "SideMenuArrow", "InventoryBtn", "Fragments"),
+    ];
+
+    static Shot Of(string name, Action progress, params string[] taps) => new(name, () => After(game =>
+    {
+        foreach (string control in taps) game.Tap(control);
+        game.Run(1.2f);
+    }, new() { Progress = progress, Developer = taps.Contains("DeveloperBtn") }));
+
+    static PlaytestGame After(Action<PlaytestGame> play, GameSetup setup)
+    {
+        var game = new PlaytestGame(setup);
+        game.WaitForHome();
+        play(game);
+        return game;
+    }
+
+    static PlaytestGame Splash()
+    {
+        var game = new PlaytestGame();
+        game.Run(6);
+        return game;
+    }
+}
