@@ -15,12 +15,14 @@ public sealed class DesktopReminders(TimeProvider clock, Action<ProcessStartInfo
     readonly Dictionary<string, ReminderChannel> channels = [];
     readonly List<ITimer> timers = [];
 
+    public DateTime Now => clock.GetLocalNow().DateTime;
+
     public void RegisterChannel(ReminderChannel channel) => channels[channel.Id] = channel;
 
     public void Schedule(Reminder reminder)
     {
         if (!channels.TryGetValue(reminder.ChannelId, out var channel)) return;
-        var wait = TimeSpan.FromTicks(Math.Max(0, (reminder.FireTime - clock.GetLocalNow().DateTime).Ticks));
+        var wait = TimeSpan.FromTicks(Math.Max(0, (reminder.FireTime - Now).Ticks));
         timers.Add(clock.CreateTimer(_ => start(Notifier(reminder, channel)), null, wait, Timeout.InfiniteTimeSpan));
     }
 

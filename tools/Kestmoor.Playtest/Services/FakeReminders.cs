@@ -5,6 +5,7 @@ namespace Kestmoor.Playtest.Services;
 /// <summary>Notes reminders instead of showing them.</summary>
 public sealed class FakeReminders : IReminders
 {
+    public DateTime Now { get; set; } = new(2030, 3, 4, 20, 0, 0, DateTimeKind.Local);
     public Dictionary<string, ReminderChannel> Channels { get; } = [];
     public List<Reminder> Pending { get; } = [];
 

@@ -1,0 +1,22 @@
+using Kestmoor.Services;
+
+namespace Kestmoor.Game;
+
+/// <summary>Offers an update, or insists on it.</summary>
+public sealed class UpdatePopup : Component
+{
+    public Button LaterButton = null!;
+    public Text MessageText = null!;
+
+    public void SetInfo(ENUM_versionCode updateMode)
+    {
+        bool forced = updateMode == ENUM_versionCode.force_update;
+        GameObject.Active = forced || updateMode == ENUM_versionCode.optional_update;
+        LaterButton.Interactable = !forced;
+        MessageText.Value = forced ? "Please Update To Newer Version!" : "A Newer Vesion is Available";
+    }
+
+    public void UpdateButton() => World.Service<ILinks>().Open(World.Service<DeviceInfo>().StorePage);
+
+    public void CloseButton() => GameObject.Active = false;
+}
