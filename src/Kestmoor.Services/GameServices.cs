@@ -4,6 +4,7 @@ namespace Kestmoor.Services;
 public sealed record GameServices
 {
     public required DeviceInfo Device { get; init; }
+    public required IDevice Machine { get; init; }
     public required INetwork Network { get; init; }
     public required ILinks Links { get; init; }
     public required IReminders Reminders { get; init; }
@@ -23,7 +24,7 @@ public sealed record GameServices
     /// <summary>The services as one list, from which the game picks by interface.</summary>
     public IReadOnlyList<object> All =>
     [
-        Device, Network, Links, Reminders, Time, Identity, Accounts, CloudCore, Documents, GameServer, Scores, Backend, Analytics,
-        RemoteSettings, Ads, Store,
+        Device, Machine, Network, Links, Reminders, Time, Identity, Accounts, CloudCore, Documents, GameServer, Scores, Backend,
+        Analytics, RemoteSettings, Ads, Store,
     ];
 }

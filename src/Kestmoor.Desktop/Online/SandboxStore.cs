@@ -1,31 +1,22 @@
 using System.Text.Json;
 using Kestmoor.Services;
 using Kestmoor.Services.Wire;
-using Microsoft.Extensions.Logging;
 
 namespace Kestmoor.Desktop;
 
 /// <summary>A store that charges nothing. A confirmed purchase stays in a file until the game reports it complete.</summary>
 /// <param name="confirm">Shows the confirmation sheet, and calls back once with the player's answer.</param>
-public sealed class SandboxStore(string file, Action<Product, Action<bool>> confirm, ILogger log) : IStore
+public sealed class SandboxStore(IDevice device, Action<Product, Action<bool>> confirm) : IStore
 {
+    public const string FileName = "purchases.json";
+
     IReadOnlyList<Product> catalogue = [];
     IStoreListener? listener;
     Purchase[] pending = [];
 
     public void Initialize(IReadOnlyList<Product> catalogue, IStoreListener listener)
     {
-        try
-        {
-            pending = Load();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            listener.OnInitializeFailed(error.Message);
-            return;
-        }
-
-        (this.catalogue, this.listener) = (catalogue, listener);
+        (this.catalogue, this.listener, pending) = (catalogue, listener, Load());
         listener.OnInitialized(this);
     }
 
@@ -33,7 +24,7 @@ public sealed class SandboxStore(string file, Action<Product, Action<bool>> conf
 
     public void Purchase(Product product) => confirm(product, confirmed =>
     {
-        var purchase = new Purchase(Guid.NewGuid().ToString("N"), product.Id);
+        var purchase = new Purchase(device.NewGuid().ToString("N"), product.Id);
         if (!confirmed) listener?.OnPurchaseFailed(product, "UserCancelled");
         else if (!TryStore([.. pending, purchase])) listener?.OnPurchaseFailed(product, "PurchasingUnavailable");
         else Deliver(purchase);
@@ -46,35 +37,29 @@ public sealed class SandboxStore(string file, Action<Product, Action<bool>> conf
 
     void Deliver(Purchase purchase)
     {
-        if (listener?.ProcessPurchase(purchase) == PurchaseResult.Complete) TryStore([.. pending.Where(other => other != purchase)]);
+        if (listener?.ProcessPurchase(purchase) == PurchaseResult.Complete) Forget(purchase);
     }
+
+    void Forget(Purchase purchase) => TryStore([.. pending.Where(other => other != purchase)]);
 
     Purchase[] Load()
     {
+        string text = device.ReadFile(FileName) ?? "[]";
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<Purchase[]>(File.ReadAllText(file), Protocol.Json) ?? [] : [];
+            return [.. JsonSerializer.Deserialize<Purchase?[]>(text, Protocol.Json)?.OfType<Purchase>() ?? []];
         }
         catch (JsonException)
         {
-            log.LogWarning("The list of unfinished purchases is damaged and has been set aside.");
-            File.Move(file, file + ".damaged", overwrite: true);
+            device.TryWriteFile(FileName + ".damaged", text);
             return [];
         }
     }
 
     bool TryStore(Purchase[] purchases)
     {
-        try
-        {
-            PrivateFile.Write(file, JsonSerializer.Serialize(purchases, Protocol.Json));
-            pending = purchases;
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            log.LogWarning("Could not record the unfinished purchases: {Reason}", error.Message);
-            return false;
-        }
+        if (!device.TryWriteFile(FileName, JsonSerializer.Serialize(purchases, Protocol.Json))) return false;
+        pending = purchases;
+        return true;
     }
 }

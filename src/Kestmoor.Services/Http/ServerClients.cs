@@ -34,9 +34,11 @@ public sealed class ServerClients : IDisposable
     public HttpBackend Backend { get; }
 
     /// <summary>These clients together with what the device itself provides.</summary>
-    public GameServices With(DeviceInfo device, INetwork network, ILinks links, IReminders reminders, IAds ads, IStore store) => new()
+    public GameServices With(
+        DeviceInfo device, IDevice machine, INetwork network, ILinks links, IReminders reminders, IAds ads, IStore store) => new()
     {
         Device = device,
+        Machine = machine,
         Network = network,
         Links = links,
         Reminders = reminders,

@@ -1,4 +1,4 @@
 namespace Kestmoor.Services;
 
 /// <summary>Something the store sells.</summary>
-public sealed record Product(string Id, string Title, string Price, bool IsAvailable = true);
+public sealed record Product(string Id, string Title, bool IsAvailable = true);

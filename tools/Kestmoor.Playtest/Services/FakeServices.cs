@@ -8,6 +8,7 @@ public sealed class FakeServices
     public FakeServices()
     {
         Time = new FakeTime(Network);
+        Machine = new FakeDevice(Time);
         Identity = new FakeIdentity(Network);
         Accounts = new FakeAccounts(Network);
         CloudCore = new FakeCloudCore(Network);
@@ -24,6 +25,7 @@ public sealed class FakeServices
     public FakeAds Ads { get; } = new();
     public FakeStore Store { get; } = new();
     public FakeTime Time { get; }
+    public FakeDevice Machine { get; }
     public FakeIdentity Identity { get; }
     public FakeAccounts Accounts { get; }
     public FakeCloudCore CloudCore { get; }
@@ -36,6 +38,7 @@ public sealed class FakeServices
     public GameServices Bundle() => new()
     {
         Device = Device,
+        Machine = Machine,
         Network = Network,
         Links = Links,
         Reminders = Reminders,

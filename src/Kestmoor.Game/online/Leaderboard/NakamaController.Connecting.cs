@@ -12,7 +12,8 @@ public sealed partial class NakamaController
     /// <summary>The id that this installation signs in with, made on first use.</summary>
     public static string DeviceUniqueIdentifierNakama()
     {
-        if (!IsStored(GlobalValue.NakamaGUID)) GlobalValue.NakamaGUID = World.Service<DeviceInfo>().UniqueId + Guid.NewGuid().ToString("D");
+        if (!IsStored(GlobalValue.NakamaGUID))
+            GlobalValue.NakamaGUID = World.Service<DeviceInfo>().UniqueId + World.Service<IDevice>().NewGuid().ToString("D");
         return GlobalValue.NakamaGUID;
     }
 
@@ -55,7 +56,7 @@ public sealed partial class NakamaController
             : null;
         if (stored is not null)
         {
-            if (!stored.HasExpired(World.Service<IDeviceClock>().UtcNow + RefreshMargin))
+            if (!stored.HasExpired(World.Service<IDevice>().UtcNow + RefreshMargin))
             {
                 opened(stored);
                 yield break;
