@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Kestmoor.Content;
+using Kestmoor.Services.Http;
 using Microsoft.Extensions.Logging;
 
 namespace Kestmoor.Desktop;
@@ -15,12 +16,23 @@ internal static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestmoor")),
     };
 
+    static readonly Option<Uri?> Server = new("--server")
+    {
+        Description = "The address of a shared server. Without it, the game runs one of its own.",
+        CustomParser = given =>
+        {
+            if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url) && ServerChannel.IsSafe(url)) return url;
+            given.AddError("--server needs an https:// address, or an http:// one on this machine.");
+            return null;
+        },
+    };
+
     static readonly Option<bool> Dev = new("--dev") { Description = "Switch on the developer keys and panels." };
     static readonly Option<int?> Seed = new("--seed") { Description = "Start the random numbers from this seed." };
 
     static int Main(string[] args)
     {
-        var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Dev, Seed };
+        var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Server, Dev, Seed };
         command.SetAction(Run);
         return command.Parse(args).Invoke();
     }
@@ -57,8 +69,15 @@ internal static class Program
         log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
         using var window = new GameWindow();
         using var audio = new AudioOutput(log);
-        // WIRE DesktopServices: start them with the folder and a --server option, and hand them to the world.
-        var world = new World(GameContent.Options with { Seed = seed, Prefs = save.Store, Logger = log, Developer = given.GetValue(Dev) });
+        using var services = new DesktopServices(folder, given.GetValue(Server), log);
+        var world = new World(GameContent.Options with
+        {
+            Seed = seed,
+            Prefs = save.Store,
+            Services = services.Bundle.All,
+            Logger = log,
+            Developer = given.GetValue(Dev),
+        });
 
         void Quit(PosixSignalContext signal)
         {

@@ -24,6 +24,7 @@ public static class PlayingScene
             // WIRE heroes: the platforms at Battlefield.Platforms and the turrets at Battlefield.TurretPoint
             new GameObject("LevelEnemyManager").With(waves).Holding(Battlefield.Lanes(out waves.spawnPositions)),
             BattleScreens.Build(fortress),
+            OnlineScene.LevelEvent(Firebase_Event.Started),
         ];
     }
 }

@@ -71,7 +71,10 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddOnline()
     {
-        // WIRE online: add the managers to Roots (or to the persistent root in SceneManagers); Place the leaderboard; OpenLeaderboard
+        hub.GameObject.Holding(AccountScreens.Account(out var cloudButton));
+        hub.home.Holding(cloudButton.Docked(Anchor.TopLeft, 20, -150));
+        Roots.Add(OnlineScene.Store());
+        OpenLeaderboard = () => LeaderboardScreen.Panel.Prototype.Toggle();
     }
 
     void AddTutorial()

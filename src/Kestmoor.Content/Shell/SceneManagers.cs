@@ -7,7 +7,13 @@ public static class SceneManagers
 {
     /// <summary>Put these first in a scene, so that they wake before whatever reads them.</summary>
     public static IEnumerable<GameObject> Build() =>
-        [PersistentRoot().Holding(DeveloperTools.Overlays()), Single(new GameMode()), LineUp(), SoundTemplates.Manager.Build()];
+    [
+        PersistentRoot().Holding(DeveloperTools.Overlays()),
+        OnlineScene.Managers(),
+        Single(new GameMode()),
+        LineUp(),
+        SoundTemplates.Manager.Build(),
+    ];
 
     /// <summary>What lasts for the run. Every scene brings a copy, and the first one stays.</summary>
     static GameObject PersistentRoot()

@@ -36,25 +36,25 @@ public sealed class ServerClients : IDisposable
     /// <summary>These clients together with what the device itself provides.</summary>
     public GameServices With(
         DeviceInfo device, IDevice machine, INetwork network, ILinks links, IReminders reminders, IAds ads, IStore store) => new()
-    {
-        Device = device,
-        Machine = machine,
-        Network = network,
-        Links = links,
-        Reminders = reminders,
-        Ads = ads,
-        Store = store,
-        Time = Time,
-        Identity = Identity,
-        Accounts = Accounts,
-        CloudCore = CloudCore,
-        Documents = Documents,
-        GameServer = GameServer,
-        Scores = Scores,
-        Backend = Backend,
-        Analytics = Backend,
-        RemoteSettings = Backend,
-    };
+        {
+            Device = device,
+            Machine = machine,
+            Network = network,
+            Links = links,
+            Reminders = reminders,
+            Ads = ads,
+            Store = store,
+            Time = Time,
+            Identity = Identity,
+            Accounts = Accounts,
+            CloudCore = CloudCore,
+            Documents = Documents,
+            GameServer = GameServer,
+            Scores = Scores,
+            Backend = Backend,
+            Analytics = Backend,
+            RemoteSettings = Backend,
+        };
 
     /// <summary>Gives a cloud save that is still on its way a moment to arrive.</summary>
     public void Dispose()

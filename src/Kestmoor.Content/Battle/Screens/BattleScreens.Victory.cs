@@ -25,6 +25,7 @@ public static partial class BattleScreens
             Star(screen, 3, 112, out screen.Star3).At(128, 12).Rolled(-12),
             Star(screen, 2, 136, out screen.Star2).At(0, 22),
             .. screen.starinfo,
+            OnlineScene.LevelEvent(Firebase_Event.Won).Hidden().Out(out screen.winEvent),
             Kit.Well(880, 176, Prizes(screen)).At(0, -142),
             Kit.Slab(Tone.Plain, 290, 48, Kit.Label("Prize already collected", 21)).At(0, -232).Hidden().Out(out screen.Rewardpanel),
             Kit.Row(

@@ -16,7 +16,7 @@ public static partial class BattleScreens
             StartBanner(menu.uiControl).Out(out menu.StartUI),
             Cover("PauseUI", Layer.Popup, PausePanel(menu)).Out(out menu.PauseUI),
             Cover("VictoryUI", Layer.Popup, Victory(menu)).Out(out menu.VictotyUI),
-            Cover("FailUI", Layer.Popup, Defeat(menu)).Out(out menu.FailUI),
+            Cover("FailUI", Layer.Popup, Defeat(menu).Holding(OnlineScene.LevelEvent(Firebase_Event.Lost))).Out(out menu.FailUI),
             Cover("LoadingUI", Layer.Loading, Loading(menu)).Out(out menu.LoadingUI));
     }
 

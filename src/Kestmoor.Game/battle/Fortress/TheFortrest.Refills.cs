@@ -18,8 +18,7 @@ public sealed partial class TheFortrest
     {
         if (buttonPressCount >= Bundles) Alert(theUIUI?.BundleAlert());
         else if (!Active) OfferBundle();
-        // WIRE AppLovinAds.ShowRewardBasedAd: ask for a video, with OnBundleVideo as its completion
-        else if (BundleNeedsVideo) OnBundleVideo(false);
+        else if (BundleNeedsVideo) AppLovinAds.ins.ShowRewardBasedAd(OnBundleVideo);
         else TakeFreeBundle();
     }
 

@@ -46,8 +46,7 @@ public sealed partial class Menu_Victory
             button.Active = false;
         }
 
-        // WIRE AppLovinAds.ShowRewardBasedAd: ask for a video, with Pay as its completion
-        Pay(false);
+        AppLovinAds.ins.ShowRewardBasedAd(Pay);
     }
 
     static void ShowAmount(GameObject row, Text label, int amount)

@@ -15,6 +15,9 @@ public sealed partial class Menu_Victory : Component
     /// <summary>What each star asks for.</summary>
     public GameObject[] starinfo = [];
 
+    /// <summary>Reports the win when it shows, which is once the stars are stored, so that the cloud save has them.</summary>
+    public GameObject winEvent = null!;
+
     public Text Level = null!;
     public GameObject levelUpPopup = null!;
     public Text levelUpPopupfromlevel = null!, levelUpPopupTolevel = null!;
@@ -73,6 +76,7 @@ public sealed partial class Menu_Victory : Component
             GameManager.Instance.levelStarGot = i + 1;
         }
         StoreStars(GameManager.Instance.levelStarGot);
+        winEvent.Active = true;
         yield return Wait.Seconds(ButtonDelay);
         ShowButtons();
     }

@@ -124,7 +124,7 @@ public sealed class AppLovinAds : Component, IAdListener
 
     static void Tell(string homeText)
     {
-        if (MainMenuHomeScene.Instance.Exists) MainMenuHomeScene.ShowAlert(homeText);
+        if (MainMenuHomeScene.Instance.Exists) MainMenuHomeScene.Tell(homeText);
         else if (TheFortrest.Instance.Exists) TheFortrest.Instance.ShowNoVideoAlert(NoConnectionText);
         else Log.Error("Wrong Scene");
     }

@@ -68,7 +68,7 @@ public sealed partial class GPGManager
         {
             Log.Error($"The cloud document could not be read: {read.Reason()}");
             SignOut();
-            if (!shouldBeLogedIn) MainMenuHomeScene.ShowAlert("Failed to Load Data");
+            if (!shouldBeLogedIn) MainMenuHomeScene.Tell("Failed to Load Data");
             yield break;
         }
 

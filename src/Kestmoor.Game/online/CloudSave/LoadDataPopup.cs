@@ -5,7 +5,6 @@ public sealed class LoadDataPopup : Component
 {
     public const string RefusedText = "The Cloud Save Is Damaged And Was Not Loaded";
 
-    public Template<HeroBoard> _heroBoard = null!;
     public GameObject localContent = null!, cloudContent = null!;
     public Text localLevelText = null!, localGemsText = null!, localCoinsText = null!, localPowerText = null!;
     public Text cloudLevelText = null!, cloudGemText = null!, cloudCoinText = null!, cloudPowerText = null!;
@@ -37,7 +36,7 @@ public sealed class LoadDataPopup : Component
         if (hasUsed) return;
         if (!GPGManager.LoadDataFromClouad(Data))
         {
-            MainMenuHomeScene.ShowAlert(RefusedText);
+            MainMenuHomeScene.Tell(RefusedText);
             return;
         }
 
@@ -53,12 +52,14 @@ public sealed class LoadDataPopup : Component
         Run(Close());
     }
 
-    static string Amount(int amount) => MainMenuHomeScene.Instance.IconicLettersForNumbers(amount);
+    static string Amount(int amount) => MainMenuHomeScene.IconicLettersForNumbers(amount);
 
     int Cloud(string field) => CloudField.AsInt(Data.GetValueOrDefault(field)) ?? 0;
 
-    void AddCard(GameObject list, Hero unit, int evolution, int upgrade) =>
-        _heroBoard.Instantiate(list).DataSetInfo(unit, Math.Clamp(evolution, 0, CloudDocument.MaxEvolution), upgrade);
+    void AddCard(GameObject list, Hero unit, int evolution, int upgrade)
+    {
+        // WIRE HeroBoard.DataSetInfo: a card from a field `_heroBoard` under the list, its evolution clamped to CloudDocument.MaxEvolution
+    }
 
     void Choose()
     {

@@ -27,13 +27,12 @@ public sealed partial class Ranking : TabMenu
         TryAgain.Active = false;
     }
 
-    public void ontrue()
+    /// <summary>Unlike the other panels, this one lets time run.</summary>
+    public override void ontrue()
     {
-        GameObject.Active = true;
+        base.ontrue();
         Time.Scale = 1;
     }
-
-    public void onfalse() => GameObject.Active = false;
 
     protected override void OnEnable()
     {

@@ -30,7 +30,7 @@ public sealed partial class GPGManager : Component
         if (pressed) return;
         if (!World.Service<INetwork>().IsReachable)
         {
-            MainMenuHomeScene.ShowAlert("Check Your Internet Connection And Try Again");
+            MainMenuHomeScene.Tell("Check Your Internet Connection And Try Again");
             return;
         }
 
@@ -60,6 +60,7 @@ public sealed partial class GPGManager : Component
         GameMode.AlreadySignedIn = sign;
         SignInButton.Active = !sign;
         SignOutButton.Active = sign;
+        if (sign && firebaseDescriptionText.Value == "") descriptionText.Value = "Your progress is saved to the cloud.";
     }
 
     protected override void OnStart()
@@ -67,7 +68,7 @@ public sealed partial class GPGManager : Component
         ChangeSignInStatus(GameMode.AlreadySignedIn);
         if (!GameMode.AlreadySignedIn) Run(StartChain());
         // The player left the last home scene before the read or the choice was over, and saving is still on hold.
-        else if (savesOnHold) FireStoreLoadMethod();
+        else if (savesOnHold && reading is null) FireStoreLoadMethod();
     }
 
     IEnumerable<Wait> SignIn()
@@ -84,7 +85,7 @@ public sealed partial class GPGManager : Component
         var request = Identity.RequestAuthCodeAsync();
         yield return Wait.For(request);
         if (request.TryGet(out string? code) && code != "") yield return Wait.For(FirebaseAuth123(code));
-        else MainMenuHomeScene.ShowAlert("Sign In Failed");
+        else MainMenuHomeScene.Tell("Sign In Failed");
     }
 
     IEnumerable<Wait> FirebaseAuth123(string authCode)
@@ -99,13 +100,13 @@ public sealed partial class GPGManager : Component
             yield break;
         }
 
-        MainMenuHomeScene.ShowAlert(signIn.IsCanceled ? "Sign In Canceled" : "Sign In Error");
+        MainMenuHomeScene.Tell(signIn.IsCanceled ? "Sign In Canceled" : "Sign In Error");
         ShowStatus(signIn.IsCanceled ? "The sign-in was cancelled." : $"The sign-in failed. {signIn.Reason()}");
     }
 
     void ShowStatus(string status)
     {
-        firebaseDescriptionText.Value = status;
+        (descriptionText.Value, firebaseDescriptionText.Value) = ("", status);
         Log.Info(status);
     }
 

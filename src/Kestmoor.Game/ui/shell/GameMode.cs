@@ -51,7 +51,7 @@ public sealed class GameMode : Component
 
     protected override void OnStart()
     {
-        // WIRE GPGManager.LoginPlayer: call it on the scene's manager when GlobalValue.GPGUserId is not empty
+        if (GlobalValue.GPGUserId != "") Scenes.Find<GPGManager>()?.LoginPlayer();
     }
 
     protected override void OnUpdate()
@@ -63,6 +63,6 @@ public sealed class GameMode : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        // WIRE GPGManager.FireStoreSaveMethod: call it when paused
+        if (paused) GPGManager.FireStoreSaveMethod();
     }
 }

@@ -4,10 +4,10 @@ using Kestmoor.Services;
 using Kestmoor.Services.Http;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Kestmoor.Playtest.Services;
+namespace Kestmoor.Playtest;
 
 /// <summary>Times the leaderboard's two listings over loopback, on a full board.</summary>
-public sealed class LeaderboardBench : IBenchmark
+public sealed class LeaderboardBenchmark : IBenchmark
 {
     const double BudgetMilliseconds = 20;
     const int Records = 100_000;
