@@ -43,6 +43,10 @@ public static partial class Battlefield
         return new GameObject("Lanes").Holding(entries);
     }
 
+    /// <summary>Behind the fortress, for an enemy that somehow gets past the wall and would keep the level from ending.</summary>
+    public static GameObject KillLine() => new GameObject("KillLine").OnLayer(Layers.IgnoreRaycast).At(LeftLimit - 1, ViewY)
+        .With(new DeadWhenReach(), new BoxCollider { Size = new(1, 2 * ViewHeight), IsTrigger = true, Senses = Layers.Enemies });
+
     static GameObject Drawing(string name, Sprite? sprite, int order) => new GameObject(name).At(DrawingCorner.X, DrawingCorner.Y)
         .With(new SpriteRenderer { Sprite = sprite, Pivot = Anchor.TopLeft, Order = order });
 }

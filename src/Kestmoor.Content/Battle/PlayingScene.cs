@@ -20,7 +20,9 @@ public static class PlayingScene
                 new CameraController { limitLeft = Battlefield.LeftLimit, limitRight = Battlefield.RightLimit, moveSpeed = 8, distanceScale = 1.2f }),
             Battlefield.Background(),
             Battlefield.Fortress(fortress),
-            // WIRE units: the effect pool and the floating text's manager
+            UnitEffects.Pool(),
+            UnitEffects.FloatingTexts(),
+            Battlefield.KillLine(),
             // WIRE heroes: the platforms at Battlefield.Platforms and the turrets at Battlefield.TurretPoint
             new GameObject("LevelEnemyManager").With(waves).Holding(Battlefield.Lanes(out waves.spawnPositions)),
             BattleScreens.Build(fortress),

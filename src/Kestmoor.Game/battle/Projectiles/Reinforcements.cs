@@ -5,7 +5,11 @@ static class Reinforcements
 {
     public static SmartEnemyGrounded Raise(Template<SmartEnemyGrounded> template, Vector3 place)
     {
-        // WIRE LevelEnemyManager.AddNewEnemyToTheList: make the unit a child of the scheduler, list it and give it its lane's sorting order
-        return template.Instantiate(place);
+        if (LevelEnemyManager.Instance is not { Exists: true } waves) return template.Instantiate(place);
+
+        var unit = template.Instantiate(waves.GameObject, place);
+        unit.Get<SortingGroup>().Order = LevelEnemyManager.OrderOf(waves.LaneAt(place.Y));
+        waves.AddNewEnemyToTheList(unit);
+        return unit;
     }
 }

@@ -76,9 +76,11 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
         isPlaying = false;
     }
 
+    // A unit can be hit in the frame in which it is made, before its first step.
+    protected override void OnWake() => currentHealth = health;
+
     protected override void OnEnable()
     {
-        // Found this early because a unit can be hit in the frame in which it is made.
         anim = overrideAnimator ?? Get<Animator>();
         if (GameManager.Instance.Exists) GameManager.Instance.AddListener(this);
         isPlaying = true;

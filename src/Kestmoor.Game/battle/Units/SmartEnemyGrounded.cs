@@ -38,6 +38,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
     protected override void OnWake()
     {
         if (isSuppurt) TakeStoredLevels();
+        base.OnWake();
     }
 
     protected override void OnStart()
