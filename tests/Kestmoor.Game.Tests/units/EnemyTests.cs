@@ -1,0 +1,167 @@
+using Kestmoor.Content;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class EnemyTests
+{
+    readonly PlaytestGame game = Proving.Ground();
+
+    public static TheoryData<string> Names => [.. Enemies.Rows.Select(row => row.Name)];
+
+    static float WallDamage => TheFortrest.Instance.maxHealth - TheFortrest.Instance.currentHealth;
+
+    [Theory, MemberData(nameof(Names))]
+    public void Every_enemy_damages_the_wall_from_the_outer_lanes_and_can_be_killed(string name)
+    {
+        foreach (int lane in (int[])[0, 4])
+        {
+            float before = WallDamage;
+            var attacker = Proving.Send(name, 5, lane);
+            Assert.True(game.RunUntil(() => WallDamage > before, 40), $"lane {lane}");
+            Assert.True(attacker.Position.X > -7.3f, "It walked into the wall.");
+            foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>()) unit.Die();
+            game.Run(4);
+        }
+
+        var victim = Proving.Send(name, 5);
+        int deaths = 0;
+        victim._OnEnemyDead.Add(() => deaths++);
+        game.Step(2);
+        Strike(victim, victim.health - 1);
+        Assert.True(victim.isAlive);
+        Strike(victim, 1);
+        victim.Die();
+        Assert.Equal(1, deaths);
+        Assert.True(game.RunUntil(() => !victim.Exists, 4));
+    }
+
+    [Fact]
+    public void A_walker_does_the_same_harm_at_any_frame_rate()
+    {
+        float[] harm = [.. ((int[])[30, 60, 144]).Select(rate =>
+        {
+            game.FrameSeconds = 1f / rate;
+            float before = WallDamage;
+            var unit = Proving.Send("ZombieWalker", 0);
+            var melee = unit.Get<EnemyMeleeAttack>();
+            (melee.dealDamage, melee.criticalPercent) = (5, 0);
+            game.Run(30);
+            unit.ForceDie();
+            return WallDamage - before;
+        })];
+        Assert.InRange(harm.Max() - harm.Min(), 0, 5);
+        Assert.InRange(harm[1], 70, 90);
+    }
+
+    [Fact]
+    public void A_boss_goes_back_to_its_own_damage_after_each_heavy_blow()
+    {
+        var melee = Proving.Send("GraveWarden", -5).Get<EnemyMeleeAttack>();
+        float plain = melee.dealDamage;
+        for (int blow = 0; blow < 2; blow++)
+        {
+            Assert.True(game.RunUntil(() => melee.dealDamage == 2 * plain, 15));
+            Assert.True(game.RunUntil(() => melee.dealDamage == plain, 3));
+        }
+    }
+
+    [Fact]
+    public void A_soldier_takes_the_blows_until_he_falls_and_fights_again_when_revived()
+    {
+        var soldier = Footman.Instantiate(new Vector3(-5.6f, Battlefield.LaneHeights[Proving.MiddleLane], 0));
+        var orc = Proving.Send("OrcBrute", -3);
+        Assert.True(game.RunUntil(() => soldier.isDead, 15));
+        Assert.Equal(0, WallDamage);
+        Assert.True(game.RunUntil(() => WallDamage > 0, 15), "The body shielded the wall.");
+
+        soldier.ResurrectSoldiers();
+        Assert.True(game.RunUntil(() => soldier.isAlive, 2));
+        orc.ForceDie();
+        var next = Proving.Send("OrcBrute", -3);
+        Assert.True(game.RunUntil(() => next.currentHealth < next.health, 10));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 100, 2), InlineData(0, 1, 104, 2), InlineData(2, 3, 127, 4), InlineData(3, 0, 132, 4), InlineData(6, 0, 201, 5)]
+    public void A_soldiers_health_and_company_grow_with_his_levels(int evolution, int upgrade, int health, int company)
+    {
+        GlobalValue.SetEvolutionLevel("Footman", evolution);
+        GlobalValue.SetCharacterCurrentUpgrade("Footman", upgrade);
+        var soldier = Footman.Instantiate();
+        Assert.Equal((health, company), (soldier.health, soldier.soldiersCount));
+    }
+
+    [Fact]
+    public void A_long_fight_leaves_nothing_behind()
+    {
+        (int Objects, int Listeners) AfterARound()
+        {
+            var army = Enemies.Rows.Select((row, i) => Proving.Send(row.Name, -2, i % 5)).ToList();
+            for (int volley = 0; volley < 20; volley++)
+            {
+                Shoot(new(-6, 8.7f), new(20, volley - 10), multiplier: 1);
+                game.Run(0.5f);
+            }
+            army[0].Burning(999, null);
+            army[1].Poison(5, 30, null);
+            for (int sweep = 0; sweep < 3; sweep++)
+            {
+                foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>()) Strike(unit, 1e6f);
+                game.Run(3);
+            }
+            // A pooled arrow joins the listeners when it first flies, and there are only so many of those.
+            return (Scenes.Objects(includeHidden: true).Count(), GameManager.Instance.listeners.Count(listener => listener is Enemy));
+        }
+
+        var first = AfterARound();
+        Assert.Equal(first, AfterARound());
+        Assert.Equal(0, first.Listeners);
+    }
+
+    [Fact]
+    public void A_critical_arrow_hits_only_the_first_enemy_in_its_way_and_says_so()
+    {
+        var (front, back) = (Proving.Send("OrcBrute", 0), Proving.Send("OrcBrute", 1.5f));
+        game.FrameSeconds = 1f / 30;
+        var arrow = Shoot(new(-5, front.Position.Y + 0.6f), new(90, 0), multiplier: 2);
+        game.Run(0.2f);
+
+        int damage = front.health - front.currentHealth;
+        Assert.InRange(damage, 60, 98);
+        Assert.Equal(back.health, back.currentHealth);
+        Assert.True(game.Sees("CRIT!") && game.Sees($"{damage}"));
+        Assert.False(arrow.Exists);
+    }
+
+    [Fact]
+    public void The_pool_hands_its_oldest_copy_out_again()
+    {
+        Template few = new("Few", () => new GameObject()), none = new("None", () => new GameObject());
+        SpawnSystemHelper.PreloadObject(few, 3);
+        SpawnSystemHelper.PreloadObject(none, 0);
+        var copies = Enumerable.Range(0, 4).Select(_ => SpawnSystemHelper.GetNextObject(few)).ToList();
+        Assert.Equal(3, copies.Distinct().Count());
+        Assert.Same(copies[0], copies[3]);
+        Assert.Null(SpawnSystemHelper.GetNextObject(none));
+    }
+
+    static readonly Template<SmartEnemyGrounded> Footman = new("Footman", unit =>
+    {
+        (unit.isSuppurt, unit.Resurecteble, unit.attackType, unit.walkSpeed, unit.MaxSoldiersCount) = (true, true, ATTACKTYPE.MELEE, 0, 5);
+        var body = UnitBody.Ground(unit, "figures/supports/footman");
+        unit.upgradedCharacterID = body.Add(new UpgradedCharacterParameter { ID = "Footman" });
+        UnitBody.AddMelee(unit, body, 10, 1);
+        return body;
+    });
+
+    static void Strike(Enemy unit, float damage) => unit.TakeDamage(damage, default, unit.Position.XY, null);
+
+    static ArrowProjectile Shoot(Vector2 from, Vector2 velocity, int multiplier)
+    {
+        var arrow = new Template<ArrowProjectile>("Arrow", _ => new GameObject().With(new Body())).Instantiate(from.WithZ());
+        arrow.LayerCollision = Layers.Enemies;
+        arrow.Init(30, 50, velocity, 0, multiplier, null, WEAPON_EFFECT.NONE, new(-1, -1));
+        return arrow;
+    }
+}

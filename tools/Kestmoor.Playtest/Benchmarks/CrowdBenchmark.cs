@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Kestmoor.Content;
+
+namespace Kestmoor.Playtest;
+
+/// <summary>What a crowd of enemies costs to simulate while it marches on the wall and attacks it.</summary>
+public sealed class CrowdBenchmark : IBenchmark
+{
+    const int Frames = 1200;
+
+    public string Name => "crowd";
+
+    public IEnumerable<Measurement> Measure()
+    {
+        // The first run only warms the code up.
+        March(400);
+        var (hundred, bytes) = March(100);
+        yield return new("100 enemies", hundred, "ms a frame", 1);
+        yield return new("100 enemies allocate", bytes, "bytes a frame");
+        yield return new("400 enemies", March(400).Milliseconds, "ms a frame", 5);
+    }
+
+    static (double Milliseconds, double Bytes) March(int count)
+    {
+        var game = Proving.Ground();
+        var kinds = Enemies.Rows.Where(row => row.Kind <= EnemyKind.Thrower).ToList();
+        for (int i = 0; i < count; i++) Proving.Send(kinds[i % kinds.Count].Name, Rng.Range(-4f, 10), i / kinds.Count % 5);
+        game.Step(2);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        game.Step(Frames);
+        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames);
+    }
+}
