@@ -32,7 +32,7 @@ public sealed partial class FigureClips
         if (Style == "bat") return Flap(name, length / 2, lean * 2);
         if (IsTurret) return Idle.Retimed(name, Idle.Length, looping: true);
 
-        // One track to a motion rather than stances, since the legs must not linger where the body bobs.
+        // The bob has a track of its own: as further stances it would make the legs linger in mid-stride.
         var step = new Stance(Torso: lean, Stride: stride, Arm: 7, OffArm: -stride / 2, Weapon: -5, Head: 2, Cape: 3, Wings: -12);
         return Loop(name, length, (0, step), (0.5f, step with { Stride = -stride, Arm = -7, OffArm = stride / 2, Head = -2, Cape = 12 }))
             .Bone(Clip.Root, Channel.Y, (0, -2), (length / 4, bounce), (length / 2, -2), (length * 3 / 4, bounce), (length, -2));

@@ -45,7 +45,7 @@ public static class UnitEffects
 
     public static readonly Template Frost = new("Frost", () => new GameObject().Holding(
         new GameObject().With(new SpriteRenderer { Sprite = "effects/frost-ring", PixelsPerUnit = 150, Order = -1 }),
-        new GameObject().At(0, 0.72f).With(new SpriteRenderer { Sprite = "effects/ice-block", PixelsPerUnit = 94, Order = 1 })));
+        new GameObject().At(0, 0.72f).With(new SpriteRenderer { Sprite = "effects/ice-block", PixelsPerUnit = 94, Order = 1, Alpha = 0.75f })));
 
     public static readonly Template Bubbles = new("Bubbles", () => Aura("effects/bubble", 0.9f, 7, 0.2f, 0.8f, 0.8f));
     public static readonly Template Flames = new("Flames", () => Aura("effects/flame", 0.55f, 16, 0.5f, 0.45f, 1.1f));

@@ -20,7 +20,9 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
     {
         var status = Current();
         if (status != shown) Show(status);
-        if (unit.currentHealth < lastHealth && flashLeft <= 0) flashLeft = FlashSeconds;
+        // Fire and shock hurt in every frame, and a flash for each would bleach the figure.
+        bool steadyHarm = unit.enemyEffect is ENEMYEFFECT.BURNING or ENEMYEFFECT.SHOKING;
+        if (unit.currentHealth < lastHealth && flashLeft <= 0 && !steadyHarm) flashLeft = FlashSeconds;
         lastHealth = unit.currentHealth;
         if (flashLeft <= 0) return;
 
@@ -47,10 +49,10 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
         ornament?.Destroy();
         (wash, var template) = status switch
         {
-            Status.Frozen => (Color.Hex(0x6fd6ff).WithAlpha(0.45f), UnitEffects.Frost),
+            Status.Frozen => (Color.Hex(0x2a86e0).WithAlpha(0.25f), UnitEffects.Frost),
             Status.Poisoned => (Color.Hex(0x74e02a).WithAlpha(0.38f), UnitEffects.Bubbles),
-            Status.Burning => (Color.Hex(0xff6a1f).WithAlpha(0.4f), UnitEffects.Flames),
-            Status.Shocked => (Color.Hex(0xfff27a).WithAlpha(0.5f), UnitEffects.Sparks),
+            Status.Burning => (Color.Hex(0xe0400f).WithAlpha(0.4f), UnitEffects.Flames),
+            Status.Shocked => (Color.Hex(0x6a8cff).WithAlpha(0.38f), UnitEffects.Sparks),
             Status.Stunned => (Color.White.WithAlpha(0), UnitEffects.Stars),
             _ => (Color.White.WithAlpha(0), null),
         };

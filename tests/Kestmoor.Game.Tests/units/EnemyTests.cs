@@ -1,4 +1,6 @@
+using System.Numerics;
 using Kestmoor.Content;
+using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
 namespace Kestmoor.Game.Tests;

@@ -1,4 +1,5 @@
 using Kestmoor.Content;
+using Kestmoor.Engine;
 
 namespace Kestmoor.Game.Tests;
 

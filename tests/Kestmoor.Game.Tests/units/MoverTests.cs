@@ -1,3 +1,6 @@
+using System.Numerics;
+using Kestmoor.Engine;
+
 namespace Kestmoor.Game.Tests;
 
 public sealed class MoverTests

@@ -65,7 +65,7 @@ public sealed class UnitShots : IShotSet
     {
         var game = Proving.Ground();
         string[] names = ["ZombieWalker", "OrcWalker", "SkeletonWalker", "OrcBrute", "ZombieArcher", "OrcBomber", "SkeletonArcher"];
-        var units = names.Select((name, i) => Proving.Send(name, -4 + i * 1.5f, 3)).ToList();
+        var units = names.Select((name, i) => Proving.Send(name, -4.5f + i * 1.7f, i % 2 * 3)).ToList();
         game.Step(2);
         units[0].Freeze(5, null);
         units[1].Poison(20, 5, null);
