@@ -1,0 +1,74 @@
+using Kestmoor.Engine;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class BattleHudTests
+{
+    static readonly string[] Controls = ["Pause", "Speed", "Refill", "Charge"];
+
+    static float CameraX => Camera.Main!.Position.X;
+
+    [Theory]
+    [InlineData(2, ""), InlineData(3, "Pause"), InlineData(4, "Pause Speed Refill Charge")]
+    public void The_controls_come_level_by_level(int level, string controls) =>
+        Assert.Equal(controls, string.Join(' ', Controls.Where(TestGame.InBattle(level).CanTap)));
+
+    [Theory]
+    [InlineData(2, false), InlineData(3, true)]
+    public void The_view_is_dragged_as_far_as_the_end_of_the_field_once_two_levels_are_won(int level, bool moves)
+    {
+        var game = TestGame.InBattle(level, () => GlobalValue.SwipeScreenTutorial = 0);
+        float start = CameraX;
+        game.Run(4);
+        Assert.Equal(moves, game.Sees("Drag to look"));
+        game.Drag(new(400, 0), new(-400, 0));
+        game.Run(2);
+        Assert.Equal(moves ? 9 - Camera.Main!.HalfWidth : start, CameraX, 0.01f);
+        Assert.Equal(moves, GlobalValue.SwipeScreenTutorial == 1);
+    }
+
+    [Fact]
+    public void Boosts_are_spent_run_out_and_poison_shuts_out_frost()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.ItemDoubleArrow = 1);
+        var boosts = BoostItemUI.Instance;
+        game.Tap("Boosts");
+        game.Run(0.3f);
+        game.Tap("Double arrows");
+        game.Tap("Poison arrows");
+        Assert.False(game.CanTap("Frost arrows"));
+        game.Run(24);
+        Assert.Equal((NumberArrow.Double, WEAPON_EFFECT.POISON), (boosts.currentNumberOfArrows, boosts.currentEffect));
+        game.Run(6.5f);
+        Assert.Equal((NumberArrow.Single, WEAPON_EFFECT.NONE), (boosts.currentNumberOfArrows, boosts.currentEffect));
+        Assert.False(game.CanTap("Frost arrows"));
+
+        game.Tap("Boosts");
+        game.Run(0.3f);
+        Assert.False(game.CanTap("Double arrows"));
+        game.Tap("Frost arrows");
+        Assert.Equal((WEAPON_EFFECT.FREEZE, 0, 2, 2), (boosts.currentEffect, GlobalValue.ItemDoubleArrow, GlobalValue.ItemPoison, GlobalValue.ItemFreeze));
+    }
+
+    [Fact]
+    public void One_alert_shows_at_a_time_and_one_that_is_cut_off_makes_room()
+    {
+        var game = TestGame.InBattle();
+        var range = MenuManager.Instance.Run(MenuManager.Instance.uiControl.RangeAlert());
+        TheFortrest.Instance.HaveMana(1000);
+        Assert.False(game.Sees("Not enough mana"));
+        range.Stop();
+        TheFortrest.Instance.HaveMana(1000);
+        Assert.True(game.Sees("Not enough mana") && !game.Sees("No enemy in range"));
+    }
+
+    [Theory]
+    [InlineData(1, 7, "forest", "Breeze"), InlineData(16, 15, "swamp", "Rain"), InlineData(60, 70, "volcano", "Embers"), InlineData(90, 89, "meadow", "Breeze")]
+    public void The_landscape_and_the_weather_follow_the_level(int level, int won, string picture, string weather)
+    {
+        TestGame.InBattle(level, () => GlobalValue.LevelPass = won);
+        var background = Scenes.Find<UpdateBackground>()!;
+        Assert.Equal("backgrounds/" + picture, background.Get<SpriteRenderer>().Sprite!.Name);
+        Assert.Equal(weather, Assert.Single(background.backgroundVfx.Children, child => child.Active).Name);
+    }
+}

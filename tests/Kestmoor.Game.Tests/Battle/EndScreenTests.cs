@@ -1,0 +1,89 @@
+using Kestmoor.Engine;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class EndScreenTests
+{
+    static readonly string[] Ways = ["Home", "Restart", "Next"];
+
+    [Theory]
+    [InlineData(0.50f, 1), InlineData(0.51f, 2), InlineData(0.75f, 2), InlineData(0.76f, 3)]
+    public void Stars_follow_the_health_left(float health, int stars)
+    {
+        TestGame.InBattle(level: 4).WinWith(health);
+        Assert.Equal((4, stars), (GlobalValue.LevelPass, GlobalValue.LevelStar(4)));
+    }
+
+    [Fact]
+    public void The_prize_is_paid_for_the_first_win_alone_and_the_best_stars_stay()
+    {
+        var game = TestGame.InBattle(level: 20);
+        var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[19];
+        var paid = (GlobalValue.SavedCoins + prize.CoinReward, prize.keyCount, prize.xpEarning, 3);
+        static (int, int, int, int) Stored() =>
+            (GlobalValue.SavedCoins, GlobalValue.GetItem(KeyType.GemX1), GlobalValue.ExperienceTotal, GlobalValue.LevelStar(20));
+
+        game.WinWith(1);
+        Assert.Equal(paid, Stored());
+        Assert.Contains($"{prize.CoinReward}", game.Texts);
+        Assert.Equal(1, GlobalValue.ChallengesIsUnlocked);
+
+        game.Tap("Restart");
+        game.Run(0.5f);
+        game.WaitForBattle();
+        game.WinWith(0.3f);
+        Assert.Equal(paid, Stored());
+        Assert.True(game.Sees("already collected"));
+    }
+
+    [Theory]
+    [InlineData(1, "Next"), InlineData(3, "Home"), InlineData(4, "Home Restart Next"), InlineData(150, "Home Restart")]
+    public void The_ways_on_depend_on_the_level(int level, string ways)
+    {
+        var game = TestGame.InBattle(level);
+        game.WinWith();
+        Assert.Equal(ways, string.Join(' ', Ways.Where(game.CanTap)));
+    }
+
+    [Theory]
+    [InlineData(5, "Godric"), InlineData(10, "Grandsir"), InlineData(15, "Larsen"), InlineData(131, "Sigen")]
+    public void Some_levels_bring_a_hero(int level, string id)
+    {
+        var game = TestGame.InBattle(level, () => GlobalValue.LevelPass = level);
+        game.WinWith();
+        Assert.Equal(1, GlobalValue.GetHeroIsUnlocked(id));
+        Assert.Contains(id, Scenes.Find<Menu_Victory>()!.fragmentImage.Sprite!.Name, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [InlineData(5, 0), InlineData(9, 1)]
+    public void Three_new_stars_count_for_the_quest_only_on_a_replay(int won, int progress)
+    {
+        TestGame.InBattle(level: 6, () => Playtest.Players.AfterLevel(won)).WinWith();
+        Assert.Equal(progress, GlobalValue.GetQuestProgress("Daily3StarsQuest"));
+    }
+
+    [Fact]
+    public void A_late_hit_does_not_turn_a_victory_into_a_defeat()
+    {
+        var game = TestGame.InBattle();
+        GameManager.Instance.Victory();
+        game.Lose();
+        game.Run(2);
+        Assert.False(game.Sees("Defeat"));
+        Assert.Equal(3, GlobalValue.LevelStar(7));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 0, 0, false), InlineData(7, 1, 0, 1000, true), InlineData(7, 1, 1, 0, true), InlineData(7, 0, 0, 5000, false)]
+    public void A_defeat_consoles_once_and_leads_to_the_upgrades(int level, int lesson, int losses, int coins, bool offer)
+    {
+        var game = TestGame.InBattle(level, () => (GlobalValue.Tutorial_Upgrade, GlobalValue.Losing_Traker, GlobalValue.SavedCoins) = (lesson, losses, 0));
+        game.Lose();
+        Assert.Equal((coins, offer, level > 5), (GlobalValue.SavedCoins, GlobalValue.BuySpecialOffer == 1, game.Sees("Fortress")));
+        if (lesson == 0) return;
+        game.Tap("Heroes");
+        Assert.Equal(1, GlobalValue.Scenes_ReDirect);
+        Assert.True(game.RunUntil(() => Scenes.ActiveName == "Menu", 1));
+    }
+}

@@ -1,0 +1,103 @@
+using Kestmoor.Engine;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class FortressTests
+{
+    static TheFortrest Fortress => TheFortrest.Instance;
+
+    [Fact]
+    public void The_last_stand_shrugs_off_hits_and_heals_once()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.FortUnlockedSkills = 1);
+        float max = Fortress.maxHealth;
+        game.HitFortress(max * 0.8f);
+        game.Run(4.5f);
+        game.HitFortress(max);
+        game.Run(1);
+        Assert.Equal(max * 0.35f, Fortress.currentHealth, 1f);
+        game.HitFortress(max * 0.3f);
+        game.Run(2);
+        Assert.Equal(max * 0.05f, Fortress.currentHealth, 1f);
+    }
+
+    [Fact]
+    public void Fortification_softens_hits_and_a_quiet_spell_raises_a_shield_that_takes_one_whole()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.FortUnlockedSkills = 3);
+        game.HitFortress(100);
+        game.Run(9.5f);
+        Assert.Equal(0, Fortress.shieldAmount);
+        game.Run(1);
+        game.HitFortress(Fortress.maxHealth * 5);
+        game.HitFortress(100);
+        Assert.Equal(Fortress.maxHealth - 2 * 85, Fortress.currentHealth, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, null, 0), InlineData(0.4f, "damage-1", 1), InlineData(0.7f, "damage-2", 2), InlineData(1, "damage-3", 3)]
+    public void The_wall_shows_its_damage(float lost, string? stage, int overlay)
+    {
+        TestGame.InBattle().HitFortress(Fortress.maxHealth * lost);
+        Assert.Equal(stage, Fortress.fortrestSprite.Sprite?.Group);
+        Assert.Same(Fortress.WallOverlay[overlay], Assert.Single(Fortress.WallOverlay, piece => piece.Active));
+    }
+
+    [Fact]
+    public void Mana_returns_only_while_the_battle_clock_runs()
+    {
+        var game = TestGame.InBattle();
+        Fortress.UseMana(50);
+        game.Run(2);
+        TimeController.StopGame();
+        game.Run(2);
+        Assert.True(game.Sees("54/100"));
+        Assert.False(Fortress.HaveMana(55));
+        Assert.True(game.Sees("Not enough mana!"));
+    }
+
+    [Theory]
+    [InlineData(100, 70, "No mana charges left!"), InlineData(25, 5, "Not enough gems!")]
+    public void Charges_cost_gems_until_either_runs_out(int gems, int left, string alert)
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.SavedGems = gems);
+        game.Tap("Charge");
+        Assert.True(game.Sees("already full"));
+        game.Run(2);
+        for (int i = 0; i < 4; i++)
+        {
+            Fortress.currentMana = 0;
+            game.Tap("Charge");
+        }
+        Assert.Equal(left, GlobalValue.SavedGems);
+        Assert.True(game.Sees(alert));
+    }
+
+    [Fact]
+    public void Only_the_charge_that_ends_its_lesson_resets_the_speed()
+    {
+        var game = TestGame.InBattle(progress: () => (GlobalValue.SavedGems, GlobalValue.TutorialMidGame) = (100, 2));
+        BattleTime.Hold();
+        Fortress.UseMana(50);
+        game.Tap("Charge");
+        game.Tap("Speed");
+        Fortress.UseMana(50);
+        game.Tap("Charge");
+        Assert.Equal((2, 80), (Time.Scale, GlobalValue.SavedGems));
+    }
+
+    [Fact]
+    public void The_first_bundle_ever_is_free_and_is_not_counted()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.Tutorial_Health = 1);
+        int coins = GlobalValue.SavedCoins;
+        game.HitFortress(Fortress.maxHealth / 2);
+        Fortress.UseMana(80);
+        game.Tap("Refill");
+        game.Tap("Free");
+        Assert.Equal((Fortress.maxHealth * 0.8f, 100, coins + 1000), (Fortress.currentHealth, Fortress.currentMana, GlobalValue.SavedCoins));
+        Assert.True(game.Sees("2/2"));
+        game.Tap("Refill");
+        Assert.True(game.CanTap("Watch") && !game.CanTap("Free"));
+    }
+}
