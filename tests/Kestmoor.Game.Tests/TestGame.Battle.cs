@@ -19,7 +19,7 @@ public sealed partial class TestGame
     {
         TheFortrest.Instance.currentHealth = TheFortrest.Instance.maxHealth * health;
         GameManager.Instance.Victory();
-        Run(3.6f);
+        Run(3.8f);
         if (CanTap("Great!")) Tap("Great!");
     }
 

@@ -63,6 +63,20 @@ public sealed class EndScreenTests
         Assert.Equal(progress, GlobalValue.GetQuestProgress("Daily3StarsQuest"));
     }
 
+    [Theory]
+    [InlineData(7, "More coins", CurrencyType.Coin), InlineData(20, "More gems", CurrencyType.Gem)]
+    public void A_video_makes_the_prize_fivefold_once(int level, string button, CurrencyType currency)
+    {
+        var game = TestGame.InBattle(level);
+        game.WinWith();
+        var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[level - 1];
+        int before = GlobalValue.GetItem(currency);
+        game.Tap(button);
+        game.Run(1);
+        Assert.Equal(4 * (currency == CurrencyType.Coin ? prize.CoinReward : prize.GemReward), GlobalValue.GetItem(currency) - before);
+        Assert.False(game.CanTap(button));
+    }
+
     [Fact]
     public void A_late_hit_does_not_turn_a_victory_into_a_defeat()
     {
@@ -78,7 +92,8 @@ public sealed class EndScreenTests
     [InlineData(3, 1, 0, 0, false), InlineData(7, 1, 0, 1000, true), InlineData(7, 1, 1, 0, true), InlineData(7, 0, 0, 5000, false)]
     public void A_defeat_consoles_once_and_leads_to_the_upgrades(int level, int lesson, int losses, int coins, bool offer)
     {
-        var game = TestGame.InBattle(level, () => (GlobalValue.Tutorial_Upgrade, GlobalValue.Losing_Traker, GlobalValue.SavedCoins) = (lesson, losses, 0));
+        var game = TestGame.InBattle(level);
+        (GlobalValue.Tutorial_Upgrade, GlobalValue.Losing_Traker, GlobalValue.SavedCoins) = (lesson, losses, 0);
         game.Lose();
         Assert.Equal((coins, offer, level > 5), (GlobalValue.SavedCoins, GlobalValue.BuySpecialOffer == 1, game.Sees("Fortress")));
         if (lesson == 0) return;

@@ -87,6 +87,26 @@ public sealed class FortressTests
     }
 
     [Fact]
+    public void Two_videos_bring_a_bundle_each_and_a_failed_one_costs_nothing()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.SavedCoins = 0);
+        game.HitFortress(Fortress.maxHealth * 0.7f);
+        foreach (bool online in new[] { false, true, true })
+        {
+            game.Services.Network.IsReachable = online;
+            game.Tap("Refill");
+            game.Tap("Watch");
+            Assert.Equal(!online, game.Sees("Internet connection"));
+            game.Run(1.5f);
+            Assert.Equal(1, Time.Scale);
+        }
+        game.Tap("Refill");
+        Assert.True(game.Sees("0/2") && game.Sees("No supplies left!"));
+        Assert.Equal(Fortress.maxHealth * 0.9f, Fortress.currentHealth, 0.1f);
+        Assert.Equal(2000, GlobalValue.SavedCoins);
+    }
+
+    [Fact]
     public void The_first_bundle_ever_is_free_and_is_not_counted()
     {
         var game = TestGame.InBattle(progress: () => GlobalValue.Tutorial_Health = 1);

@@ -38,12 +38,8 @@ public sealed class BattleShots : IShotSet
             game.Tap("Home");
             game.Step(6);
         }, settle: 0),
-        Staged("level-up", 7, Win),
-        Staged("victory", 7, game =>
-        {
-            Win(game);
-            game.Tap("Great!");
-        }),
+        Staged("level-up", 7, Win, settle: 1),
+        Staged("victory", 7, Win, settle: 0),
         Staged("victory-replay", 10, game =>
         {
             Hit(game, 0.3f, 0);
@@ -73,6 +69,6 @@ public sealed class BattleShots : IShotSet
     static void Win(PlaytestGame game)
     {
         GameManager.Instance.Victory();
-        game.Run(3.4f);
+        game.Run(3.3f);
     }
 }

@@ -10,6 +10,11 @@ public static partial class BattleScreens
         .Node("", Channel.Scale, (0, 2.8f), (0.18f, 0.85f, Ease.InQuad), (0.4f, 1, Ease.OutBack))
         .Node("", Channel.Angle, (0, 70), (0.2f, 0, Ease.OutQuad));
 
+    /// <summary>The account level rises as the screen opens, but its popup waits in the wings until the stars have landed.</summary>
+    static readonly Clip AfterTheStars = new Clip("AfterTheStars", 2.7f)
+        .Node("", Channel.Y, (0, Screen.Height * 2), (2.4f, Screen.Height * 2), (2.41f, 0))
+        .Node("Frame", Channel.Y, (0, 120), (2.41f, 120), (2.7f, 0, Ease.OutBack));
+
     static GameObject Victory(MenuManager menu)
     {
         var screen = new Menu_Victory { watchAdsBtn = new GameObject[2] };
@@ -89,5 +94,5 @@ public static partial class BattleScreens
             Kit.Card(Tone.Plain, 120, 130, Kit.Label("", Kit.Large).Out(out screen.levelUpPopupfromlevel)).At(-140, 0),
             Kit.Icon("arrow-right", 72).At(-22, 0),
             Kit.Card(Tone.Gold, 160, 172, Kit.Label("", 80).Out(out screen.levelUpPopupTolevel)).At(120, 0).Pulsing()),
-        Kit.Button("Great!", Tone.Go, screen.CloseThisThing)).Named("LevelUp").Hidden();
+        Kit.Button("Great!", Tone.Go, screen.CloseThisThing)).Named("LevelUp").Playing(AfterTheStars).Hidden();
 }
