@@ -119,11 +119,13 @@ public sealed partial class FigureClips
         ? Loop("victory", 0.9f, (0, new(Weapon: 14, Squash: 0.04f)), (0.5f, new(Weapon: 26, Squash: -0.04f)))
         : Loop("victory", 0.72f,
             (0, new(Squash: 0.09f, Arm: 10, Weapon: -8, Head: -3, Wings: 22)),
-            (0.45f, new(Hop: 24, Squash: -0.06f, Torso: 5, Head: 8, Arm: 38, Weapon: -32, OffArm: -36, Stride: 14, Cape: 12, Wings: -24, Jaw: 22)));
+            (0.45f, new(Hop: 24, Squash: -0.06f, Torso: 5, Head: 8, Arm: 38, Weapon: -32, OffArm: -36, Stride: 14,
+                Cape: 12, Wings: -24, Jaw: 22)));
 
     /// <summary>A bomber trembles and swells until it bursts.</summary>
     Clip Swell() => Once("detonate", 0.6f,
             (0, Stance.Rest), (0.2f, new(Squash: 0.1f, Tilt: 4, Wings: 24)), (0.4f, new(Tilt: -5, Head: 8, Wings: -24)),
-            (0.6f, new(Squash: 0.12f, Tilt: 5, Head: 10, Wings: 24)), (0.8f, new(Tilt: -5, Head: 12, Wings: -24)), (1, new(Squash: -0.1f, Hop: 8)))
+            (0.6f, new(Squash: 0.12f, Tilt: 5, Head: 10, Wings: 24)), (0.8f, new(Tilt: -5, Head: 12, Wings: -24)),
+            (1, new(Squash: -0.1f, Hop: 8)))
         .Bone("torso", Channel.Scale, (0, 1), (0.6f, 1.22f, Ease.InCubic));
 }

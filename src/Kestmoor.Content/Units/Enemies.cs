@@ -53,7 +53,8 @@ public static partial class Enemies
         (unit.soundDie, unit.soundDieVol, unit.dieFX) = ([Sfx.BossDeath], 0.9f, UnitEffects.BossDeath);
         (unit.startBehavior, unit.soundSpawn, unit.soundSpawnVol) = (STARTBEHAVIOR.BURROWUP, [Sfx.BossRoar], 0.9f);
         unit.resistPoisonPercent = 40;
-        if (row.Missile is { } heap) body.Add(new SpawnItemHelper { spawnWhenHit = true, spawnWhenDie = false, chanceSpawn = 0.03f, Items = [heap] });
+        if (row.Missile is { } heap)
+            body.Add(new SpawnItemHelper { spawnWhenHit = true, spawnWhenDie = false, chanceSpawn = 0.03f, Items = [heap] });
     }
 
     static void AddBomb(SmartEnemyGrounded unit, GameObject body, EnemyRow row)

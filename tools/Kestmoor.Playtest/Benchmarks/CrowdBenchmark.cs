@@ -16,16 +16,17 @@ public sealed class CrowdBenchmark : IBenchmark
         March(400);
         var (hundred, bytes) = March(100);
         yield return new("100 enemies", hundred, "ms a frame", 1);
-        yield return new("100 enemies allocate", bytes, "bytes a frame");
+        yield return new("100 enemies allocate, attacks included", bytes, "bytes a frame");
+        yield return new("100 enemies allocate on the march", March(100, from: 40).Bytes, "bytes a frame");
         yield return new("400 enemies", March(400).Milliseconds, "ms a frame", 5);
     }
 
-    static (double Milliseconds, double Bytes) March(int count)
+    static (double Milliseconds, double Bytes) March(int count, float from = -4)
     {
         var game = Proving.Ground();
         var kinds = Enemies.Rows.Where(row => row.Kind <= EnemyKind.Thrower).ToList();
-        for (int i = 0; i < count; i++) Proving.Send(kinds[i % kinds.Count].Name, Rng.Range(-4f, 10), i / kinds.Count % 5);
-        game.Step(2);
+        for (int i = 0; i < count; i++) Proving.Send(kinds[i % kinds.Count].Name, from + Rng.Range(0f, 14), i / kinds.Count % 5);
+        game.Run(3);
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();

@@ -19,6 +19,7 @@ public sealed class UnitShots : IShotSet
         .. Assets.PictureNames.Where(name => name.StartsWith("figures/", StringComparison.Ordinal)).Chunk(FiguresOnASheet)
             .Select((figures, page) => new Shot($"units-poses-{page + 1}", () => PoseSheet(figures))),
         new("units-siege", Siege),
+        new("units-missiles", Missiles),
         new("units-status", StatusEffects),
     ];
 
@@ -58,6 +59,21 @@ public sealed class UnitShots : IShotSet
         foreach (var unit in army.Where((unit, i) => i % 3 == 0 && unit.Exists))
             unit.TakeDamage(64, default, unit.Position.XY + new Vector2(-0.3f, 0.7f), null);
         game.Run(0.12f);
+        return game;
+    }
+
+    static HeadlessHost Missiles()
+    {
+        var game = Proving.Ground();
+        Proving.Send("OrcThrower", -3.8f, 0);
+        Proving.Send("ZombieThrower", -4.4f, 4);
+        Proving.Send("BoneCaller", -0.5f, 1);
+        Proving.Send("ZombieBat", 0);
+        game.Run(0.3f);
+        Proving.Send("OrcArcher", 1, 3);
+        game.Run(0.25f);
+        Proving.Send("SkeletonArcher", 3, 3);
+        game.Run(0.3f);
         return game;
     }
 
