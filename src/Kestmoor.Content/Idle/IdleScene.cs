@@ -1,8 +1,49 @@
+using Kestmoor.Game;
+
 namespace Kestmoor.Content;
 
-/// <summary>The idle battle behind the home screen.</summary>
+/// <summary>The idle battle behind the home screen: the battlefield again, far from where a real battle is fought.</summary>
 public static class IdleScene
 {
-    public static readonly SceneDefinition Definition = new("Playidle", () =>
-        [Canvas.Create("Meadow", Layer.Screen - 1).Holding(Kit.Picture("backgrounds/meadow", 1900, 810))]);
+    /// <summary>One world unit in screen units, so that the chest can be made from the kit.</summary>
+    const float ScreenUnits = 84;
+
+    public static readonly SceneDefinition Definition = new("Playidle", Build);
+
+    static readonly Template<Coin> DroppedCoin = new("IdleCoin", _ => new GameObject().Tagged(Coin.Tag).OnLayer(Layers.IgnoreRaycast)
+        .With(new CircleCollider { Radius = 0.2f })
+        .Holding(new GameObject("Face").At(0, 0.2f)
+            .With(new SpriteRenderer { Sprite = "icons/coin", PixelsPerUnit = 150, Order = Battlefield.DamageOrder }).Bobbing(0.12f, 0.7f)));
+
+    static IEnumerable<GameObject> Build()
+    {
+        var spawner = new IdlEnemy { coin = DroppedCoin };
+        return
+        [
+            new GameObject("GameManager").With(new GameManager { State = GameManager.GameState.Playing }, new TimeManager(), new BoostItemUI()),
+            new GameObject("IdleBattle").At(Battlefield.IdleOffset.X, Battlefield.IdleOffset.Y).With(new DoRandomAbility()).Holding(
+                Battlefield.View(),
+                Battlefield.Background(),
+                Battlefield.Fortress(new TheFortrest { isidle = true }),
+                // WIRE heroes: the platforms, the turrets and the support spawner, as in the battle scene but without ability buttons
+                Battlefield.Lanes(out spawner.spawnPoints),
+                new GameObject("IdleEnemies").With(spawner)),
+            TreasureChest(),
+        ];
+    }
+
+    static GameObject TreasureChest()
+    {
+        var chest = new Chest();
+        var reward = new Chest_Reward { audio = Sfx.ChestOpen };
+        static GameObject Look(int fullness) => Kit.Picture(FormattableString.Invariant($"pictures/idle-chest-{fullness}"), 176, 176);
+        return new GameObject("Chest").Tagged(Chest.Tag).OnLayer(Layers.IgnoreRaycast).At(Chest.Place.X, Chest.Place.Y)
+            .With(chest, reward, new SortingGroup { Order = Battlefield.GroundOrder + 1 }, new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Layers.IgnoreRaycast) })
+            .Holding(Kit.Box(170, 200,
+                Kit.Rays(330).At(0, -10),
+                Kit.Box(176, 176, Look(0).Out(out chest.noramlChest), Look(1).Out(out chest.FullCoin), Look(2).Out(out chest.FullerCoin),
+                    Look(3).Out(out chest.Overwhelmed)).At(0, -10).Out(out chest.body),
+                Kit.Slab(Tone.Go, 140, 54, Kit.Label("Collect", 24)).At(0, 92).Solid().Bobbing(6))
+                .Named("IdleChestBtn").Scaled(1 / ScreenUnits).At(0, 0.55f).OnTap(reward.onPress));
+    }
 }
