@@ -1,0 +1,71 @@
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+using Kestmoor.Services;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class DeveloperTests
+{
+    const string SaveName = "Brackwend/Save-one.txt";
+
+    static IDevice Device => World.Service<IDevice>();
+
+    [Fact]
+    public void A_players_run_has_none_of_the_tools()
+    {
+        var game = TestGame.AtHome();
+        GameMode.Instance.TakeDamageOff = true;
+        Assert.False(game.CanTap("DeveloperBtn") || game.Sees("fps") || GameMode.Instance.TakeDamageOff);
+    }
+
+    [Fact]
+    public void A_save_brings_back_what_a_reset_took()
+    {
+        var game = WithPanel("one");
+        game.Tap("Save");
+        string saved = Device.ReadFile(SaveName)!;
+        Assert.Equal(15 + 5 * 27 + 31, saved.Count(letter => letter == '\n'));
+
+        GlobalValue.RemoveAds = true;
+        game.Tap("Reset progress");
+        game.Run(0.5f);
+        Assert.Equal((0, true, 1), (GlobalValue.LevelPass, GlobalValue.RemoveAds, GlobalValue.GetHeroIsUnlocked("Maria")));
+
+        Players.SkipTutorial();
+        Scenes.Load("Menu");
+        game.Step(3);
+        OpenPanel(game, "one");
+        game.Tap("Load");
+        game.Step(3);
+        OpenPanel(game, "one");
+        game.Tap("Save");
+        Assert.Equal(saved, Device.ReadFile(SaveName));
+    }
+
+    [Theory]
+    [InlineData("short", "lines"), InlineData("malformed", "line 181"), InlineData("missing", "no save"), InlineData("../one", "only letters")]
+    public void A_bad_load_changes_nothing_and_says_why(string name, string reason)
+    {
+        var game = WithPanel(name);
+        Device.TryWriteFile("Brackwend/Save-short.txt", "0\n0\n0\n0\n0\n0\n0\n1\n5\n");
+        Device.TryWriteFile("Brackwend/Save-malformed.txt", string.Concat(Enumerable.Repeat("0\n", 180)) + "x\n");
+        game.Tap("Load");
+        Assert.True(game.Sees(reason));
+        Assert.Equal(112, GlobalValue.LevelPass);
+    }
+
+    static TestGame WithPanel(string saveName)
+    {
+        var game = TestGame.AtHome(Players.LateGame, developer: true);
+        OpenPanel(game, saveName);
+        return game;
+    }
+
+    static void OpenPanel(TestGame game, string saveName)
+    {
+        game.Tap("DeveloperBtn");
+        game.Run(0.3f);
+        game.Tap("SaveName");
+        game.Type(saveName);
+    }
+}

@@ -1,0 +1,72 @@
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class MapTests
+{
+    static IEnumerable<string> Listed => Scenes.FindAll<CampaignLevel>().Select(level => level.number.Value);
+
+    [Theory]
+    [InlineData(0, "Map 1", 30), InlineData(29, "Map 1", 30), InlineData(30, "Map 2", 50), InlineData(45, "Map 2", 50)]
+    [InlineData(129, "Map 3", 50), InlineData(130, "Map 4", 20), InlineData(149, "Map 4", 20)]
+    public void It_opens_with_the_next_level_within_reach(int won, string title, int levels)
+    {
+        var game = OnMap(won);
+        Assert.Contains(title, game.Texts);
+        Assert.Equal(levels, Listed.Count());
+        game.Tap("Play");
+        Assert.Equal(won + 1, GlobalValue.levelPlaying);
+    }
+
+    [Fact]
+    public void The_filter_lists_levels_by_their_stars_and_any_of_them_can_be_replayed()
+    {
+        var game = OnMap(12);
+        game.Tap("Stars2");
+        Assert.Equal(["3", "6", "9", "12"], Listed);
+        game.Tap("Replay");
+        Assert.Equal(3, GlobalValue.levelPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(140, true)]
+    public void The_arrows_reach_the_last_map_only_once_the_player_has(int won, bool reachable)
+    {
+        var game = OnMap(won);
+        while (game.CanTap("PreviousMap")) game.Tap("PreviousMap");
+        Assert.Contains("Map 1", game.Texts);
+        while (game.CanTap("NextMap")) game.Tap("NextMap");
+        Assert.Contains(reachable ? "Map 4" : "Map 3", game.Texts);
+    }
+
+    [Fact]
+    public void A_chest_opens_at_its_stars_pays_once_and_puts_out_the_badge()
+    {
+        var game = OnMap(13);
+        var badge = PageInisialazation._ins.Badge[PageInisialazation.MapBadge];
+        Assert.True(badge.Active);
+        Assert.False(game.CanTap("StarChest2"));
+
+        game.Tap("StarChest1");
+        Scenes.Find<Campaign>()!.onPress(1);
+        Assert.Equal((100, 1), (GlobalValue.SavedGems, GlobalValue.GetQuestProgress("DailyTreasureQuest")));
+        Assert.False(badge.Active);
+    }
+
+    [Fact]
+    public void The_last_maps_last_chest_can_be_earned()
+    {
+        var game = OnMap(150, () => Enumerable.Range(131, 20).ToList().ForEach(level => GlobalValue.LevelStar(level, 3)));
+        game.Tap("StarChest3");
+        Assert.Equal(2000, GlobalValue.SavedGems);
+    }
+
+    static TestGame OnMap(int won, Action? progress = null)
+    {
+        var game = TestGame.AtHome((() => Players.AfterLevel(won)) + progress);
+        game.Tap("LevelsMapBtn");
+        game.Step(2);
+        return game;
+    }
+}

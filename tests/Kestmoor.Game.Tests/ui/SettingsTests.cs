@@ -1,0 +1,76 @@
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Switches_name_and_avatar_take_effect_and_are_kept()
+    {
+        var game = TestGame.AtHome();
+        game.Tap("SettingsBtn");
+        foreach (string name in new[] { "SoundSwitch", "MusicSwitch", "VibrationSwitch" }) game.Tap(name);
+        Assert.Equal((0f, 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
+        Rename(game, "<b>Ada</b> of the long hall");
+        Rename(game, "   ");
+        game.Tap("Close");
+        PickAvatar(game, 4, "Confirm");
+        PickAvatar(game, 7, "Close");
+
+        game = game.Restart();
+        game.WaitForHome();
+        var shown = Scenes.Find<ExperienceUi>()!.userName;
+        Assert.Equal(("<b>Ada</b> of th", Settings.LongestName), (shown.Value, shown.LetterCount));
+        Assert.False(GlobalValue.isSound || GlobalValue.isMusic || GlobalValue.iSvibrate);
+        Assert.Same(MainMenuHomeScene.Instance.avatarManager.avatarcons[4].sprite, MainMenuHomeScene.Instance.avatarImage.Sprite);
+    }
+
+    [Fact]
+    public void Links_open_their_addresses_and_a_missing_one_says_so()
+    {
+        var setup = new GameSetup { Progress = Players.SkipTutorial };
+        setup.Services.Device = setup.Services.Device with { FeedbackAddress = "hello@example.org" };
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        foreach (string name in new[] { "SettingsBtn", "Rate us", "Feedback", "Privacy" }) game.Tap(name);
+        Assert.Equal(
+            ["market://details?id=games.kestmoor", "mailto:hello@example.org?subject=Feedback%20from%20KestmoorVidoduz&body="],
+            game.Services.Links.Opened);
+        Assert.True(game.Sees("no privacy page"));
+    }
+
+    [Theory]
+    [InlineData(11, 0, 0, true), InlineData(12, 0, 0, false), InlineData(21, 21, 0, false), InlineData(31, 21, 0, true)]
+    [InlineData(31, 1, 0, false), InlineData(11, 0, 7, false)]
+    public void A_rating_is_asked_for_at_three_levels_but_not_on_the_way_to_the_next_battle(int won, int answer, int redirect, bool asked)
+    {
+        TestGame.AtHome(() => (GlobalValue.LevelPass, GlobalValue.RateUS, GlobalValue.Scenes_ReDirect) = (won, answer, redirect));
+        Assert.Equal(asked, Scenes.Find<RateUs>() is not null);
+        Assert.Equal(0, GlobalValue.Scenes_ReDirect);
+    }
+
+    [Fact]
+    public void The_rating_gift_is_paid_once_and_closing_the_prompt_does_not_bring_it_back()
+    {
+        var game = TestGame.AtHome(() => GlobalValue.LevelPass = 11);
+        foreach (string name in new[] { "Rate", "Rate", "Later" }) game.Tap(name);
+        game.Run(4);
+        Assert.Equal((RateUs.Gift, 1), (GlobalValue.SavedGems, GlobalValue.RateUS));
+    }
+
+    static void Rename(TestGame game, string name)
+    {
+        game.Tap("Change name");
+        game.Type(name);
+        game.Tap("OK");
+    }
+
+    static void PickAvatar(TestGame game, int index, string closeWith)
+    {
+        game.Tap("AvatarBtn");
+        game.Run(0.3f);
+        game.Tap(Scenes.FindAll<AvatarInfo>()[index]);
+        game.Tap(closeWith);
+    }
+}
