@@ -6,8 +6,6 @@ namespace Kestmoor.Content;
 /// <summary>The coin and gem counters, and the coins and gems that fly to them.</summary>
 public static class Balances
 {
-    const float CounterWidth = 184;
-
     public static readonly Template<Coin_Ui> FlyingCoin = new("Coin-ui", icon => Flying(icon, "coin"));
     public static readonly Template<Coin_Ui> FlyingGem = new("Gem-ui", icon => Flying(icon, "gem"));
 
@@ -15,19 +13,19 @@ public static class Balances
     public static GameObject ForPanel()
     {
         var display = new CoinGemAndPowerDisplay();
-        return Counters(new(352, 338), out display.gemAmountText, out display.coinAmountText, 160).With(display);
+        return Counters(left: 262, y: 338, width: 144, out display.gemAmountText, out display.coinAmountText).With(display);
     }
 
     internal static GameObject ForHome(MainMenuHomeScene hub)
     {
-        var counters = Counters(Coin_Ui.HomeGems + new Vector2(44, 0), out hub.gem, out var coins, CounterWidth);
+        var counters = Counters(left: 300, Coin_Ui.HomeGems.Y, width: 176, out hub.gem, out var coins);
         hub.coinTxt = [coins];
         return counters;
     }
 
-    static GameObject Counters(Vector2 first, out Text gems, out Text coins, float width) => Kit.Sheet("Balances",
-        Counter("gem", "AddGems", CoinGemAndPowerDisplay.GemTab, width, out gems).At(first.X - 12, first.Y),
-        Counter("coin", "AddCoins", CoinGemAndPowerDisplay.CoinTab, width + 16, out coins).At(first.X + width + 34, first.Y));
+    static GameObject Counters(float left, float y, float width, out Text gems, out Text coins) => Kit.Sheet("Balances",
+        Counter("gem", "AddGems", CoinGemAndPowerDisplay.GemTab, width, out gems).At(left + width / 2, y),
+        Counter("coin", "AddCoins", CoinGemAndPowerDisplay.CoinTab, width + 12, out coins).At(left + width * 1.5f + 40, y));
 
     static GameObject Counter(string icon, string buttonName, int shopTab, float width, out Text number)
     {

@@ -51,7 +51,7 @@ public static class MapScreen
                 .Docked(Anchor.TopLeft, 62, -14),
             Kit.Row(filters).Spaced(8).Docked(Anchor.TopLeft, 72, -100),
             StarBar(map),
-            Balances.ForPanel(),
+            Balances.ForPanel().At(20, 18),
             Kit.CloseButton(map.Toggle).At(672, 358));
     });
 
@@ -92,7 +92,8 @@ public static class MapScreen
     static GameObject ChestOf(StarChest chest, string kind, Action open)
     {
         var box = Kit.Box(130, 130,
-            Kit.Sheet("Ready", Kit.Rays(230).At(0, 22)).Out(out chest.ready),
+            Kit.Sheet("Ready", Kit.Picture("effects/glow", 250, 250, Palette.Gold).At(0, 22), Kit.Rays(270).At(0, 22),
+                Kit.Badge().Pinned(Anchor.TopRight, 2, 2)).Out(out chest.ready),
             Kit.Picture($"pictures/chest-{kind}", 132, 132).At(0, 30).Out(out chest.closed),
             Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20)).Out(out chest.claimed),
             Kit.Plate(196, 38, Kit.Row(

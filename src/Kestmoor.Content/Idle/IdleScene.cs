@@ -17,7 +17,13 @@ public static class IdleScene
 
     static IEnumerable<GameObject> Build()
     {
-        var spawner = new IdlEnemy { coin = DroppedCoin };
+        var spawner = new IdlEnemy
+        {
+            coin = DroppedCoin,
+            objectsToSpawnZombie = Ranks(EnemyFamily.Zombie),
+            objectsToSpawnOrc = Ranks(EnemyFamily.Orc),
+            objectsToSpawnSkeleten = Ranks(EnemyFamily.Skeleton),
+        };
         return
         [
             new GameObject("GameManager").With(new GameManager { State = GameManager.GameState.Playing }, new TimeManager(), new BoostItemUI()),
@@ -29,8 +35,16 @@ public static class IdleScene
                 Battlefield.Lanes(out spawner.spawnPoints),
                 new GameObject("IdleEnemies").With(spawner)),
             TreasureChest(),
+            UnitEffects.Pool(),
+            UnitEffects.FloatingTexts(),
         ];
     }
+
+    /// <summary>A family's six ordinary kinds, from the walker to the bomber.</summary>
+    static Template[] Ranks(EnemyFamily family) =>
+    [
+        .. Enemies.Rows.Where(row => row.Family == family && row.Kind <= EnemyKind.Bomber).OrderBy(row => row.Kind).Select(row => Enemies.Named(row.Name)),
+    ];
 
     static GameObject TreasureChest()
     {
@@ -38,7 +52,8 @@ public static class IdleScene
         var reward = new Chest_Reward { audio = Sfx.ChestOpen };
         static GameObject Look(int fullness) => Kit.Picture(FormattableString.Invariant($"pictures/idle-chest-{fullness}"), 176, 176);
         return new GameObject("Chest").Tagged(Chest.Tag).OnLayer(Layers.IgnoreRaycast).At(Chest.Place.X, Chest.Place.Y)
-            .With(chest, reward, new SortingGroup { Order = Battlefield.GroundOrder + 1 }, new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Layers.IgnoreRaycast) })
+            .With(chest, reward, new SortingGroup { Order = Battlefield.GroundOrder + 1 })
+            .With(new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Layers.IgnoreRaycast) })
             .Holding(Kit.Box(170, 200,
                 Kit.Rays(330).At(0, -10),
                 Kit.Box(176, 176, Look(0).Out(out chest.noramlChest), Look(1).Out(out chest.FullCoin), Look(2).Out(out chest.FullerCoin),

@@ -44,7 +44,6 @@ public sealed partial class SmartEnemyGrounded : Enemy
     protected override void OnStart()
     {
         inHomeScene = Scenes.ActiveName == "Menu";
-        // WIRE IdlEnemy.IdleSpawnAndRemove: in the home scene, add it to _OnEnemyDead when the idle spawner exists
         base.OnStart();
         TheFortrest.BurningGroundDps.Add(take4PercentDamage);
         controller = Get<Controller2D>();
