@@ -45,7 +45,7 @@ static class HomeButtons
         var row = Kit.Row(Kit.IconButton("gear", Tone.Info, () => SettingsScreens.Settings.Prototype.Toggle(), 64).Named("SettingsBtn"));
         if (World.IsDeveloper)
             row.Holding(Kit.IconButton("anvil", Tone.Magic, () => DeveloperTools.Panel.Prototype.Toggle(), 64).Named("DeveloperBtn"));
-        return row.Docked(Anchor.TopLeft, 442, -26);
+        return row.Named("Tools").Docked(Anchor.TopLeft, 442, -26);
     }
 
     public static GameObject Play(MainMenuHomeScene hub, HomePanels panels) =>

@@ -72,7 +72,7 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
     void AddOnline()
     {
         hub.GameObject.Holding(AccountScreens.Account(out var cloudButton));
-        hub.home.Holding(cloudButton.Docked(Anchor.TopLeft, 20, -150));
+        hub.home.Child("Tools").Holding(cloudButton);
         Roots.Add(OnlineScene.Store());
         OpenLeaderboard = () => LeaderboardScreen.Panel.Prototype.Toggle();
     }

@@ -54,7 +54,7 @@ public static class SettingsScreens
         Kit.Plate(380, 60, Kit.Label("", Kit.Medium, 350).Verbatim().Out(out settings.userName)),
         Kit.Button("Change name", Tone.Gold, settings.NameToggle, 270, 68),
         Kit.Box(380, 76,
-            // WIRE GPGManager: a sign-in button here, shown while the player is not signed in
+            Kit.Body("Not signed in").Tinted(Palette.Faded).Out(out settings.signedOut),
             Kit.Row(Kit.Icon("cloud", 54), Kit.Heading("Signed in", 26).Tinted(Palette.Gain)).Out(out settings.Gree))).Spaced(12));
 
     static GameObject Link(string label, string icon, Action open) =>

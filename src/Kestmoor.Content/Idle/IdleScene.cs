@@ -59,6 +59,6 @@ public static class IdleScene
                 Kit.Box(176, 176, Look(0).Out(out chest.noramlChest), Look(1).Out(out chest.FullCoin), Look(2).Out(out chest.FullerCoin),
                     Look(3).Out(out chest.Overwhelmed)).At(0, -10).Out(out chest.body),
                 Kit.Slab(Tone.Go, 140, 54, Kit.Label("Collect", 24)).At(0, 92).Solid().Bobbing(6))
-                .Named("IdleChestBtn").Scaled(1 / ScreenUnits).At(0, 0.55f).OnTap(reward.onPress));
+                .Named("IdleChestBtn").Scaled(1 / ScreenUnits).At(0, 1.05f).OnTap(reward.onPress));
     }
 }

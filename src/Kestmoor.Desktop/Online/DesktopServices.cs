@@ -31,7 +31,12 @@ public sealed class DesktopServices : IDisposable
         clients = new ServerClients(new ServerChannel(ownServer?.Address ?? Task.FromResult(server!)), dataFolder, log);
         reminders = new DesktopReminders(TimeProvider.System, launcher.Start);
         Bundle = clients.With(
-            new DeviceInfo(device.UniqueId, AppId, typeof(DesktopServices).Assembly.GetName().Version!.ToString(3)),
+            new DeviceInfo(device.UniqueId, AppId, typeof(DesktopServices).Assembly.GetName().Version!.ToString(3))
+            {
+                StorePage = Environment.GetEnvironmentVariable("KESTMOOR_STORE_PAGE") ?? "",
+                PrivacyPage = Environment.GetEnvironmentVariable("KESTMOOR_PRIVACY_PAGE") ?? "",
+                FeedbackAddress = Environment.GetEnvironmentVariable("KESTMOOR_FEEDBACK_ADDRESS") ?? "",
+            },
             device,
             new DesktopNetwork(server?.IsLoopback ?? true),
             new DesktopLinks(launcher.Start),

@@ -72,10 +72,10 @@ public sealed class IdleBattleTests
             var peak = (Objects: 0, Listeners: 0);
             for (int sample = 0; sample < minutes * 6; sample++)
             {
-                // One death for certain, however the defenders fare, and a spawner that has lost count would run dry.
+                // Enemies have to come and go, however the defenders fare.
                 Enemies.FirstOrDefault()?.Die();
                 game.Run(10);
-                Assert.InRange(Scenes.Find<IdlEnemy>()!.enemiesInGame - Enemies.Count, 0, 0);
+                Assert.Equal(Enemies.Count, Scenes.Find<IdlEnemy>()!.enemiesInGame);
                 peak = (Math.Max(peak.Objects, Scenes.Objects(includeHidden: true).Count()), Math.Max(peak.Listeners, GameManager.Instance.listeners.Count));
             }
             return peak;

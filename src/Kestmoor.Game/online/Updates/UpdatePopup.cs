@@ -16,7 +16,7 @@ public sealed class UpdatePopup : Component
         MessageText.Value = forced ? "Please Update To Newer Version!" : "A Newer Vesion is Available";
     }
 
-    public void UpdateButton() => World.Service<ILinks>().Open(World.Service<DeviceInfo>().StorePage);
+    public void UpdateButton() => OutsideLinks.OpenStorePage();
 
     public void CloseButton() => GameObject.Active = false;
 }

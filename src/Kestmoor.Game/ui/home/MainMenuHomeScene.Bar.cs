@@ -14,7 +14,7 @@ public sealed partial class MainMenuHomeScene
     /// <summary>The faces of the features that winning opens. They are gray, and carry a child named "Lock", until then.</summary>
     public CanvasGroup dailyRewardInner = null!, challengesInner = null!, shopInner = null!, luckySpinInner = null!, Quset = null!;
 
-    /// <summary>The home screen itself. Any child of the hub in front of it is a panel.</summary>
+    /// <summary>The home screen itself. Any child of the hub that shows something in front of it is a panel.</summary>
     public GameObject home = null!;
 
     public void SelectThisButton(int buttonIndex)
@@ -58,7 +58,7 @@ public sealed partial class MainMenuHomeScene
         if (lastButtonIndex == 0) return;
         var children = GameObject.Children;
         for (int i = children.Count - 1; children[i] != home; i--)
-            if (children[i].Active) return;
+            if (children[i].Active && children[i].FindInChildren<Image>() is not null) return;
         SelectThisButton(0);
     }
 }

@@ -16,8 +16,8 @@ public sealed class Settings : Menu
     /// <summary>Each switch's look while it is on, and while it is off.</summary>
     public GameObject[] soundImage = [], musicImage = [], vibreImage = [];
 
-    /// <summary>Shows while the player is signed in.</summary>
-    public GameObject Gree = null!;
+    /// <summary>The first shows while the player is signed in, and the second otherwise.</summary>
+    public GameObject Gree = null!, signedOut = null!;
 
     static DeviceInfo Device => World.Service<DeviceInfo>();
 
@@ -59,6 +59,7 @@ public sealed class Settings : Menu
     protected override void OnUpdate()
     {
         Gree.Active = World.Service<IPlayerIdentity>().IsSignedIn;
+        signedOut.Active = !Gree.Active;
         if (changeName.Active && Input.KeyPressed(Key.Enter)) SubmitName();
     }
 
