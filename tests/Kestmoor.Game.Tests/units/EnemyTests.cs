@@ -80,7 +80,7 @@ public sealed class EnemyTests
         soldier.ResurrectSoldiers();
         Assert.True(game.RunUntil(() => soldier.isAlive, 2));
         orc.ForceDie();
-        var next = Proving.Send("OrcBrute", -3);
+        var next = Proving.Send("ZombieWalker", -3);
         Assert.True(game.RunUntil(() => next.currentHealth < next.health, 10));
     }
 

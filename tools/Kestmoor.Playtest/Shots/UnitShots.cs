@@ -65,6 +65,8 @@ public sealed class UnitShots : IShotSet
     static HeadlessHost Missiles()
     {
         var game = Proving.Ground();
+        // No one throws before the run is as old as his own rate.
+        game.Run(6);
         Proving.Send("OrcThrower", -3.8f, 0);
         Proving.Send("ZombieThrower", -4.4f, 4);
         Proving.Send("BoneCaller", -0.5f, 1);
