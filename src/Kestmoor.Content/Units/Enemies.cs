@@ -102,6 +102,8 @@ public static partial class Enemies
             damage = row.Damage,
             throwRate = row.Rate,
             addTorque = -400,
+            // From the far lane a higher arc would burst in the air above the wall.
+            angleThrow = 38,
         });
     }
 }
