@@ -23,11 +23,11 @@ static class HomeButtons
         float X(int index) => (index - (entries.Length - 1) / 2f) * BarStep;
         var buttons = hub.menuButtons =
         [
-            .. entries.Select((entry, index) => BarButton(entry.Label, entry.Icon, selected: index == 0).Named(entry.Name).At(X(index), 14).OnTap(() =>
+            .. entries.Select((entry, index) => BarButton(entry.Label, entry.Icon, selected: index == 0).Named(entry.Name).OnTap(() =>
             {
                 hub.SelectThisButton(index);
                 entry.Open();
-            })),
+            }).At(X(index), 14)),
         ];
         (hub.dailyRewardInner, hub.shopInner) = (Lockable(buttons[2]), Lockable(buttons[4]));
         (hub.Quset, hub.luckySpinInner) = (Lockable(buttons[6]), Lockable(buttons[7]));
@@ -70,7 +70,8 @@ static class HomeButtons
                 SideButton("InventoryBtn", "Inventory", "bag", () => panels.OpenInventory?.Invoke()),
                 SideButton("OffersBtn", "Offers", "offer", () => panels.OpenOffers?.Invoke()),
                 challenges).Spaced(2, 0, 7).Docked(Anchor.Top).Out(out menu.content),
-            Kit.Box(104, 36, Kit.Icon("arrow-up", 32).Rolled(180)).Named("SideMenuArrow").Pinned(Anchor.Bottom, 0, 22).OnTap(Fold).Out(out menu.arrow))
+            Kit.Box(104, 36, Kit.Icon("arrow-up", 32).Rolled(180)).Named("SideMenuArrow").Pinned(Anchor.Bottom, 0, 22)
+                .OnTap(Fold).Out(out menu.arrow))
             .Named("SideMenu").Docked(Anchor.TopRight, -14, -78).Solid().With(menu).Out(out menu.view);
     }
 

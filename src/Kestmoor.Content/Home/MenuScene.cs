@@ -24,6 +24,15 @@ public static class MenuScene
             Kit.Sheet("Blocker").Solid().Hidden().Out(out blocker.blocker));
         hub.home.Child("PlayBtn").Child("Ribbon").Out(out hub.home.FindInChildren<ExperienceUi>()!.LvLtext);
         panels.AddAll();
-        return [.. SceneManagers.Build(), hub.GameObject, .. panels.Roots, Overlays.Banner(hub), Overlays.Waiting(), Overlays.BattleLoading(hub), Overlays.Splash()];
+        return
+        [
+            .. SceneManagers.Build(),
+            hub.GameObject,
+            .. panels.Roots,
+            Overlays.Banner(hub),
+            Overlays.Waiting(),
+            Overlays.BattleLoading(hub),
+            Overlays.Splash(),
+        ];
     }
 }

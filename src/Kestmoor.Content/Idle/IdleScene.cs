@@ -32,7 +32,8 @@ public static class IdleScene
                 Battlefield.Background(),
                 Battlefield.Fortress(new TheFortrest { isidle = true }),
                 // WIRE heroes: the platforms, the turrets and the support spawner, as in the battle scene but without ability buttons
-                Battlefield.Lanes(out spawner.spawnPoints),
+                // This view cannot be dragged, so the enemies enter just beyond its edge.
+                Battlefield.Lanes(out spawner.spawnPoints).At(-3.2f, 0),
                 new GameObject("IdleEnemies").With(spawner)),
             TreasureChest(),
             UnitEffects.Pool(),
@@ -43,7 +44,8 @@ public static class IdleScene
     /// <summary>A family's six ordinary kinds, from the walker to the bomber.</summary>
     static Template[] Ranks(EnemyFamily family) =>
     [
-        .. Enemies.Rows.Where(row => row.Family == family && row.Kind <= EnemyKind.Bomber).OrderBy(row => row.Kind).Select(row => Enemies.Named(row.Name)),
+        .. Enemies.Rows.Where(row => row.Family == family && row.Kind <= EnemyKind.Bomber)
+            .OrderBy(row => row.Kind).Select(row => Enemies.Named(row.Name)),
     ];
 
     static GameObject TreasureChest()

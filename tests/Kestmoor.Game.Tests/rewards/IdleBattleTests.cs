@@ -62,10 +62,13 @@ public sealed class IdleBattleTests
         Assert.Equal(19, Scenes.Find<IdlEnemy>()!.maxEnemySpawnCount);
 
         var first = PeakOver(minutes: 10);
+        long bytes = GC.GetTotalMemory(forceFullCollection: true);
         PeakOver(minutes: 40);
         var last = PeakOver(minutes: 10);
         Assert.InRange(last.Objects, 1, first.Objects * 1.15);
         Assert.InRange(last.Listeners, 1, first.Listeners + 25);
+        long grown = GC.GetTotalMemory(forceFullCollection: true) - bytes;
+        Assert.True(grown < 2_000_000, $"The heap grew by {grown} bytes.");
 
         (int Objects, int Listeners) PeakOver(int minutes)
         {
@@ -76,7 +79,8 @@ public sealed class IdleBattleTests
                 Enemies.FirstOrDefault()?.Die();
                 game.Run(10);
                 Assert.Equal(Enemies.Count, Scenes.Find<IdlEnemy>()!.enemiesInGame);
-                peak = (Math.Max(peak.Objects, Scenes.Objects(includeHidden: true).Count()), Math.Max(peak.Listeners, GameManager.Instance.listeners.Count));
+                peak = (Math.Max(peak.Objects, Scenes.Objects(includeHidden: true).Count()),
+                    Math.Max(peak.Listeners, GameManager.Instance.listeners.Count));
             }
             return peak;
         }

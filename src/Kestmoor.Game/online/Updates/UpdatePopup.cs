@@ -1,5 +1,3 @@
-using Kestmoor.Services;
-
 namespace Kestmoor.Game;
 
 /// <summary>Offers an update, or insists on it.</summary>

@@ -16,7 +16,8 @@ public sealed class DoRandomAbility : Component
     {
         if (ChooseTarget(Scenes.FindAll<CoinDrop>()) is not { } target) return;
         // WIRE CharacterAbility, Player_Archer.SkillAnimation: the next of the scene's abilities (listed once) is cast. A draggable one
-        // at (target.X - 1, -54.5, -2) if isZoneBased, else at target + (-1, 0, 0); any other, unless a soldier's, at (1000, 1000, 1000)
+        // at (target.X - 1, -54.5, -2) if isZoneBased, else at target + (-1, 0, 0); any other, unless a soldier's, at (1000, 1000, 1000).
+        // The cast takes the place of this trace.
         Log.Info($"Idle cast at {target.Position}");
     }
 

@@ -13,7 +13,8 @@ public sealed partial class PageInisialazation
 
     /// <summary>Whether a prize of the daily points bar is earned and unclaimed.</summary>
     public static bool QuestBarCheck() => Enumerable.Range(0, BarPrizes).Any(prize =>
-        GlobalValue.TodayQuestEarnedPoints >= PointsPerBarPrize * (prize + 1) && GlobalValue.TodayClaimedQuestBarPrize.ElementAtOrDefault(prize) != '1');
+        GlobalValue.TodayQuestEarnedPoints >= PointsPerBarPrize * (prize + 1)
+        && GlobalValue.TodayClaimedQuestBarPrize.ElementAtOrDefault(prize) != '1');
 
     /// <summary>Lights the heroes' dot when any unit can be unlocked or evolved.</summary>
     public void EvlotionBadge() => Badge[HeroesBadge].Active = HeroDockManager.GetAllDefenders().Exists(CanEvolve);

@@ -29,7 +29,8 @@ public sealed class TweenActions : Component
     public void DoAnimationBackward() => Play(initalLocation, initalSize, initalRotation,
         realTime: animationType is AnimationType.Move or AnimationType.Rotate or AnimationType.Scale);
 
-    protected override void OnEnable() => (initalLocation, initalSize, initalRotation) = (GameObject.LocalPosition, GameObject.Scale, GameObject.Roll);
+    protected override void OnEnable() =>
+        (initalLocation, initalSize, initalRotation) = (GameObject.LocalPosition, GameObject.Scale, GameObject.Roll);
 
     protected override void OnDisable()
     {

@@ -48,7 +48,8 @@ public sealed class Settings : Menu
     public void RateUs() => OutsideLinks.OpenStorePage();
 
     public void SendEmail() => OutsideLinks.Open(
-        Device.FeedbackAddress == "" ? "" : $"mailto:{Device.FeedbackAddress}?subject={Uri.EscapeDataString(FeedbackSubject)}&body=", "feedback address");
+        Device.FeedbackAddress == "" ? "" : $"mailto:{Device.FeedbackAddress}?subject={Uri.EscapeDataString(FeedbackSubject)}&body=",
+        "feedback address");
 
     protected override void OnStart()
     {
