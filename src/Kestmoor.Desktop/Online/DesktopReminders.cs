@@ -52,7 +52,7 @@ public sealed class DesktopReminders(TimeProvider clock, Action<ProcessStartInfo
         }
 
         string urgency = channel.Importance == ReminderImportance.High ? "normal" : "low";
-        string icon = Path.Combine(AppContext.BaseDirectory, "assets", "icons", reminder.LargeIcon + ".svg");
+        string icon = Path.Combine(Assets.Folder, "icons", reminder.LargeIcon + ".svg");
         return new ProcessStartInfo("notify-send", ["-a", "Kestmoor", "-u", urgency, "-i", icon, "--", reminder.Title, reminder.Text]);
     }
 }

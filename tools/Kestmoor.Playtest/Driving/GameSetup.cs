@@ -11,6 +11,9 @@ public sealed record GameSetup
 
     public FakeServices Services { get; init; } = new();
 
+    /// <summary>Services that take the place of their in-memory stand-ins.</summary>
+    public IReadOnlyList<object> RealServices { get; init; } = [];
+
     public bool Developer { get; init; }
 
     /// <summary>Scenes in place of the game's own.</summary>

@@ -87,7 +87,7 @@ public partial class PlaytestGame : HeadlessHost
         Scenes = setup.Scenes ?? GameContent.Scenes,
         Seed = setup.Seed,
         Prefs = setup.Prefs,
-        Services = setup.Services.Bundle().All,
+        Services = [.. setup.RealServices, .. setup.Services.Bundle().All],
         Developer = setup.Developer,
     };
 }

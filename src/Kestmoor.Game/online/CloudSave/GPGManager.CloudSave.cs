@@ -14,12 +14,14 @@ public sealed partial class GPGManager
 
     Routine? reading;
 
+    public static bool IsSaving => !string.IsNullOrEmpty(userId) && GameMode.AlreadySignedIn && !savesOnHold;
+
     static IDocumentStore Documents => World.Service<IDocumentStore>();
 
     /// <summary>Mirrors the whole progress to the cloud. Safe to call at any time: it does nothing unless the player is signed in.</summary>
     public static void FireStoreSaveMethod()
     {
-        if (string.IsNullOrEmpty(userId) || !GameMode.AlreadySignedIn || savesOnHold) return;
+        if (!IsSaving) return;
         Log.Guard(static () => World.When(Documents.SetAsync(Collection, userId!, GetAllData()), static write =>
         {
             if (!write.IsCompletedSuccessfully) Log.Error($"The cloud save failed: {write.Reason()}");

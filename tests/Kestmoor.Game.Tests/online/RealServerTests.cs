@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Kestmoor.Desktop;
+using Kestmoor.Server.Tests;
+using Kestmoor.Services.Http;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Kestmoor.Game.Tests;
+
+/// <summary>The game on the desktop's own services, against a server in a process of its own.</summary>
+public sealed class RealServerTests : IAsyncLifetime
+{
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-online-");
+    readonly List<DesktopServices> devices = [];
+    ServerProcess server = null!;
+
+    public async Task InitializeAsync() => server = await ServerProcess.StartAsync(Folder("server"));
+
+    public Task DisposeAsync()
+    {
+        devices.ForEach(device => device.Dispose());
+        server.Dispose();
+        root.Delete(recursive: true);
+        return Task.CompletedTask;
+    }
+
+    [Fact]
+    public void Progress_follows_the_key_file_to_a_second_device()
+    {
+        var game = Play("first", "Ann", stars: 3, server.Address);
+        GlobalValue.SetHeroIsUnlocked("Luna", 1);
+        GlobalValue.AddItem(FragmentType.Luna, 40);
+        SignIn(game);
+        var saved = GPGManager.GetAllData();
+        game.World.Pause(true);
+        devices[0].Dispose();
+
+        File.Copy(Path.Combine(Folder("first"), ServerClients.KeyFileName), Path.Combine(Folder("second"), ServerClients.KeyFileName));
+        game = Play("second", "Ann", stars: 0, server.Address);
+        game.PressSignIn();
+        Await(game, () => game.CanTap("Load From Cloud"));
+        game.Tap("Load From Cloud");
+        Assert.Equal(saved, GPGManager.GetAllData());
+        Await(game, () => GlobalValue.GPGUserId == "" && !GPGManager.shouldBeLogedIn);
+        Assert.True(GameMode.AlreadySignedIn);
+    }
+
+    [Fact]
+    public async Task Two_players_share_the_ranking_which_outlasts_a_killed_server()
+    {
+        ShowRanking(Play("first", "Ann", stars: 3, server.Address), "1 Ann 4");
+        var game = Play("second", "Bo", stars: 1, server.Address);
+        ShowRanking(game, "1 Ann 4", "2 Bo 2");
+
+        server.Dispose();
+        GlobalValue.LevelStar(2, 3);
+        ShowRanking(game, "1 Ann 4", "2 Bo 2");
+        Assert.False(NakamaController.nakaConnected);
+
+        server = await ServerProcess.StartAsync(Folder("server"), server.Address.Port);
+        ShowRanking(game, "1 Bo 5", "2 Ann 4");
+    }
+
+    [Fact]
+    public void With_no_address_the_game_has_a_server_of_its_own()
+    {
+        var game = Play("alone", "Ann", stars: 2, address: null);
+        GlobalValue.LeaderboardScore = 3;
+        game.Tap("LeaderboardBtn");
+        Await(game, () => LeaderboardManager.ourScore == 3 && game.RankingRows.Any());
+    }
+
+    string Folder(string name) => root.CreateSubdirectory(name).FullName;
+
+    TestGame Play(string device, string name, int stars, Uri? address)
+    {
+        devices.Add(new DesktopServices(Folder(device), address, NullLogger.Instance));
+        var game = TestGame.AtHomeWith(new()
+        {
+            RealServices = devices[^1].Bundle.All,
+            Progress = () =>
+            {
+                (GlobalValue.UserName, GlobalValue.LevelPass) = (name, 2);
+                GlobalValue.LevelStar(1, stars);
+            },
+        });
+        Await(game, () => NakamaController.nakaConnected);
+        return game;
+    }
+
+    static void SignIn(TestGame game)
+    {
+        game.PressSignIn();
+        Await(game, () => GPGManager.IsSaving);
+    }
+
+    static void ShowRanking(TestGame game, params string[] rows)
+    {
+        game.Tap("LeaderboardBtn");
+        Await(game, () => game.RankingRows.SequenceEqual(rows));
+        game.Tap("Close", patience: 6);
+    }
+
+    /// <summary>The server answers in real time, however fast the frames run.</summary>
+    static void Await(TestGame game, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); game.Step())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), string.Join(" | ", game.Texts));
+            Thread.Sleep(2);
+        }
+    }
+}
