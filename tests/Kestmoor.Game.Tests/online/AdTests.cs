@@ -1,5 +1,6 @@
 using Kestmoor.Content;
 using Kestmoor.Desktop;
+using Kestmoor.Engine;
 using Kestmoor.Playtest.Services;
 
 namespace Kestmoor.Game.Tests;

@@ -1,3 +1,5 @@
+using Kestmoor.Engine;
+
 namespace Kestmoor.Game.Tests;
 
 public sealed class CloudSaveTests

@@ -1,5 +1,6 @@
 using Kestmoor.Content;
 using Kestmoor.Desktop;
+using Kestmoor.Engine;
 using Kestmoor.Playtest.Services;
 
 namespace Kestmoor.Game.Tests;
@@ -32,6 +33,7 @@ public sealed class PurchaseTests : IDisposable
     {
         var game = Start("save");
         IAPManager.Instance.PurchaseWithSKU("gem_shop_2");
+        game.Run(0.5f);
         Assert.True(game.Sees("No money is charged"));
         game.Tap("Confirm");
         game.Run(3);
@@ -50,6 +52,7 @@ public sealed class PurchaseTests : IDisposable
         var game = Start("save");
         IAPManager.Instance.PurchaseWithSKU("no_such_product");
         IAPManager.Instance.PurchaseWithSKU("gem_shop_3");
+        game.Run(0.5f);
         game.Tap("Cancel");
         game.Run(2);
         Assert.Equal(0, GlobalValue.SavedGems);

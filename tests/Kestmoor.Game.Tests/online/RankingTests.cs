@@ -1,4 +1,5 @@
 using System.Text;
+using Kestmoor.Engine;
 using Kestmoor.Playtest.Services;
 using Kestmoor.Services;
 

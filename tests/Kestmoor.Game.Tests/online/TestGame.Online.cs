@@ -1,3 +1,4 @@
+using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
 namespace Kestmoor.Game.Tests;

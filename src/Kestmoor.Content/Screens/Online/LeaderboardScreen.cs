@@ -33,7 +33,7 @@ public static class LeaderboardScreen
             Kit.Sheet("Top", List(out ranking.rankViewParent)),
             Kit.Sheet("MyRank", List(out ranking.myRankViewParent).Out(out ranking.Content), findMe.Docked(Anchor.TopRight, -24, -6)).Hidden(),
         ];
-        ranking.myRank = [PinnedBar(ranking).Docked(Anchor.Bottom), PinnedBar(ranking).Docked(Anchor.Bottom, 0, ViewHeight - RowHeight)];
+        ranking.myRank = [PinnedBar(ranking).Docked(Anchor.Bottom, 0, -8), PinnedBar(ranking).Docked(Anchor.Bottom, 0, ViewHeight - RowHeight)];
         foreach (var tab in ranking.tabs) tab.Clicked.Add(SoundManager.Click);
         ranking.tabs[1].Clicked.Add(() => ranking.ShowRank(true), ranking);
 

@@ -28,7 +28,7 @@ public static class SandboxScreens
         Canvas.Create("StoreSheet", Layer.Loading).Holding(Kit.Dialog("Sandbox Store", null,
             Kit.Box(240, 170, Kit.Rays(250), Kit.Picture("pictures/offer-bundle", 190, 170)),
             Kit.Heading("", Kit.Large, 520).Out(out sheet.title),
-            Kit.Well(540, 76, Kit.Body("This is a sandbox purchase. No money is charged.", Kit.Small, 510)),
+            Kit.Well(540, 76, Kit.Body("This is a sandbox purchase.\nNo money is charged.", Kit.Small, 510)),
             Kit.Row(
                 Kit.Button("Cancel", Tone.Plain, () => sheet.Answer(false)),
                 Kit.Button("Confirm", Tone.Go, () => sheet.Answer(true))))));
