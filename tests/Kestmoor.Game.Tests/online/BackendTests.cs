@@ -31,6 +31,27 @@ public sealed class BackendTests
     }
 
     [Fact]
+    public void A_win_is_reported_and_reaches_the_cloud_with_its_stars_and_a_loss_is_reported()
+    {
+        var game = TestGame.InBattle(level: 7);
+        (GameMode.AlreadySignedIn, GPGManager.userId) = (true, "player-1");
+        NakamaController.GetScoreAndSubscore(out int before, out _);
+        game.WinWith(health: 1);
+        var document = game.Services.Documents.Stored["users/player-1"];
+        Assert.Equal([3L, before + 3L], [document["LevelStars7"], document["LeaderboardScore"]]);
+        Assert.Equal(["Level_Win=7"], LevelEvents());
+
+        game = TestGame.InBattle(level: 7);
+        game.Lose();
+        // A run that opens on a battle starts it before the backend is available, so only the second start is reported.
+        Scenes.Load("Playing");
+        game.Step(2);
+        Assert.Equal(["Level_Lost_7", "Level_Started_7"], LevelEvents());
+
+        IEnumerable<string> LevelEvents() => game.Services.Backend.EventNames.Where(name => name.Contains("Level"));
+    }
+
+    [Fact]
     public void Leaving_schedules_one_pair_of_reminders_and_returning_cancels_it()
     {
         var game = TestGame.AtHome();

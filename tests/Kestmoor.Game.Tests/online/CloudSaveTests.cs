@@ -85,7 +85,8 @@ public sealed class CloudSaveTests
     [Fact]
     public void A_restore_takes_the_clouds_values_but_keeps_the_name_the_better_stars_and_what_the_cloud_lacks()
     {
-        var game = AtTheChoice(("LevelReached", 4L), ("Gem", 0L), ("Coin", null), ("UserName", "Bo"), ("LevelStars1", 1L), ("LevelStars2", 2L));
+        var game = AtTheChoice(
+            ("LevelReached", 4L), ("Gem", 0L), ("Coin", null), ("UserName", "Bo"), ("LevelStars1", 1L), ("LevelStars2", 2L));
         Assert.True(game.Sees("Level : 7") && game.Sees("Level : 4"));
         game.Tap("Load From Cloud");
         game.Run(4);

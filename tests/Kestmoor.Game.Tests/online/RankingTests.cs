@@ -111,7 +111,8 @@ public sealed class RankingTests
         game.Run(60);
 
         Assert.Equal(4, game.Services.Scores.Submitted.Count);
-        string[] parts = [.. game.Services.Scores.Submitted[0].Split('.').Select(part => Encoding.UTF8.GetString(Convert.FromBase64String(part)))];
+        string token = game.Services.Scores.Submitted[0];
+        string[] parts = [.. token.Split('.').Select(part => Encoding.UTF8.GetString(Convert.FromBase64String(part)))];
         Assert.Equal(["""{"typ":"JWT","alg":"HS256"}""", """{"name":"A\u0022nn","uuid":"test-device","score":"5"}"""], parts[..2]);
         Assert.Matches("^[0-9A-F]{64}$", parts[2]);
     }

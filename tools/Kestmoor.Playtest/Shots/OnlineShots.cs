@@ -31,7 +31,8 @@ public sealed class OnlineShots : IShotSet
             game.Run(6);
             Scenes.Find<Ranking>()!.ChangeYPosition(300);
         }),
-        Of("online-update", _ => AccountScreens.Update.Instantiate(MainMenuHomeScene.Instance.GameObject).SetInfo(ENUM_versionCode.force_update)),
+        Of("online-update", _ =>
+            AccountScreens.Update.Instantiate(MainMenuHomeScene.Instance.GameObject).SetInfo(ENUM_versionCode.force_update)),
         Of("online-ad", _ => SandboxScreens.HouseAd.Instantiate().Play(_ => { })),
         Of("online-store", _ => SandboxScreens.Store.Instantiate().Ask(new Product(IAPManager.GEM_500, "2,700 Gems"), _ => { })),
     ];

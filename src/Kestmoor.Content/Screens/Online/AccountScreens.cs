@@ -26,12 +26,14 @@ public static class AccountScreens
             Kit.Body("The progress that you choose replaces the other.", Kit.Small).Docked(Anchor.Top, 0, -2),
             Kit.Row(
                 Side("This Device", "fort", Kit.Button("Keep This Device", Tone.Info, Clicking(popup.KeepSave), 380),
-                    out popup.localContent, out popup.localLevelText, out popup.localPowerText, out popup.localGemsText, out popup.localCoinsText),
+                    out popup.localContent, out popup.localLevelText, out popup.localPowerText,
+                    out popup.localGemsText, out popup.localCoinsText),
                 Side("Cloud", "cloud", Kit.Button("Load From Cloud", Tone.Go, Clicking(popup.LoadFromTheCloud), 380),
-                    out popup.cloudContent, out popup.cloudLevelText, out popup.cloudPowerText, out popup.cloudGemText, out popup.cloudCoinText))
+                    out popup.cloudContent, out popup.cloudLevelText, out popup.cloudPowerText,
+                    out popup.cloudGemText, out popup.cloudCoinText))
                 .Spaced(24).Docked(Anchor.Bottom)).OnCanvas(Layer.Alert - 2));
 
-    /// <summary>The cloud button on the home screen, and the dialog that it opens. The manager has to stay shown while the dialog is not.</summary>
+    /// <summary>The home screen's cloud button and its dialog. The manager stays shown while the dialog is hidden.</summary>
     internal static GameObject Account(out GameObject homeButton)
     {
         var manager = new GPGManager { _loadDataPopup = DataChoice };
