@@ -23,7 +23,9 @@ public static class PlayingScene
             UnitEffects.Pool(),
             UnitEffects.FloatingTexts(),
             Battlefield.KillLine(),
-            // WIRE heroes: the platforms at Battlefield.Platforms and the turrets at Battlefield.TurretPoint
+            Garrison.Build(),
+            AbilityMarkers.Build(),
+            AreaZones.Build(),
             new GameObject("LevelEnemyManager").With(waves).Holding(Battlefield.Lanes(out waves.spawnPositions)),
             BattleScreens.Build(fortress),
             OnlineScene.LevelEvent(Firebase_Event.Started),

@@ -29,8 +29,8 @@ public static class SceneManagers
     {
         var dock = new HeroDockManager();
         Roster.Fill(dock,
-            // WIRE hero, turret and support templates: the battle template of a unit
-            unitTemplate: _ => null,
+            // WIRE support templates: the battle template of a support hero
+            unitTemplate: unit => Heroes.Find(unit.Id),
             // WIRE support templates: the battle template of a group
             groupTemplate: _ => null,
             // WIRE collection: the figure that the menus show for a unit

@@ -86,6 +86,7 @@ internal sealed class PhysicsSpace
                     int slot = results.Count;
                     while (slot > 0 && results[slot - 1].Distance > distance) slot--;
                     results.Insert(slot, hit);
+                    if (firstOnly && distance == 0) return;
                 }
             }
         }

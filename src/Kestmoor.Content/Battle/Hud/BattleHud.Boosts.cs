@@ -14,7 +14,7 @@ public static partial class BattleHud
     {
         var boosts = new BoostItemUI { BTsoundOpen = Sfx.PanelOpen, BTsoundHide = Sfx.PanelClose, BTsoundUseBoost = Sfx.Boost };
         var tray = Kit.Row(
-            // WIRE abilities: the three area-zone buttons, BoostSize wide
+            AreaZones.Buttons(BoostSize),
             BoostButton("Double arrows", "boost-double-arrow", Tone.Gold, boosts.doubleArrow, boosts.ActiveDoubleArror),
             BoostButton("Poison arrows", "boost-poison", Tone.Magic, boosts.poisonArrow, boosts.ActivePoisonArrow),
             BoostButton("Frost arrows", "boost-freeze", Tone.Info, boosts.freezeArrow, boosts.ActiveFrezzeArrow))

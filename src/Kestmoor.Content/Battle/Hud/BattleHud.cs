@@ -31,8 +31,7 @@ public static partial class BattleHud
     {
         var shelf = Kit.Shelf(0).Loose();
         (shelf.AnchorMin, shelf.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
-        // WIRE heroes: the ability cards go into this row
-        return Kit.Row(shelf).Spaced(6, 34, 10).Named("HeroUI").Docked(Anchor.Bottom);
+        return Kit.Row(shelf, AbilityCards.Row()).Spaced(6, 34, 10).Named("HeroUI").Docked(Anchor.Bottom);
     }
 
     static GameObject HealthGroup(UI_UI hud, TheFortrest fortress) => Kit.Sheet("Health",

@@ -78,11 +78,16 @@ public sealed partial class GameManager : Component
     /// <summary>Puts the player's side into its end pose.</summary>
     public void StopAnimations()
     {
-        // WIRE Player_Archer.StopAttackingAnimations: a static StopArcherAnimations() calls it on every hero and turret in the scene
+        StopArcherAnimations();
         GameOverBool = true;
         BattleTime.RunAtNormalSpeed();
         foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>())
             if (unit.isTheMainSuppurt) unit.FastSkipAnimations();
+    }
+
+    public static void StopArcherAnimations()
+    {
+        foreach (var unit in Scenes.FindAll<Player_Archer>()) unit.StopAttackingAnimations();
     }
 
     public void AddExp(int _amount) => currentExp += _amount;

@@ -20,7 +20,7 @@ public sealed partial class TheFortrest
     Vector2 startingPos;
     Routine? ShakeCoDo;
 
-    public void DisableOverlay(int index) => WallOverlay[index].Active = false;
+    public void DisableOverlay(int index) => WallOverlay.ElementAtOrDefault(index)?.Active = false;
 
     void ShowDamage()
     {

@@ -1,0 +1,60 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Content;
+
+/// <summary>The lightning, frost and poison that the player calls down on a stretch of the road, and their buttons.</summary>
+public static class AreaZones
+{
+    const float Width = 3.3f, Height = 3.5f, FirstCooldown = 20, Cooldown = 75;
+
+    /// <summary>Keeps the zones in step with the enemies' health.</summary>
+    const float GrowthPerLevel = 1.035f;
+
+    static readonly StateMachine Glowing = new StateMachine("Zone",
+            new Clip("Offered", 1, loops: true).Node("Look", Channel.Alpha, (0, 1), (0.5f, 0.6f), (1, 1)),
+            new Clip("Working", 1).Node("Look", Channel.Alpha, (0, 0.4f)))
+        .Parameters("isActivating")
+        .When("Offered", "Working", zone => zone.GetBool("isActivating"));
+
+    public static readonly Template Strike = Effect("ZoneStrike", "effects/lightning", 1.1f, 0.3f, rise: 1.9f);
+    public static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
+    public static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
+
+    public static GameObject Build()
+    {
+        float strength = MathF.Pow(GrowthPerLevel, GlobalValue.levelPlaying);
+        var manager = new AffectZoneManager { lightingFX = Strike, frozenFX = Spikes, poisonFX = Fumes, poisonAffectTime = 1 };
+        (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (30 * strength, 25 * strength, 28 * strength);
+        (manager.lightingSound, manager.forzenSound, manager.poisonSound) = (Sfx.Zap, Sfx.Frost, Sfx.Poison);
+        var zones = Enumerable.Range(0, 4).Select(index => Zone(manager).At(-5.2f + index * Width, 8.35f)).ToList();
+        manager.affectZoneList = [.. zones.Select(zone => zone.Get<AffectZone>())];
+        return new GameObject("AffectZoneManager").With(manager).Holding(zones);
+    }
+
+    public static GameObject Buttons(float size) => Kit.Row(
+        Button("Lightning zone", "zone-lightning", AffectZoneType.Lighting, size),
+        Button("Frost zone", "zone-frozen", AffectZoneType.Frozen, size),
+        Button("Poison zone", "zone-poison", AffectZoneType.Poison, size)).Spaced(10);
+
+    static GameObject Button(string name, string icon, AffectZoneType type, float size)
+    {
+        var button = new AffectZoneButton { affectType = type, delayOnStart = FirstCooldown, coolDown = Cooldown };
+        var item = Kit.Button(Tone.Go, null, size, size + 4,
+            Kit.Icon(icon, size * 0.64f).Tinted(Palette.Night),
+            Kit.Icon(icon, size * 0.64f).Out(out button.image),
+            Kit.Label().Out(out button.timerTxt));
+        button.image.Fill = FillMode.Clockwise;
+        return item.Named(name).With(button);
+    }
+
+    static GameObject Zone(AffectZoneManager manager) => new GameObject("AffectZone").OnLayer(Layers.Zone).Hidden()
+        .With(new AffectZone { zoneManager = manager }, new BoxCollider { Size = new(Width, Height), IsTrigger = true, Senses = Layers.Enemies })
+        .With(new Animator(Glowing) { Unscaled = true }, new SortingGroup { Order = Battlefield.GroundOrder })
+        .Holding(new GameObject("Look").With(new CanvasGroup())
+            .Holding(AbilityMarkers.Patch(Width, Height, Palette.Green.WithAlpha(0.5f)), Kit.Picture("effects/crosshair", 1.1f, 1.1f)));
+
+    static Template Effect(string name, string picture, float size, float seconds, float rise) => new(name, () => new GameObject()
+        .With(new AutoDestroy { onlyDisactive = true, destroyAfterTime = seconds })
+        .Holding(new GameObject().At(0, rise).With(
+            new ParticleSystem { Sprite = picture, Burst = 1, Speed = 0, Size = size, Growth = 1.15f, Lifetime = seconds, Order = UnitEffects.Order })));
+}

@@ -1,0 +1,13 @@
+namespace Kestmoor.Content;
+
+/// <summary>Shows a shot's trail only once the shot has cleared its shooter, and no longer when it has stopped.</summary>
+sealed class Streak(GameObject trail) : Component
+{
+    const float Clearance = 1.6f;
+
+    Vector3 start;
+
+    protected override void OnStart() => start = Position;
+
+    protected override void OnLateUpdate() => trail.Active = Get<Body>().Velocity != Vector2.Zero && Vector3.Distance(start, Position) > Clearance;
+}

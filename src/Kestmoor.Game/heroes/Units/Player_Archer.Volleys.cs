@@ -1,0 +1,132 @@
+namespace Kestmoor.Game;
+
+public sealed partial class Player_Archer
+{
+    const int ArcPoints = 10;
+    const float SkinCycleSeconds = 4;
+
+    static readonly string[] SkinCycle = ["Simple", "Red", "Blue"];
+    static readonly (Vector2 Offset, float Turn)[] OneArrow = [(default, 0)], TwoArrows = [(default, 1.5f), (default, -1.5f)];
+    static readonly (Vector2 Offset, float Turn)[] FanOfArrows =
+        [(new(0.5f, 0.5f), -5.5f), (new(-0.5f, 0.5f), -4.8f), (new(0.5f, 0), 0), (new(0.5f, -0.5f), 0), (new(-0.5f, -0.5f), 2.5f)];
+
+    public Template<ArrowProjectile> arrow = null!;
+    public GameObject firePostion = null!;
+    public NumberArrow numberArrow;
+    public WeaponEffect weaponEffect = new();
+    public int damageMin, damageMax, criticalDamageMultiplier = 1;
+    public float criticalRate = 0.1f;
+
+    /// <summary>The reload after each volley, in seconds.</summary>
+    public float shootRate = 1;
+
+    public float force = 20, gravityScale = 3.5f;
+
+    /// <summary>The steps of the search for a launch angle: physics steps between two points of an arc, and degrees between two arcs.</summary>
+    public float stepCheck = 0.1f, stepAngle = 1;
+
+    public bool UseBeginAngleOnInstantiate;
+    public Sound[] soundShoot = [];
+    public Sound? PreShootSound;
+    public float soundShootVolume = 0.5f, PreShootSoundVolume = 0.5f;
+
+    Routine? reloading;
+    float lastArrowShot;
+    int arrowIndex;
+
+    public bool isLoading { get; private set; }
+
+    public bool isAvailable => !isLoading;
+
+    /// <summary>The animation event at which a volley leaves.</summary>
+    public void ShootProjectile() => Run(InstantiateProjectile());
+
+    public void PreShootSoundEvent() => PlaySound(PreShootSound, PreShootSoundVolume);
+
+    public void PlaySound(Sound? clip, float volume)
+    {
+        if (!sceneCheck) SoundManager.PlaySfx(clip, volume);
+    }
+
+    IEnumerable<Wait> InstantiateProjectile()
+    {
+        if (!TryAimAgain()) yield break;
+        yield return Wait.Frame;
+        var pattern = BoostItemUI.Instance.currentNumberOfArrows == NumberArrow.Double ? NumberArrow.Double : numberArrow;
+        float speed = pattern == NumberArrow.Double ? 2 * force : force;
+        Vector2 from = firePostion.Position.XY, aim = autoShootPoint + aimOffset;
+        float angle = LaunchAngle(from, aim, speed);
+        yield return Wait.Frame;
+
+        int critical = Rng.Value < criticalRate ? criticalDamageMultiplier : 1;
+        var (least, most) = pattern == NumberArrow.PowerShot ? (3 * damageMin, 5 * damageMax) : (damageMin, damageMax);
+        var volley = pattern switch { NumberArrow.Double => TwoArrows, NumberArrow.Quadro => FanOfArrows, _ => OneArrow };
+        for (int i = 0; i < volley.Length; i++)
+        {
+            var shot = arrow.Instantiate((from + volley[i].Offset).WithZ());
+            if (UseBeginAngleOnInstantiate) shot.GameObject.Roll = angle;
+            Dress(shot, pattern, pattern == NumberArrow.Double || (isTurretAbilityActive && i == 0));
+            var launch = Maths.Direction(angle + volley[i].Turn) * speed;
+            shot.Init(least, most, launch, gravityScale, critical, weaponEffect, BoostItemUI.Instance.currentEffect, aim);
+        }
+        if (soundShoot.Length > 0) PlaySound(Rng.Pick(soundShoot), soundShootVolume);
+        reloading?.Stop();
+        reloading = Run(ReloadingCo());
+    }
+
+    /// <summary>Raises the aim a step at a time, and takes the first arc that passes no nearer than the one before it.</summary>
+    float LaunchAngle(Vector2 from, Vector2 aim, float speed)
+    {
+        float angle = (aim - from).Degrees, step = stepCheck * Time.FixedStep * force / speed;
+        for (float previousBest = float.MaxValue; ; angle += aim.X > from.X ? stepAngle : -stepAngle)
+        {
+            var launch = Maths.Direction(angle) * speed;
+            float best = float.MaxValue, lastY = from.Y;
+            for (int i = 0; i < ArcPoints; i++)
+            {
+                float time = i * step;
+                var point = from + launch * time + new Vector2(0, Physics.Gravity * gravityScale * time * time / 2);
+                best = MathF.Min(best, Vector2.Distance(point, aim));
+                if (point.Y < lastY && point.Y < aim.Y) break;
+                lastY = point.Y;
+            }
+            if (best >= previousBest) return angle;
+            previousBest = best;
+        }
+    }
+
+    void Dress(ArrowProjectile shot, NumberArrow pattern, bool empowered)
+    {
+        if (pattern is NumberArrow.PowerShot or NumberArrow.FreezingShot) shot.shouldIncreaseExplosionRaduis = 1;
+        if (pattern == NumberArrow.FreezingShot)
+        {
+            shot.GameObject.Children[0].Active = false;
+            shot.GameObject.Children[2].Active = true;
+            // WIRE AbilityZone.SetZoneInfo: the zone among the shot's children gets (IceBlast, damageMax, 3, Ability.vfx, 0.1)
+        }
+        if (pattern == NumberArrow.SpecialAttack)
+        {
+            if (Time.Now - lastArrowShot > SkinCycleSeconds) arrowIndex = 0;
+            lastArrowShot = Time.Now;
+            shot.GameObject.FindInChildren<TrackPlayer>()?.Set(SkinCycle[arrowIndex], loop: true);
+            arrowIndex = (arrowIndex + 1) % SkinCycle.Length;
+        }
+        if (!empowered) return;
+        shot.selfImage?.Active = false;
+        shot.abilityImage?.Active = true;
+    }
+
+    IEnumerable<Wait> ReloadingCo()
+    {
+        AnimSetBool("isLoading", isLoading = true);
+        try
+        {
+            if (shootRate > 0) yield return Wait.Seconds(shootRate);
+        }
+        finally
+        {
+            // Also when a cast stops the reload, which would otherwise leave the hero loading for good.
+            AnimSetBool("isLoading", isLoading = false);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kestmoor.Game;
+
+/// <summary>Arms the picking of a lightning, frost or poison zone, and counts down once the zone is placed.</summary>
+public sealed class AffectZoneButton : Component
+{
+    public AffectZoneType affectType;
+    public float delayOnStart = 2, coolDown = 3;
+    public Image image = null!;
+    public Text timerTxt = null!;
+
+    Button ownBtn = null!;
+    float coolDownCounter;
+    int shownSeconds = -1;
+
+    public void OnBtnClick()
+    {
+        AffectZoneManager.Instance.ActiveZone(affectType, this);
+        SoundManager.Click();
+    }
+
+    public void StartCountingDown() => coolDownCounter = coolDown;
+
+    protected override void OnStart()
+    {
+        ownBtn = Get<Button>();
+        ownBtn.Clicked.Add(OnBtnClick);
+        coolDownCounter = delayOnStart;
+    }
+
+    protected override void OnUpdate()
+    {
+        coolDownCounter = MathF.Max(0, coolDownCounter - Time.Delta);
+        image.FillAmount = (coolDown - coolDownCounter) / coolDown;
+        ownBtn.Interactable = coolDownCounter <= 0 && AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false };
+        if (shownSeconds == (int)coolDownCounter) return;
+        shownSeconds = (int)coolDownCounter;
+        timerTxt.Value = shownSeconds > 0 ? $"{shownSeconds}" : "";
+    }
+}
