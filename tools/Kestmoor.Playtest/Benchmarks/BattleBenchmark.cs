@@ -6,7 +6,7 @@ namespace Kestmoor.Playtest;
 /// <summary>What a crowded battle costs without its drawing: a full line-up and a turret against enemies that march, strike and never fall.</summary>
 public sealed class BattleBenchmark : IBenchmark
 {
-    const int Few = 100, Many = 400, Level = 20, Frames = 1800, Unbeatable = 100_000_000;
+    const int Few = 100, Many = 400, Level = 20, Frames = 1800, Unbeatable = 10_000_000;
     const float MusterSeconds = 40, WallHealth = 10_000_000;
 
     static readonly string[] Kinds = ["ZombieWalker", "ZombieArcher", "ZombieBrute", "ZombieThrower"];
@@ -49,6 +49,7 @@ public sealed class BattleBenchmark : IBenchmark
         var units = LevelEnemyManager.Instance.listEnemySpawned;
         if (units.Count(unit => unit.isAlive) != enemies || GameManager.Instance.GameOverBool)
             throw new InvalidOperationException("The battle did not last.");
+        if (units.TrueForAll(unit => unit.currentHealth == Unbeatable)) throw new InvalidOperationException("The heroes hit nobody.");
         return figures;
     }
 }
