@@ -29,7 +29,7 @@ public static class AbilityCards
                 Kit.Bar(Tone.Go, 70, 12).Pinned(Anchor.Top, 0, -6).Out(out card.cooldownSlider),
                 Kit.Label("", 32).At(0, 6).Out(out Text seconds),
                 Kit.Picture("effects/spark", 34, 34).Pinned(Anchor.TopRight, -4, -4).Pulsing(1.4f).Out(out card.skillBorder2),
-                Kit.Picture(null, 28, 28).Pinned(Anchor.TopLeft, 9, -9).Out(out card.dragPointerImage),
+                Kit.Picture(null, 30, 30).Pinned(Anchor.TopLeft, 9, -9).Out(out card.dragPointerImage),
                 cost.Pinned(Anchor.Bottom, 0, 10)),
                 Kit.Sheet("Cancel", Kit.Icon("cancel", 64).Pulsing()).OnTap(card.CancelAbility).Hidden().Out(out card.Cancel))
             .Tagged(AffectZoneDragButton.Tag).Solid()

@@ -13,7 +13,7 @@ public static class AbilityMarkers
     /// <summary>The battlefield's units to the interface's, for kit pieces that stand in the world.</summary>
     const float KitScale = Battlefield.ViewHeight / Screen.Height;
 
-    static readonly Color Faint = Palette.Blue.WithAlpha(0.3f), Bright = Color.White.WithAlpha(0.45f);
+    static readonly Color Faint = Color.Hex(0x2a86e0).WithAlpha(0.3f), Bright = Color.White.WithAlpha(0.45f);
 
     public static GameObject Build()
     {
@@ -49,14 +49,14 @@ public static class AbilityMarkers
     {
         const float Start = -6, Length = 14, Middle = Length / 2 - 0.4f;
         return Marker("LaneMarker", Highlighted(Length, LaneHeight, Middle), new(Length, LaneHeight), Middle).At(Start, y)
-            .Holding(Enumerable.Range(0, 5).Select(arrow => Kit.Picture("effects/marker-arrow", 0.6f, 0.45f).At(0.6f + 2.6f * arrow, 0)));
+            .Holding(Enumerable.Range(0, 5).Select(arrow => Kit.Picture("effects/marker-arrow", 0.5f, 0.5f).Rolled(90).At(0.6f + 2.6f * arrow, 0)));
     }
 
     static AbilitySpawnPoint Highlighted(float width, float height, float middle) => new() { preview = Patch(width, height, Bright).At(middle, 0).Hidden() };
 
     static GameObject Marker(string name, AbilitySpawnPoint point, Vector2 size, float middle) => new GameObject(name).OnLayer(Layers.Zone).Hidden()
         .With(point, new BoxCollider { Size = size, Offset = new(middle, 0) }, new CanvasGroup(), new SortingGroup { Order = Order })
-        .Holding(Patch(size.X, size.Y, Faint).At(middle, 0).Out(out point.sprite), point.preview!);
+        .Holding(Patch(size.X, size.Y, point.isCircle ? Color.White.WithAlpha(0.14f) : Faint).At(middle, 0).Out(out point.sprite), point.preview!);
 
     static GameObject Ring() => new GameObject("Ring").Sized(3.6f, 2.2f).With(new Image { Sprite = "effects/marker-circle", KeepAspect = false, Order = Order });
 }

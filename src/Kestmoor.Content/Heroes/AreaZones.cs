@@ -16,9 +16,9 @@ public static class AreaZones
         .Parameters("isActivating")
         .When("Offered", "Working", zone => zone.GetBool("isActivating"));
 
-    public static readonly Template Strike = Effect("ZoneStrike", "effects/lightning", 1.1f, 0.3f, rise: 1.9f);
-    public static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
-    public static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
+    static readonly Template Strike = Effect("ZoneStrike", "effects/lightning", 1.1f, 0.3f, rise: 1.9f);
+    static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
+    static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
 
     public static GameObject Build()
     {

@@ -31,7 +31,7 @@ public static class IdleScene
                 Battlefield.View(),
                 Battlefield.Background(),
                 Battlefield.Fortress(new TheFortrest { isidle = true }),
-                // WIRE heroes: the platforms, the turrets and the support spawner, as in the battle scene but without ability buttons
+                Garrison.Build(),
                 // This view cannot be dragged, so the enemies enter just beyond its edge.
                 Battlefield.Lanes(out spawner.spawnPoints).At(-3.2f, 0),
                 new GameObject("IdleEnemies").With(spawner)),

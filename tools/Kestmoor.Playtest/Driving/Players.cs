@@ -4,7 +4,7 @@ using Kestmoor.Game;
 namespace Kestmoor.Playtest;
 
 /// <summary>Stored progress for a run to begin with; see <see cref="GameSetup.Progress"/>.</summary>
-public static class Players
+public static partial class Players
 {
     const int PastEveryLesson = 100;
 

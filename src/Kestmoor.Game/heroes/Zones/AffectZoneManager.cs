@@ -4,6 +4,7 @@ namespace Kestmoor.Game;
 public sealed class AffectZoneManager : Component
 {
     const float TouchRadius = 0.01f, TravelDistance = 5;
+    const int EffectCopies = 16;
 
     public static AffectZoneManager Instance = null!;
 
@@ -62,7 +63,13 @@ public sealed class AffectZoneManager : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnStart() => ShowZones(false);
+    protected override void OnStart()
+    {
+        ShowZones(false);
+        Template?[] effects =
+            [lightingFX, frozenFX, poisonFX, dynamite, orbSeek, bombCannon, coldArrowFx, shockWaveFx, iceWallFx, bigLightingFX, bigFrozenFX];
+        foreach (var effect in effects.OfType<Template>()) SpawnSystemHelper.PreloadObject(effect, EffectCopies);
+    }
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,136 @@
+using Kestmoor.Content;
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class CastingTests
+{
+    static readonly Vector2 MidField = new(0, 8.1f);
+
+    static TestGame Ready(params string[] heroes)
+    {
+        var game = TestGame.InBattle(progress: () => Players.Fielding(heroes));
+        Assert.True(game.RunUntil(() => Scenes.FindAll<AffectZoneDragButton>().TrueForAll(card => !card.isInCooldown), 40));
+        TheFortrest.Instance.currentMana = TheFortrest.Instance.maxMana = 500;
+        return game;
+    }
+
+    static void AssertRecovered(float scale)
+    {
+        Assert.Equal((scale, false), (Time.Scale, Player_Archer.inSlowDownSkillEffect));
+        Assert.NotEqual(GameTime.AbilitySpeed, IncreaseGameSpeed.gameTime);
+        Assert.False(CharacterManager.Instance.abilityDarkenEnvironment.GameObject.Active);
+        Assert.All(Scenes.FindAll<Player_Archer>(), unit => Assert.Equal(Battlefield.HeroOrder, unit.Get<SortingGroup>().Order));
+    }
+
+    [Fact]
+    public void Two_casts_in_one_slow_motion_give_double_speed_back()
+    {
+        var game = Ready("Maria", "Godric");
+        (IncreaseGameSpeed.gameTime, Time.Scale) = (GameTime.DoubleSpeed, 2);
+
+        game.Cast("Maria", MidField);
+        Assert.Equal(SlowMotion.SlowScale, Time.Scale);
+        game.Cast("Godric", MidField);
+        game.Run(8);
+
+        AssertRecovered(2);
+    }
+
+    [Fact]
+    public void A_slow_motion_neither_ends_a_hold_nor_outlasts_the_level()
+    {
+        var game = Ready("Godric", "Maria");
+        game.Cast("Godric", MidField);
+        BattleTime.Hold();
+        game.Run(6);
+        Assert.Equal(0, Time.Scale);
+        Time.Scale = 1;
+        game.Run(3);
+
+        game.Cast("Maria", MidField);
+        game.WinWith();
+
+        AssertRecovered(1);
+    }
+
+    [Fact]
+    public void A_cast_during_a_reload_leaves_the_hero_shooting()
+    {
+        var game = Ready("Godric");
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        var target = Proving.Send("ZombieBrute", 4);
+        target.health = 1_000_000;
+        Assert.True(game.RunUntil(() => PlaytestGame.CardOf("Godric").currentHero.isLoading, 3));
+
+        game.Cast("Godric", MidField);
+        game.Run(9);
+        int health = target.currentHealth;
+        game.Run(3);
+
+        Assert.True(target.currentHealth < health);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Cancelling_costs_nothing_and_a_tap_on_the_field_then_casts_nothing(bool byArea)
+    {
+        var game = Ready("Maria", "Godric");
+        var card = PlaytestGame.CardOf("Maria");
+        game.Tap(card);
+        Assert.False(PlaytestGame.CardOf("Godric").Enabled);
+
+        if (byArea) game.ClickField(new(-9, 9));
+        else game.Tap(card.Cancel);
+        game.ClickField(MidField);
+
+        Assert.Equal((false, false, 500), (card.isInUse, card.isInCooldown, TheFortrest.Instance.currentMana));
+        Assert.True(PlaytestGame.CardOf("Godric").Enabled);
+    }
+
+    [Fact]
+    public void A_card_refuses_without_mana_or_without_a_target_that_it_needs()
+    {
+        var game = Ready("Godric", "Nezuko");
+        game.Cast("Nezuko", MidField);
+        Assert.True(TheFortrest.Instance.theUIUI!.rangeAlert.IsShown);
+        game.Run(2);
+        TheFortrest.Instance.currentMana = 0;
+        game.Cast("Godric", MidField);
+
+        Assert.True(TheFortrest.Instance.theUIUI.manaAlert.IsShown);
+        Assert.DoesNotContain(Scenes.FindAll<AffectZoneDragButton>(), card => card.isInCooldown);
+    }
+
+    [Fact]
+    public void No_marker_or_zone_lies_under_a_control()
+    {
+        var game = Ready("Maria", "Luna", "Pyralis", "Godric", "Jax", "Zadak", "Diesel");
+        game.Tap("Boosts");
+        game.Run(0.6f);
+        var areas = Scenes.FindAll<Collider>(includeHidden: true).Where(area => area.GameObject.Find<IGetTouchEvent>() is not null || area.TryGet(out AffectZone? _));
+
+        Assert.All(areas, area => Assert.All(Enumerable.Range(0, 21 * 21), spot =>
+            Assert.Null(Input.HitTest(Camera.Main!.WorldToScreen(area.Bounds.At(new Vector2(spot % 21, spot / 21) / 20))))));
+    }
+
+    [Theory]
+    [InlineData("Lightning zone"), InlineData("Frost zone"), InlineData("Poison zone")]
+    public void An_area_zone_hurts_only_those_in_it_and_then_cools_down(string button)
+    {
+        var game = Ready();
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        game.Run(20);
+        SmartEnemyGrounded inside = Proving.Send("OrcBrute", 2.4f), outside = Proving.Send("OrcBrute", -3);
+        game.Tap("Boosts");
+        game.Run(0.4f);
+        game.Tap(button);
+        game.ClickField(inside.Position.XY + new Vector2(0, 0.5f));
+        game.Run(3.5f);
+
+        Assert.Equal((true, false), (inside.currentHealth < inside.health, outside.currentHealth < outside.health));
+        Assert.Empty(Scenes.FindAll<AffectZone>());
+        Assert.False(Scenes.FindObject(button)!.Get<Button>().Interactable);
+    }
+}
