@@ -1,56 +1,89 @@
+using System.Text.Json;
 using Kestmoor.Game;
-using static Kestmoor.Game.AbilityTargetingType;
-using static Kestmoor.Game.AbilityType;
 
 namespace Kestmoor.Content;
 
 /// <summary>Gives each unit its ability.</summary>
 public static partial class Abilities
 {
-    // WIRE abilities: the full table (damage, timing, zones, effects, sounds) in place of this one
+    /// <summary>From take-off until the dragon is back on its platform.</summary>
+    const float FlightSeconds = 7.5f;
 
-    // Kind, icon, mana, cooldown, and the markers that it is aimed at.
-    static readonly Dictionary<string, (AbilityType Type, string Icon, int Mana, float Cooldown, AbilityTargetingType? Aim)> Table = new()
+    static readonly Dictionary<string, AbilityRow> ById = Table().ToDictionary(row => row.Id);
+
+    static readonly Dictionary<string, StateMachine> OwnMachines = new()
     {
-        ["Maria"] = (ColdArrow, "cold-arrow", 30, 12, Circle),
-        ["Windfeather"] = (RedArrow, "red-arrow", 30, 12, Circle),
-        ["Luna"] = (IceWall, "ice-wall", 35, 16, OrientedLane),
-        ["Shadowhawk"] = (DoubleArrow, "double-arrow", 30, 18, null),
-        ["Grandsir"] = (Thunder, "thunder", 40, 16, OrientedLane),
-        ["Diesel"] = (BombCannon, "bomb-cannon", 35, 14, Circle),
-        ["Larsen"] = (Dynamite, "dynamite", 30, 13, Circle),
-        ["Rigby"] = (Cocktail, "cocktail", 30, 14, Circle),
-        ["Celestria"] = (Seek, "seek", 45, 18, null),
-        ["Godric"] = (ShockWave, "shock-wave", 40, 18, null),
-        ["Frostfire"] = (Seek, "seek", 35, 16, null),
-        ["Drakthor"] = (DragonBreath, "dragon-breath", 55, 24, null),
-        ["Pyralis"] = (Fire, "fire", 35, 14, ForwardLane),
-        ["Zadak"] = (Sniper, "sniper", 40, 15, ForwardLane),
-        ["Zephyr"] = (LightningBolt, "lightning-bolt", 45, 18, null),
-        ["Nezuko"] = (KunaiBarrage, "kunai-barrage", 35, 15, null),
-        ["Jax"] = (CoverFire, "cover-fire", 35, 20, null),
-        ["IceDragon"] = (FrostBreath, "frost-breath", 55, 24, null),
-        ["Turret_1_CrossBow"] = (CrossBow, "cross-bow", 25, 20, null),
-        ["Turret_2_Cannon"] = (Cannon, "cannon", 30, 20, null),
-        ["Turret_3_GatlingGun"] = (GatlinGun, "gatlin-gun", 35, 20, null),
-        ["Turret_4_IceCannon"] = (IceBlast, "ice-blast", 40, 22, null),
+        ["Drakthor"] = Flying("Drakthor", nameof(CharacterAbility.DragonsFire), breathSeconds: 3.9f),
+        ["IceDragon"] = Flying("IceDragon", nameof(CharacterAbility.DragonsFrost), breathSeconds: 2.4f),
+        ["Nezuko"] = Barrage("Nezuko"),
     };
+
+    public static Sprite IconOf(string unitId) => "abilities/" + JsonNamingPolicy.KebabCaseLower.ConvertName(ById[unitId].Type.ToString());
+
+    /// <summary>A hero's or a turret's state machine; some abilities need an animation of their own.</summary>
+    public static StateMachine MachineOf(string unitId) => OwnMachines.GetValueOrDefault(unitId) ?? UnitMachines.Hero(Roster.Unit(unitId).Figure);
+
+    public static CharacterAbility Record(string unitId)
+    {
+        var row = ById[unitId];
+        return new CharacterAbility
+        {
+            type = row.Type,
+            icon = IconOf(unitId),
+            baseManaCost = row.Mana,
+            abilityCooldown = row.Cooldown,
+            multiply = row.Times,
+            duration = row.Lasts,
+            zoneSpeed = AbilityEffects.WaveSpeed,
+            isDraggable = row.Aim is not null,
+            isZoneBased = row.Type == AbilityType.Sniper,
+            vfx = row.Effect!,
+            throwable = row.Missile!,
+            abilityZone = row.Zone!,
+            AbilitySound = row.Sound,
+            abilityTimeStopDuration = 0.8f,
+            shakeStrength = 0.12f,
+        };
+    }
 
     public static void Equip(Player_Archer unit, GameObject body, string id)
     {
-        var (type, icon, mana, cooldown, aim) = Table[id];
-        unit.abilityTargetingType = aim ?? Circle;
-        body.Add(new CharacterAbility
-        {
-            type = type,
-            icon = "abilities/" + icon,
-            baseManaCost = mana,
-            abilityCooldown = cooldown,
-            isDraggable = aim is not null,
-            abilityTimeStopDuration = unit.isTurret ? 0 : 1,
-        });
+        var ability = body.Add(Record(id));
+        unit.abilityTargetingType = ById[id].Aim ?? AbilityTargetingType.Circle;
+        // What is thrown makes its sound where it lands.
+        bool lands = ability.type is AbilityType.Dynamite or AbilityType.Cocktail;
+        (ability.PreAbilitySound, ability.AdditionalAbilitySound) = (Sfx.Charge, Sfx.Throw);
+        if (unit.isTurret) ability.abilityTimeStopDuration = 0;
+        if (OwnMachines.ContainsKey(id) && ability.type != AbilityType.KunaiBarrage) ability.abilityTimeStopDuration = 3;
         unit.overrideAnimator!
-            .On("PreAbilitySoundEvent", () => unit.PlaySound(Sfx.Charge, 0.5f))
-            .On("AbilitySoundEvent", () => unit.PlaySound(Sfx.Magic, 0.5f));
+            .On(nameof(ability.PreAbilitySoundEvent), ability.PreAbilitySoundEvent)
+            .On(nameof(ability.AbilitySoundEvent), lands ? ability.AdditionalAbilitySoundEvent : ability.AbilitySoundEvent)
+            .On(nameof(ability.ResetKunaiPath), ability.ResetKunaiPath)
+            .On(nameof(ability.DragonsFire), ability.DragonsFire)
+            .On(nameof(ability.DragonsFrost), ability.DragonsFrost);
+    }
+
+    static StateMachine Flying(string id, string breath, float breathSeconds)
+    {
+        const float Beat = 0.25f, BreathStart = 0.6f;
+        Keyframe[] Beats(float up, float down) =>
+            [(0, 0), .. Enumerable.Range(1, (int)(FlightSeconds / Beat) - 1).Select(beat => new Keyframe(beat * Beat, beat % 2 == 0 ? down : up)), (FlightSeconds, 0)];
+        Keyframe[] Breathing(float degrees) => [(0.3f, 0), (BreathStart, degrees), (BreathStart + breathSeconds, degrees), (1 + breathSeconds, 0)];
+        Keyframe[] Airborne(float degrees) => [(0, 0), (0.4f, degrees), (FlightSeconds - 0.5f, degrees), (FlightSeconds, 0)];
+
+        var flight = new Clip("Ability", FlightSeconds)
+            .Turn("wing-front", Beats(-28, 30)).Turn("wing-back", Beats(-22, 26)).Turn("tail", Beats(8, -8)).Bone(Clip.Root, Channel.Y, Beats(0, 10))
+            .Turn("torso", Airborne(-18)).Turn("leg-front", Airborne(-24)).Turn("leg-back", Airborne(-24))
+            .Turn("head", Breathing(-14)).Turn("jaw", Breathing(-26))
+            .Event(0, "PreAbilitySoundEvent").Event(0.05f, "SkillEvent").Event(BreathStart, "AbilitySoundEvent").Event(BreathStart, breath);
+        return UnitMachines.BuildHero(FigureClips.Of(Roster.Unit(id).Figure), flight);
+    }
+
+    static StateMachine Barrage(string id)
+    {
+        var moves = FigureClips.Of(Roster.Unit(id).Figure);
+        float[] throws = [0.5f, 0.65f, 0.8f];
+        return UnitMachines.BuildHero(moves, UnitMachines.State(moves.Ability, "Ability",
+            [(0, "ResetKunaiPath"), (0, "PreAbilitySoundEvent"), .. throws.SelectMany(at => new[] { (at, "SkillEvent"), (at, "AbilitySoundEvent") })]));
     }
 }

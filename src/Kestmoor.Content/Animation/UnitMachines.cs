@@ -14,7 +14,7 @@ public static class UnitMachines
 
     /// <summary>
     /// "Shoot" raises PreShootSoundEvent and ShootProjectile, and never starts while "isLoading". "Ability" raises
-    /// PreAbilitySoundEvent, SkillEvent and AbilitySoundEvent. While the flag "Ability" or "ability" is up, "Barrage" raises
+    /// PreAbilitySoundEvent, SkillEvent and AbilitySoundEvent. While the flag "Ability" is up, "Barrage" raises
     /// ShootProjectile several times a second.
     /// </summary>
     public static StateMachine Hero(Figure figure) => Heroes.GetOrAdd(FigureClips.Of(figure), static moves => BuildHero(moves,
@@ -24,7 +24,7 @@ public static class UnitMachines
     public static StateMachine BuildHero(FigureClips moves, Clip ability)
     {
         const float BarrageSeconds = 0.26f;
-        static bool InBarrage(Animator unit) => unit.GetBool("Ability") || unit.GetBool("ability");
+        static bool InBarrage(Animator unit) => unit.GetBool("Ability");
 
         var machine = Common("Hero", moves, ability,
                 State(moves.Attack, "Shoot", (0, "PreShootSoundEvent"), (Release, "ShootProjectile")),

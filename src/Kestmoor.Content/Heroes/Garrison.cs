@@ -13,10 +13,10 @@ public static class Garrison
 
     static readonly Vector2 Lookout = new(-11, 9.5f);
 
-    /// <summary>The seven platforms, the four turrets and the darkness of a cast.</summary>
+    /// <summary>The seven platforms, the four turrets, the drop points and the darkness of a cast.</summary>
     public static GameObject Build()
     {
-        var manager = new CharacterManager();
+        var manager = new CharacterManager { spawnPoints = SupportControls.DropPoints() };
         var lookout = new GameObject("Lookout").At(Lookout.X, Lookout.Y);
         // Depth keeps the lower rows in front of the upper ones.
         var platforms = Battlefield.Platforms.Select((place, slot) => new GameObject($"Platform {slot}").At(place.X, place.Y, place.Y / 100)
@@ -27,6 +27,7 @@ public static class Garrison
         return new GameObject("CharacterManager").With(manager).Holding(
             new GameObject("Platforms").Holding([lookout, .. platforms]),
             new GameObject("Turrets").Holding(manager.turrets),
+            new GameObject("DropPoints").Holding(manager.spawnPoints),
             new GameObject("Darkness").At(-1, Battlefield.ViewY).Sized(26, 13).Hidden()
                 .With(new Image { Color = Palette.Dim.WithAlpha(0), Order = DarknessOrder }).Out(out manager.abilityDarkenEnvironment));
     }

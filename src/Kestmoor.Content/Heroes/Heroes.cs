@@ -15,6 +15,8 @@ public static partial class Heroes
     [
         new Clip("idle", 1, loops: true).Node("", Channel.Scale, (0, 0)),
         new Clip("attack", 0.2f).Node("", Channel.Scale, (0, 0.4f), (0.1f, 1), (0.2f, 0.4f)),
+        new Clip("ability", 0.3f).Node("", Channel.Scale, (0, 2), (0.15f, 4), (0.3f, 2)),
+        new Clip("ability2", 0.16f).Node("", Channel.Scale, (0, 1.5f), (0.08f, 3.5f), (0.16f, 1.5f)),
     ];
 
     /// <summary>The template of a hero or a turret by its id; a support hero has none here.</summary>
@@ -24,7 +26,7 @@ public static partial class Heroes
     {
         Figure figure = Roster.Unit(row.Id).Figure;
         unit.isTurret = figure.Attribute("plan") == "turret";
-        var body = UnitBody.Build(unit, figure, UnitMachines.Hero(figure), Layers.Hero, unit.isTurret ? 1.15f : 1).Mirrored();
+        var body = UnitBody.Build(unit, figure, Abilities.MachineOf(row.Id), Layers.Hero, unit.isTurret ? 1.15f : 1).Mirrored();
         (unit.walkSpeed, unit.startBehavior, unit.DragAbilityButton) = (0, STARTBEHAVIOR.WALK_RIGHT, AbilityCards.Card);
 
         (unit.force, unit.gravityScale, unit.stepCheck, unit.stepAngle, unit.aimOffset) = (30, 1, 3, 1, new(0.1f, 0.6f));

@@ -24,6 +24,7 @@ public static class IdleScene
             objectsToSpawnOrc = Ranks(EnemyFamily.Orc),
             objectsToSpawnSkeleten = Ranks(EnemyFamily.Skeleton),
         };
+        var support = new SupportSpawner { pos = new GameObject("Post").At(-5, Battlefield.LaneHeights[2]) };
         return
         [
             new GameObject("GameManager").With(new GameManager { State = GameManager.GameState.Playing }, new TimeManager(), new BoostItemUI()),
@@ -32,6 +33,7 @@ public static class IdleScene
                 Battlefield.Background(),
                 Battlefield.Fortress(new TheFortrest { isidle = true }),
                 Garrison.Build(),
+                new GameObject("SupportSpawner").With(support).Holding(support.pos),
                 // This view cannot be dragged, so the enemies enter just beyond its edge.
                 Battlefield.Lanes(out spawner.spawnPoints).At(-3.2f, 0),
                 new GameObject("IdleEnemies").With(spawner)),

@@ -29,10 +29,8 @@ public static class SceneManagers
     {
         var dock = new HeroDockManager();
         Roster.Fill(dock,
-            // WIRE support templates: the battle template of a support hero
-            unitTemplate: unit => Heroes.Find(unit.Id),
-            // WIRE support templates: the battle template of a group
-            groupTemplate: _ => null,
+            unitTemplate: unit => (Template?)Heroes.Find(unit.Id) ?? SupportGroups.Leader(unit.Id),
+            groupTemplate: group => SupportGroups.Group(group.Id),
             // WIRE collection: the figure that the menus show for a unit
             menuFigure: _ => null);
         return Single(dock);

@@ -21,6 +21,12 @@ public sealed class ParticleSystem : Renderer
 
     public float Duration { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Seconds before the first particle.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>Seconds in which a particle springs from nothing to its size.</summary>
+    public float PopSeconds { get; set; }
+
     public Spread Lifetime { get; set; } = 0.6f;
 
     public Spread Speed { get; set; } = 1;
@@ -69,7 +75,7 @@ public sealed class ParticleSystem : Renderer
 
     public bool IsPlaying => emitting || particles.Count > 0;
 
-    public void Play() => (age, owed, emitting, burstDue) = (0, 0, true, true);
+    public void Play() => (age, owed, emitting, burstDue) = (-Delay, 0, true, true);
 
     /// <summary>Stops emitting; the particles live out their time.</summary>
     public void Stop() => emitting = burstDue = false;
@@ -98,8 +104,9 @@ public sealed class ParticleSystem : Renderer
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
         if (!emitting) return;
 
-        owed += (burstDue ? Burst : 0) + Rate * seconds;
         age += seconds;
+        if (age < 0) return;
+        owed += (burstDue ? Burst : 0) + Rate * seconds;
         (burstDue, emitting) = (false, Rate > 0 && age < Duration);
         for (var random = World.Current.CosmeticRandom; owed >= 1; owed--)
         {
@@ -123,7 +130,8 @@ public sealed class ParticleSystem : Renderer
             float share = particle.Age / particle.Life;
             float alpha = MathF.Min(Fade.In > 0 ? share / Fade.In : 1, Fade.Out > 0 ? (1 - share) / Fade.Out : 1);
             var color = EndColor is { } end ? Color.Lerp(Color, end, share) : Color;
-            var place = Matrix3x2.CreateScale(scale * particle.Size * float.Lerp(1, Growth, share))
+            float pop = PopSeconds > 0 ? Ease.OutBack.Apply(0.15f + particle.Age / PopSeconds) : 1;
+            var place = Matrix3x2.CreateScale(pop * scale * particle.Size * float.Lerp(1, Growth, share))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + (FaceAhead ? particle.Velocity.Degrees : 0)));
             place.Translation = particle.Place;
             list.Add(Sprite, box, unit * place * space, color.WithAlpha(color.A * MathF.Min(1, alpha)), Look, density: density);

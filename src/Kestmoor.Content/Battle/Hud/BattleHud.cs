@@ -19,7 +19,7 @@ public static partial class BattleHud
             SpeedButton().At(586, 356),
             Kit.IconButton("pause", Tone.Gold, menu.Pause, 76).Named("Pause").At(670, 356).Out(out menu.PauseButten),
             AbilityStrip().Out(out menu.HeroUI),
-            // WIRE abilities: the support button, docked at the bottom right, up to 220 wide
+            SupportControls.Button(),
             FireHint(),
             SwipeHint(),
             BundleOffer(hud, fortress).Out(out hud.PopupAert),

@@ -17,7 +17,8 @@ public partial class Enemy
         GlobalValue.AddQuestProgress(DamageQuest, amount);
         if (disableTakingDamage || enemyState == ENEMYSTATE.DEATH || isStopping) return;
 
-        // WIRE BuyCharacterBtn.tookDamageUpdateHealthBar: raise it with the damage when this is SmartEnemyGrounded { isTheMainSuppurt: true }
+        if (this is SmartEnemyGrounded { isTheMainSuppurt: true } && BuyCharacterBtn._ins is { IsActive: true, InUse: true } button)
+            button.tookDamageUpdateHealthBar.Raise(damage);
         (hitPos, knockBackForce) = (hitPoint, force);
         LoseHealth(amount);
         FloatingTextManager.ShowNumber(amount, healthBarOffset, Color.White, Position.XY);

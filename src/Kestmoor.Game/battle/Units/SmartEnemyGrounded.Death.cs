@@ -29,8 +29,7 @@ public sealed partial class SmartEnemyGrounded
         _OnEnemyDead.Raise();
         _OnEnemyDead.Clear();
         if (isTheMainSuppurt) _IsMainSupportDead.Raise();
-        // WIRE BuyCharacterBtn.MainSupDead: once it is set, a soldier dies for good even if it could be revived
-        if (Resurecteble) return;
+        if (Resurecteble && !BuyCharacterBtn.MainSupDead) return;
 
         base.Die();
         CancelTimers();

@@ -37,7 +37,7 @@ public sealed partial class SmartEnemyGrounded
     {
         Resurecteble = false;
         currentHealth = health;
-        // WIRE BuyCharacterBtn.healthSlider: set it to its maximum
+        if (BuyCharacterBtn._ins?.healthSlider is { } bar) bar.Value = bar.Max;
         if (!isTheMainSuppurt && !isAlive && enemyState != ENEMYSTATE.DEATH) AnimSetTrigger("Revive");
     }
 
@@ -51,10 +51,7 @@ public sealed partial class SmartEnemyGrounded
         healthBar?.UpdateValue(1);
     }
 
-    public void SupportSkillEvent()
-    {
-        // WIRE CharacterAbility.DoSupportAbility: run it as a routine of this unit
-    }
+    public void SupportSkillEvent() => Run(Get<CharacterAbility>().DoSupportAbility());
 
     public void FastSkipAnimations() => Run(GoIdle());
 

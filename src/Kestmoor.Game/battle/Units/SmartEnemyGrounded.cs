@@ -15,6 +15,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
     public Vector2 _direction;
     public Controller2D controller = null!;
 
+    FighterNavSystem? fighterNavSystem;
     float velocityXSmoothing;
     bool inHomeScene;
 
@@ -49,6 +50,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
         controller = Get<Controller2D>();
         _direction = new(Facing, 0);
         if (startBehavior == (isFacingRight() ? STARTBEHAVIOR.WALK_LEFT : STARTBEHAVIOR.WALK_RIGHT)) Flip();
+        fighterNavSystem = GameObject.Find<FighterNavSystem>();
         FindWeapons();
         HoldEnemies.Add(Hold);
     }
@@ -94,7 +96,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
     void Walk()
     {
         float target = TargetSpeed();
-        // WIRE FighterNavSystem.SupportsNavigation: a support soldier passes the target speed through its own (found when enabled)
+        if (fighterNavSystem is not null) target = fighterNavSystem.SupportsNavigation(target);
         ref var touching = ref controller.collisions;
         velocity.X = Maths.SmoothDamp(velocity.X, target, ref velocityXSmoothing, touching.below ? 0.1f : 0.2f, Time.Delta);
         if (seekEnemyYPosition && !useGravity) velocity.Y = ClimbSpeed();

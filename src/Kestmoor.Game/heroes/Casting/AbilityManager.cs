@@ -14,9 +14,6 @@ public sealed class AbilityManager : Component
 
     public GameObject cancelArea = null!;
 
-    /// <summary>The support group's button.</summary>
-    public Button? characterBtn;
-
     /// <summary>The armed card, if there is one.</summary>
     public AffectZoneDragButton? affectZone;
 
@@ -43,6 +40,8 @@ public sealed class AbilityManager : Component
         };
         foreach (var marker in group) marker.Active = enable;
         cancelArea.Active = enable && affectZone is { Cancel.Active: true };
+        // The drop points lie among the markers, and one tap must not do two things.
+        CharacterManager.Instance.TurnListSpawn(false);
         UnlockButtons(false);
     }
 
@@ -77,7 +76,7 @@ public sealed class AbilityManager : Component
     void UnlockButtons(bool unlocked)
     {
         foreach (var button in Scenes.FindAll<AffectZoneDragButton>(includeHidden: true)) button.Enabled = unlocked;
-        characterBtn?.Interactable = unlocked;
+        BuyCharacterBtn._ins?.ownBtn.Interactable = unlocked;
     }
 
     static IEnumerable<Wait> FadeAway(GameObject mark)

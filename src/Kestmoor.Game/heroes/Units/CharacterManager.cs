@@ -1,7 +1,7 @@
 namespace Kestmoor.Game;
 
-/// <summary>Leaves the chosen turret standing, and darkens the field during a cast.</summary>
-public sealed class CharacterManager : Component
+/// <summary>Leaves the chosen turret standing, drops the support group, and darkens the field during a cast.</summary>
+public sealed partial class CharacterManager : Component
 {
     const float Darkness = 0.7f, DarkenSeconds = 0.2f, BrightenSeconds = 0.5f;
 

@@ -27,6 +27,7 @@ public sealed partial class Player_Archer
 
         if (isTurret || IsNamed("Jax") || IsNamed("Shadowhawk"))
         {
+            Ability.AbilitySoundEvent();
             SkillEvent();
         }
         else
@@ -40,11 +41,7 @@ public sealed partial class Player_Archer
     }
 
     /// <summary>The animation event at which the ability is let go.</summary>
-    public void SkillEvent()
-    {
-        // WIRE CharacterAbility.DoAbility: Run(Ability.DoAbility(skillPos))
-        Log.Info($"{GameObject.Name} casts at {skillPos}");
-    }
+    public void SkillEvent() => Run(Ability.DoAbility(skillPos));
 
     void DoTimeScale()
     {

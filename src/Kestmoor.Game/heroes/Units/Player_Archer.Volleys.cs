@@ -41,6 +41,8 @@ public sealed partial class Player_Archer
     /// <summary>The animation event at which a volley leaves.</summary>
     public void ShootProjectile() => Run(InstantiateProjectile());
 
+    public void RestartSkinCycle() => arrowIndex = 0;
+
     public void PreShootSoundEvent() => PlaySound(PreShootSound, PreShootSoundVolume);
 
     public void PlaySound(Sound? clip, float volume)
@@ -102,11 +104,11 @@ public sealed partial class Player_Archer
         {
             shot.GameObject.Children[0].Active = false;
             shot.GameObject.Children[2].Active = true;
-            // WIRE AbilityZone.SetZoneInfo: the zone among the shot's children gets (IceBlast, damageMax, 3, Ability.vfx, 0.1)
+            shot.GameObject.FindInChildren<AbilityZone>()?.SetZoneInfo(AbilityType.IceBlast, damageMax, 3, Ability.vfx, 0.1f);
         }
         if (pattern == NumberArrow.SpecialAttack)
         {
-            if (Time.Now - lastArrowShot > SkinCycleSeconds) arrowIndex = 0;
+            if (Time.Now - lastArrowShot > SkinCycleSeconds) RestartSkinCycle();
             lastArrowShot = Time.Now;
             shot.GameObject.FindInChildren<TrackPlayer>()?.Set(SkinCycle[arrowIndex], loop: true);
             arrowIndex = (arrowIndex + 1) % SkinCycle.Length;

@@ -96,8 +96,8 @@ public sealed class AffectZone : Component
                 yield return Wait.For(Bombard(tuning.bombCannon, 1, tuning.bombCannonSound));
                 break;
             case AffectZoneType.orbSeek:
-                // WIRE PathSeek.Init: start the pooled orb from the zone's x and y with 12 targets, first index 0, not one target only
-                Show(tuning.orbSeek, tuning.orbSeekSound, Position);
+                tuning.orbSeek?.Instantiate().Get<PathSeek>().Init(Position.XY, PathSeek.UsualTargets, 0, false);
+                SoundManager.PlaySfx(tuning.orbSeekSound);
                 break;
             case AffectZoneType.Dynamite:
                 yield return Wait.Seconds(1);

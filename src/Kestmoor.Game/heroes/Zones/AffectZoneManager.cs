@@ -67,7 +67,7 @@ public sealed class AffectZoneManager : Component
     {
         ShowZones(false);
         Template?[] effects =
-            [lightingFX, frozenFX, poisonFX, dynamite, orbSeek, bombCannon, coldArrowFx, shockWaveFx, iceWallFx, bigLightingFX, bigFrozenFX];
+            [lightingFX, frozenFX, poisonFX, dynamite, bombCannon, coldArrowFx, shockWaveFx, iceWallFx, bigLightingFX, bigFrozenFX];
         foreach (var effect in effects.OfType<Template>()) SpawnSystemHelper.PreloadObject(effect, EffectCopies);
     }
 

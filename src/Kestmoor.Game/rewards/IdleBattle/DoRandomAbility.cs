@@ -8,6 +8,9 @@ public sealed class DoRandomAbility : Component
     /// <summary>The stretch of road on which a cast is seen best.</summary>
     const float WindowLeft = -1485, WindowRight = -1475;
 
+    List<CharacterAbility>? abilities;
+    int turn;
+
     /// <summary>The foremost enemy in the window, or failing that any enemy.</summary>
     public static CoinDrop? ChooseTarget(List<CoinDrop> enemies) =>
         enemies.Where(enemy => enemy.Position.X is > WindowLeft and < WindowRight).MinBy(enemy => enemy.Position.X) ?? enemies.FirstOrDefault();
@@ -15,10 +18,14 @@ public sealed class DoRandomAbility : Component
     public void IdleAbility()
     {
         if (ChooseTarget(Scenes.FindAll<CoinDrop>()) is not { } target) return;
-        // WIRE CharacterAbility, Player_Archer.SkillAnimation: the next of the scene's abilities (listed once) is cast. A draggable one
-        // at (target.X - 1, -54.5, -2) if isZoneBased, else at target + (-1, 0, 0); any other, unless a soldier's, at (1000, 1000, 1000).
-        // The cast takes the place of this trace.
-        Log.Info($"Idle cast at {target.Position}");
+        abilities ??= Scenes.FindAll<CharacterAbility>();
+        if (abilities.Count == 0) return;
+        var ability = abilities[turn++ % abilities.Count];
+        // A soldier's special is its spawner's to fire.
+        if (!ability.Exists || !ability.TryGet(out Player_Archer? caster)) return;
+        caster.SkillAnimation(!ability.isDraggable ? CharacterAbility.IdleCastPoint
+            : ability.isZoneBased ? new(target.Position.X - 1, -54.5f, -2)
+            : target.Position - Vector3.UnitX);
     }
 
     protected override void OnStart()

@@ -1,0 +1,69 @@
+namespace Kestmoor.Game;
+
+/// <summary>The trigger area through which an ability hurts. Its kind decides what happens to each enemy that enters.</summary>
+public sealed class AbilityZone : Component
+{
+    const float ThunderStagger = 0.2f;
+
+    public AbilityType type;
+    public float damage, effectDuration, waitTime = 0.1f;
+    public Template? onHitVFX;
+
+    public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
+        (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
+
+    protected override void OnStart()
+    {
+        // The first level's lesson must clear the field wherever the player taps.
+        if (GlobalValue.LevelPass == 0) GameObject.Scale = new(30);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Layer != Layers.Enemy || !other.TryGet(out Enemy? enemy)) return;
+        switch (type)
+        {
+            case AbilityType.CrossBow or AbilityType.GatlinGun or AbilityType.Resurrect:
+                break;
+            case AbilityType.Sniper:
+                Run(HitLater(enemy, waitTime));
+                break;
+            case AbilityType.ThunderSeek:
+                Run(HitLater(enemy, waitTime += ThunderStagger));
+                break;
+            default:
+                Hit(enemy);
+                break;
+        }
+    }
+
+    IEnumerable<Wait> HitLater(Enemy enemy, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (enemy.Exists) Hit(enemy);
+    }
+
+    void Hit(Enemy enemy)
+    {
+        enemy.TakeDamage(damage, Vector2.Zero, enemy.Position.XY, GameObject);
+        switch (type)
+        {
+            case AbilityType.IceWall or AbilityType.Cannon or AbilityType.ThunderSeek:
+                if (onHitVFX is not null) AbilitySpinePlayer.Show(onHitVFX, enemy.Position);
+                enemy.Freeze(effectDuration, GameObject);
+                break;
+            case AbilityType.Cocktail:
+                enemy.Lighting(2.5f, GameObject);
+                break;
+            case AbilityType.Thunder:
+                enemy.Lighting(effectDuration, GameObject);
+                break;
+            case AbilityType.KunaiBarrage:
+                enemy.Poison(damage * 0.125f, 5, GameObject);
+                break;
+            case AbilityType.IceBlast:
+                enemy.Freeze(4, GameObject);
+                break;
+        }
+    }
+}

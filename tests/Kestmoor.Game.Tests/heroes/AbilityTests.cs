@@ -1,0 +1,97 @@
+using Kestmoor.Content;
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class AbilityTests
+{
+    public static TheoryData<string> Units => [.. Roster.All.Select(unit => unit.Id)];
+
+    static bool NothingIsLeft() => Scenes.Find<AbilitySpinePlayer>() is null && Scenes.Find<AbilityZone>() is null;
+
+    [Theory, MemberData(nameof(Units))]
+    public void A_cast_by_pointer_is_paid_for_hurts_cools_down_and_leaves_nothing_behind(string id)
+    {
+        int Play(bool cast)
+        {
+            var trial = new AbilityTrial(Roster.Unit(id));
+            var fort = TheFortrest.Instance;
+            if (trial.IsSupport) trial.Drop();
+            if (cast)
+            {
+                if (!trial.IsSupport) trial.Cast();
+                int cost = trial.IsSupport ? BuyCharacterBtn._ins!.manaCost : PlaytestGame.CardOf(id).currentHero.Ability.manaCost;
+                Assert.InRange(fort.maxMana - fort.currentMana, trial.IsSupport ? cost / 2 : cost - 2, cost);
+                if (trial.IsSupport) trial.Cast();
+            }
+            double until = Time.Now + 9;
+            Assert.True(trial.Game.RunUntil(() => Time.Now >= until, 20));
+            int damage = trial.DamageDone;
+            if (!cast) return damage;
+
+            Assert.True(trial.IsSupport ? BuyCharacterBtn._ins!.isInCooldown : PlaytestGame.CardOf(id).isInCooldown);
+            Assert.Equal((1, GameTime.NormalSpeed), (Time.Scale, IncreaseGameSpeed.gameTime));
+            trial.Crowd.ForEach(enemy => enemy.ForceDie());
+            Assert.True(trial.Game.RunUntil(NothingIsLeft, 2));
+            Assert.All(Scenes.FindAll<Player_Archer>(), unit => Assert.Equal(unit.upgradedCharacterID!.Damage + 5, unit.damageMax));
+            return damage;
+        }
+
+        int without = Play(cast: false), with = Play(cast: true);
+
+        if (id != "Aetherantler") Assert.True(with > without * 1.3f, $"{with} damage with the cast, {without} without");
+    }
+
+    [Theory, MemberData(nameof(Units))]
+    public void The_idle_battle_casts_it_where_the_idle_battle_is(string id)
+    {
+        var game = TestGame.AtHome(() =>
+        {
+            Players.AfterLevel(12);
+            Players.Only(Roster.Unit(id));
+        });
+        bool cast = false;
+        game.Stepped += () =>
+        {
+            foreach (var effect in Scenes.FindAll<AbilityZone>().Concat<Component>(Scenes.FindAll<AbilitySpinePlayer>()))
+            {
+                Assert.True(Vector2.Distance(effect.Position.XY, Battlefield.IdleOffset + new Vector2(0, 8)) < 20, $"{effect} is at {effect.Position}");
+                cast = true;
+            }
+            cast |= Scenes.FindAll<Player_Archer>().Exists(unit => unit.jaxAbilityisActive || unit.shadowHawkAbilityisActive
+                || (unit.isTurretAbilityActive && unit.upgradedCharacterID!.ID == id));
+        };
+
+        Assert.True(game.RunUntil(() => cast, 200));
+        game.Run(4);
+    }
+
+    [Theory]
+    [InlineData("Nezuko"), InlineData("Frostfire"), InlineData("Celestria")]
+    public void A_missile_with_nobody_to_fly_at_flies_off_and_vanishes(string id)
+    {
+        var trial = new AbilityTrial(Roster.Unit(id));
+        trial.Cast();
+        trial.Crowd.ForEach(enemy => enemy.ForceDie());
+        trial.Game.Run(4);
+
+        Assert.True(NothingIsLeft());
+    }
+
+    [Fact]
+    public void Doubled_damage_neither_stacks_nor_outlasts_the_level()
+    {
+        var trial = new AbilityTrial(Roster.Turrets[0]);
+        var turret = Scenes.Find<Player_Archer>()!;
+        int plain = turret.damageMax;
+
+        turret.SkillAnimation(default);
+        turret.SkillAnimation(default);
+        Assert.Equal(2 * plain, turret.damageMax);
+        GameManager.Instance.StopAnimations();
+        trial.Game.Step();
+
+        Assert.Equal(plain, turret.damageMax);
+    }
+}

@@ -1,0 +1,85 @@
+using Kestmoor.Content;
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class SupportTests
+{
+    static List<SmartEnemyGrounded> Soldiers => Scenes.FindAll<SmartEnemyGrounded>().FindAll(unit => unit.isSuppurt);
+
+    static TestGame WithGroup(string leader, int evolution)
+    {
+        var game = TestGame.InBattle(12, () =>
+        {
+            Players.Only(Roster.Unit(leader));
+            GlobalValue.SetEvolutionLevel(leader, evolution);
+        });
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        TheFortrest.Instance.takeDamageOff = true;
+        game.Run(15);
+        return game;
+    }
+
+    static void Drop(TestGame game, int point)
+    {
+        game.Tap("Support");
+        game.ClickField(CharacterManager.Instance.spawnPoints[point].Position.XY);
+        game.Run(0.3f);
+    }
+
+    static void Kill(SmartEnemyGrounded unit) => unit.TakeDamage(1e6f, default, default, null);
+
+    [Theory]
+    [InlineData(0, 1, 3, 40), InlineData(1, 3, 5, 50), InlineData(2, 5, 7, 60)]
+    public void A_group_holds_its_line_falls_back_dies_and_can_be_dropped_again(int point, int evolution, int members, int cost)
+    {
+        var game = WithGroup("General_Grayson", evolution);
+        Drop(game, point);
+        Assert.Equal((members, cost), (Soldiers.Count, BuyCharacterBtn._ins!.manaCost));
+        game.Run(8);
+        Assert.All(Soldiers, soldier => Assert.InRange(soldier.Position.X, 0.4f, 2.1f));
+
+        SmartEnemyGrounded[] raiders = [Proving.Send("OrcBrute", -5, 1), Proving.Send("OrcBrute", -5, 3)];
+        Assert.True(game.RunUntil(() => raiders.All(raider => raider.currentHealth > 0) && raiders.Any(raider => raider.currentHealth < raider.health), 15));
+
+        Soldiers.ForEach(Kill);
+        Assert.True(game.RunUntil(() => BuyCharacterBtn._ins.CanDrop, 25));
+        Assert.Empty(Scenes.FindAll<CheckpointParent>());
+        TheFortrest.Instance.currentMana = cost;
+        Drop(game, point);
+        Assert.Equal(members, Soldiers.Count);
+    }
+
+    [Fact]
+    public void The_druid_raises_fallen_wardens_and_takes_them_along_when_he_falls()
+    {
+        var game = WithGroup("Aetherantler", 1);
+        Drop(game, 1);
+        var (leader, warden) = (Soldiers[0], Soldiers[1]);
+        Kill(warden);
+        game.Run(5);
+        game.Tap("Special");
+        game.Run(6);
+        Assert.Equal((true, warden.health), (warden.isAlive, warden.currentHealth));
+
+        Kill(warden);
+        Kill(leader);
+        game.Run(4);
+
+        Assert.Single(Soldiers);
+        Assert.False(game.CanTap("Special"));
+    }
+
+    [Fact]
+    public void A_drop_is_refused_when_the_mana_has_gone_meanwhile()
+    {
+        var game = WithGroup("Sigen", 1);
+        game.Tap("Support");
+        TheFortrest.Instance.currentMana = 0;
+        game.ClickField(CharacterManager.Instance.spawnPoints[1].Position.XY);
+
+        Assert.Empty(Soldiers);
+        Assert.True(TheFortrest.Instance.currentMana >= 0);
+    }
+}
