@@ -11,6 +11,7 @@ public static class PlayingScene
     {
         var fortress = new TheFortrest();
         var waves = new LevelEnemyManager();
+        GameObject garrison = Garrison.Build(), screens = BattleScreens.Build(fortress);
         return
         [
             .. SceneManagers.Build(),
@@ -23,11 +24,12 @@ public static class PlayingScene
             UnitEffects.Pool(),
             UnitEffects.FloatingTexts(),
             Battlefield.KillLine(),
-            Garrison.Build(),
+            garrison,
             AbilityMarkers.Build(),
             AreaZones.Build(),
             new GameObject("LevelEnemyManager").With(waves).Holding(Battlefield.Lanes(out waves.spawnPositions)),
-            BattleScreens.Build(fortress),
+            screens,
+            .. BattleLessons.Build(screens, garrison),
             OnlineScene.LevelEvent(Firebase_Event.Started),
         ];
     }

@@ -79,6 +79,6 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddTutorial()
     {
-        // WIRE Tutorial: add the overlay and the home lessons to Roots; the buttons are hub.playBtn and hub.menuButtons
+        Roots.AddRange(HomeLessons.Build(hub));
     }
 }

@@ -5,10 +5,16 @@ namespace Kestmoor.Playtest;
 
 public partial class PlaytestGame
 {
+    /// <summary>The battle's scene without the dialogs, lessons and scripted bosses that would interrupt whatever is being tried.</summary>
+    public static SceneDefinition BattleWithoutStory { get; } = PlayingScene.Definition with
+    {
+        Build = () => PlayingScene.Definition.Build().Where(root => root.Find<Tutorial_InGame>() is null && root.Find<TutorialPageData>() is null),
+    };
+
     /// <summary>A run that opens on a level, past the tutorial, with the levels before it won and whatever else is stored.</summary>
     public static GameSetup BattleSetup(int level, Action? progress = null) => new()
     {
-        Scenes = [.. GameContent.Scenes.OrderBy(scene => scene != PlayingScene.Definition)],
+        Scenes = [BattleWithoutStory, .. GameContent.Scenes.Where(scene => scene != PlayingScene.Definition)],
         Progress = () =>
         {
             Players.AfterLevel(level - 1);

@@ -11,7 +11,7 @@ public static class Proving
     /// <summary>A battle under way, with a wall that will not fall.</summary>
     public static PlaytestGame Ground()
     {
-        var game = new PlaytestGame(new GameSetup { Scenes = [PlayingScene.Definition], Progress = GameMode.UnlockLevelsAndSkipTut });
+        var game = new PlaytestGame(new GameSetup { Scenes = [PlaytestGame.BattleWithoutStory], Progress = GameMode.UnlockLevelsAndSkipTut });
         game.Step(2);
         LevelEnemyManager.Instance.EnemyWaves = [];
         if (!game.RunUntil(() => GameManager.Instance.State == GameManager.GameState.Playing, 10))

@@ -25,10 +25,25 @@ public sealed partial class TheFortrest
     /// <summary>Fills the mana for gems.</summary>
     public void OnCharge()
     {
-        if (buttonPressCountmana >= Charges) Alert(theUIUI?.ChargeAlert());
+        // The lesson has stopped time for this press, so nothing may refuse it. Without the gems it is free.
+        if (GlobalValue.TutorialMidGame == ChargeLessonWaiting) Charge();
+        else if (buttonPressCountmana >= Charges) Alert(theUIUI?.ChargeAlert());
         else if (GlobalValue.SavedGems < ChargeGems) Alert(theUIUI?.gemAlert());
         else if (currentMana >= maxMana) Alert(theUIUI?.FullAlert());
         else Charge();
+    }
+
+    /// <summary>Starts the lesson on the mana charge at the first cast that leaves the pool half empty.</summary>
+    public void CheckManaLesson()
+    {
+        if (GlobalValue.TutorialMidGame != 0 || GlobalValue.LevelPass <= 1 || GlobalValue.levelPlaying <= 3 || currentMana > maxMana / 2) return;
+        GlobalValue.TutorialMidGame = 1;
+        Tutorial_InGame.instance?.Tell(50);
+    }
+
+    void CheckHealthLesson()
+    {
+        if (GlobalValue.Tutorial_Health == 0 && GlobalValue.LevelPass >= 3 && HealthShare is > 0.5f and <= 0.75f) Tutorial_InGame.instance?.Tell(59);
     }
 
     void OfferBundle()
@@ -36,7 +51,7 @@ public sealed partial class TheFortrest
         theUIUI?.PopupAert.Active = true;
         Add?.Active = BundleNeedsVideo;
         Tuto_finger?.Active = !BundleNeedsVideo;
-        // WIRE Tutorial: unless BundleNeedsVideo, hide the battle tutorial's pointers (DeActive)
+        if (!BundleNeedsVideo) Tutorial_InGame.instance?.DeActive();
         BattleTime.Hold();
     }
 
@@ -55,8 +70,7 @@ public sealed partial class TheFortrest
         theUIUI?.PopUp();
         GiveBundle();
         GlobalValue.Tutorial_Health = HealthLessonOver;
-        Health?.Order = 0;
-        // WIRE Tutorial: hide the battle tutorial's pointers and clear IsOnTutorial
+        Tutorial_InGame.instance?.Resume();
     }
 
     void GiveBundle()
@@ -74,8 +88,8 @@ public sealed partial class TheFortrest
         buttonPressCountmana++;
         if (GlobalValue.TutorialMidGame != ChargeLessonWaiting) return;
         GlobalValue.TutorialMidGame = ChargeLessonOver;
+        Tutorial_InGame.instance?.Resume();
         BattleTime.RunAtNormalSpeed();
-        // WIRE Tutorial: hide the battle tutorial's pointers (DeActive)
     }
 
     void FillMana()

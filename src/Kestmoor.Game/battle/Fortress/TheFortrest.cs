@@ -14,8 +14,6 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
 
     public GameObject? Low_Health;
 
-    /// <summary>The canvases of the two bars, which a lesson lifts over its dialog.</summary>
-    public Canvas? Health, Mana;
 
     public UI_UI? theUIUI;
     public float maxHealth, currentHealth, maxMana, currentMana;
@@ -74,7 +72,7 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
         ShowDamage();
         if (currentHealth <= 0) GameManager.Instance.GameOver();
         else Flash(ShakeCo(shakeTime));
-        // WIRE Tutorial: with 0.5 < HealthShare <= 0.75, LevelPass >= 3 and Tutorial_Health 0: dialog 59, Health.Order 5000, hold time
+        CheckHealthLesson();
     }
 
     /// <summary>Whether there is mana enough; the player is told when there is not.</summary>

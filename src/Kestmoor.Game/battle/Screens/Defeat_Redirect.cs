@@ -64,7 +64,7 @@ public sealed class Defeat_Redirect : Component
     {
         _finger.Active = true;
         Butten.Active = false;
-        // WIRE Tutorial: start home dialog 1 (DialogMenu.DoinDiolag)
+        DialogMenu._ins.DoinDiolag(1);
         Console(LessonCoins);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class MenuManager
     /// <summary>By the prize's number of keys.</summary>
     public Sprite?[] keySprites = [];
 
+    Hero? newcomer;
+    bool awarded, levelledUp;
+
     /// <summary>The dialog that follows a level's first win. Its last line starts <see cref="VictoryCo"/>.</summary>
     static int? FirstWinDialog(int level) => level switch
     {
@@ -31,9 +34,15 @@ public sealed partial class MenuManager
         bool firstWin = GlobalValue.LevelPass == level - 1;
         if (firstWin && level == 3) GlobalValue.Tutorial_Menu = 10;
         if (firstWin && level == 5) GlobalValue.Tutorial_Base = 1;
-        // WIRE Tutorial: with a dialog here, play it (DoinDiolag) in place of the victory sequence
-        if (firstWin && FirstWinDialog(level) is { } dialog) Log.Info($"Dialog {dialog}");
-        Run(VictoryCo());
+        if (!firstWin || FirstWinDialog(level) is not { } dialog || Tutorial_InGame.instance is not { } story)
+        {
+            Run(VictoryCo());
+            return;
+        }
+        // The level counts as won from now on, so closing the game during the dialog must not lose what it gives.
+        Award(level);
+        UI.Active = false;
+        story.TellAfterWin(dialog);
     }
 
     public IEnumerable<Wait> VictoryCo()
@@ -46,17 +55,27 @@ public sealed partial class MenuManager
         if (PrizedCliamed && GlobalValue.LevelStar(level) >= 1) screen.Rewardpanel.Active = true;
 
         var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[level - 1];
-        var newcomer = UnlockHeroOnCompletingLevel(level);
-        UnlockMenuOnCompletingLevel(level);
+        Award(level);
         screen.SetWinningPrize(prize.CoinReward, prize.GemReward, prize.xpEarning, prize.freevideo - 1, prize.GemOrCoin != 0,
             prize.keyCount, keySprites[prize.keyCount], newcomer?.heroSprite);
-        if (PrizedCliamed) yield break;
+        if (levelledUp) screen.LevelUpPopup();
+    }
+
+    void Award(int level)
+    {
+        if (awarded) return;
+        (awarded, newcomer) = (true, UnlockHeroOnCompletingLevel(level));
+        UnlockMenuOnCompletingLevel(level);
+        var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[level - 1];
+        if (PrizedCliamed) return;
 
         PrizedCliamed = true;
         GlobalValue.AddItem(CurrencyType.Coin, prize.CoinReward);
         GlobalValue.AddItem(CurrencyType.Gem, prize.GemReward);
         if (prize.keyCount != 0) GlobalValue.AddItem(KeyType.GemX1, 1);
+        int accountLevel = ExperienceManager.Instance.currentLevel;
         ExperienceManager.Instance.AddExperience(prize.xpEarning);
+        levelledUp = ExperienceManager.Instance.currentLevel > accountLevel;
     }
 
     /// <summary>Hands over whoever joins the player with this level, and returns them.</summary>

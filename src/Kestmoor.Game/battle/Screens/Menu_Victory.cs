@@ -51,7 +51,7 @@ public sealed partial class Menu_Victory : Component
 
     public void CloseThisThing() => levelUpPopup.Active = false;
 
-    void LevelUpPopup()
+    public void LevelUpPopup()
     {
         // The account level counts from 0, so the new one reads as the old.
         int level = ExperienceManager.Instance.currentLevel;

@@ -66,7 +66,7 @@ public sealed partial class SmartEnemyGrounded : Enemy
     protected override void OnUpdate()
     {
         if (isSuppurt && inHomeScene) currentHealth = health;
-        // WIRE Tutorial: when hit is set at TutorialGame step 5, show the battle tutorial's step 3, stop time and store step 6
+        if (hit && !inHomeScene && GlobalValue.TutorialGame == 5 && Tutorial_InGame.instance is { IsFree: true } lessons) lessons.TeachSupport(special: true);
         if (!TimeController.IsRunGame) return;
 
         base.OnUpdate();

@@ -21,7 +21,7 @@ public sealed class AbilitySpawnPoint : Component, IGetTouchEvent
         if (AbilityManager.Instance.affectZone is not { isInUse: true } armed || GameManager.Instance.State != GameManager.GameState.Playing) return;
         armed.IsPressed.Raise();
         armed.isInUse = armed.Cancel.Active = false;
-        // WIRE Tutorial: a circle marker's tap hides the battle tutorial's pointers
+        Tutorial_InGame.instance?.Resume();
         if (isCircle) AbilityManager.Instance.DoAbilityAtPoint(Pointer.WithZ(), null);
         else AbilityManager.Instance.DoAbilityAtPoint(Position, GameObject);
     }

@@ -36,6 +36,8 @@ public sealed class AffectZoneDragButton : Component, IPressHandler
     /// <summary>Whether the unit has to have a target in range to cast, and has none.</summary>
     public bool LacksTarget => distanceConstraint && !currentHero.EnemyOnRange();
 
+    static bool AwaitsLesson => Tutorial_InGame.instance is { Trans: false };
+
     CharacterAbility Ability => currentHero.Ability;
 
     /// <summary>The first plays of the story levels hold every ability back until their scenes have played.</summary>
@@ -53,6 +55,14 @@ public sealed class AffectZoneDragButton : Component, IPressHandler
     {
         isInUse = false;
         ShowLook(ready: true, gray: false, onReadyScale, 0.5f);
+    }
+
+    /// <summary>For a lesson that asks for this cast: cooled down and with the mana there.</summary>
+    public void MakeReady()
+    {
+        AbilityCooldown(0);
+        TheFortrest.Instance.currentMana = MathF.Max(TheFortrest.Instance.currentMana, Ability.manaCost);
+        OnReadyAbility();
     }
 
     public void ScaleDragButton() => Run(DoScaledrag());
@@ -75,9 +85,18 @@ public sealed class AffectZoneDragButton : Component, IPressHandler
 
     void IPressHandler.OnPointerDown()
     {
-        // WIRE Tutorial: at step 2 any press swaps the pointers for the ability pointer and stores step 3
+        if (GlobalValue.TutorialGame == 2 && draggable)
+        {
+            GlobalValue.TutorialGame = 3;
+            Tutorial_InGame.instance?.ActiveOnAbility();
+        }
         if (draggable || !CanCast()) return;
-        // WIRE Tutorial: at step 0 the turret's press ends the step, restarts time and starts Tutorial_lvl1(10.5), which ends in AbilityCooldown(30)
+        if (GlobalValue.TutorialGame == 0 && currentHero.isTurret)
+        {
+            GlobalValue.TutorialGame = 1;
+            Tutorial_InGame.instance?.Resume();
+            After(10.5f, () => AbilityCooldown(30));
+        }
         CameraController.AllowSlideWorking(false);
     }
 
@@ -100,12 +119,13 @@ public sealed class AffectZoneDragButton : Component, IPressHandler
         distanceConstraint = Array.Exists(NeedTarget, name => currentHero.GameObject.Name.Contains(name, StringComparison.Ordinal));
         dragPointerImage.Sprite = Ability.isDraggable ? dragSprite : pointerSprite;
         manaCost.Value = $"{Ability.manaCost}";
-        // WIRE Tutorial: at step 0 the card's CanvasGroup is invisible until Tutorial_InGame.Trans is set, and no first cooldown runs
-        AbilityCooldown(FirstCooldown);
+        AbilityCooldown(AwaitsLesson ? 0 : FirstCooldown);
+        Get<CanvasGroup>().Alpha = AwaitsLesson ? 0 : 1;
     }
 
     protected override void OnUpdate()
     {
+        if (!AwaitsLesson) Get<CanvasGroup>().Alpha = 1;
         if (!looksReady && !isInCooldown && TheFortrest.Instance.currentMana > Ability.manaCost) OnReadyAbility();
     }
 

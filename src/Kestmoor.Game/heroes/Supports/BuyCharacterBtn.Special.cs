@@ -16,7 +16,11 @@ public sealed partial class BuyCharacterBtn
         var leader = listCharacters[0].Get<SmartEnemyGrounded>();
         leader.AnimSetTrigger("Ability");
         leader.hit = false;
-        // WIRE Tutorial: at step 6 or less the special stores step 7, hides the pointers and restarts time
+        if (GlobalValue.TutorialGame <= 6)
+        {
+            GlobalValue.TutorialGame = 7;
+            Tutorial_InGame.instance?.Resume();
+        }
         DoTimeScale(leader);
     }
 

@@ -62,10 +62,24 @@ public sealed partial class BuyCharacterBtn : Component
 
     public void OnBtnClick()
     {
-        // WIRE Tutorial: at step 3 a press hides the pointers, restarts time and stores step 4
         if (!CanDrop || !TheFortrest.Instance.HaveMana(manaCost)) return;
+        if (GlobalValue.TutorialGame == 3)
+        {
+            GlobalValue.TutorialGame = 4;
+            Tutorial_InGame.instance?.Resume();
+        }
         SoundManager.Click();
         CharacterManager.Instance.SpawnCharacter(this);
+    }
+
+    /// <summary>For a lesson that asks for a drop or for the special. False when the group's state rules that out.</summary>
+    public bool MakeReady(bool special)
+    {
+        if (special ? !InUse || !abilityBtn.GameObject.Active : numberCharacterAlive() > 0) return false;
+        cooldownImage.KillTweens();
+        (GameObject.Active, isInCooldown, coolDownCounter, cooldownImage.FillAmount) = (true, false, 0, 0);
+        if (!special) TheFortrest.Instance.currentMana = MathF.Max(TheFortrest.Instance.currentMana, manaCost + 1);
+        return true;
     }
 
     /// <summary>Takes over a group that has just been dropped.</summary>

@@ -12,7 +12,7 @@ public sealed class CharacterSpawnPoint : Component, IGetTouchEvent
         if (!IsActive || GameManager.Instance.State != GameManager.GameState.Playing || manager.currentBtnPicked is not { } buy) return;
         // A cast may have taken the mana since the points were shown.
         if (!TheFortrest.Instance.HaveMana(buy.manaCost)) return;
-        // WIRE Tutorial: at step 5 a drop hides the pointers
+        if (GlobalValue.TutorialGame == 5) Tutorial_InGame.instance?.DeActive();
         TheFortrest.Instance.UseMana(buy.manaCost);
         manager.SpawnCharacterFromPoint(Position, spawnPointIndex);
     }

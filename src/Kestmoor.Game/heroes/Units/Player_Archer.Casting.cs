@@ -33,7 +33,7 @@ public sealed partial class Player_Archer
         else
         {
             anim.Play("Ability");
-            // WIRE Tutorial: start the mana lesson when its conditions hold (past level 3, mana at half or less, never shown)
+            if (!sceneCheck) TheFortrest.Instance.CheckManaLesson();
         }
         if (sceneCheck) return;
         if (!isTurret) Run(SortOrderFix());
@@ -45,7 +45,7 @@ public sealed partial class Player_Archer
 
     void DoTimeScale()
     {
-        // WIRE Tutorial: there is no slow motion and no darkness while Tutorial_Manager.IsOnTutorial
+        if (Tutorial_Manager.IsOnTutorial) return;
         if (IsNamed("Drakthor") || IsNamed("Frostia"))
         {
             Run(DarkenOnly());

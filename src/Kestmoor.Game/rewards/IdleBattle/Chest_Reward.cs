@@ -17,7 +17,7 @@ public sealed class Chest_Reward : Component
             return;
         }
         SoundManager.PlaySfx(audio);
-        // WIRE Tutorial: end spot 10 (onTutrialExit)
+        Tutorial_Manager.instance.onTutrialExit(Pose.IdleChest);
         // WIRE Afk_Reward: show the idle reward's panel, in front of the others
         GlobalValue.AddQuestProgress("DailyIdleChestQuest");
     }

@@ -90,7 +90,13 @@ public sealed partial class MainMenuHomeScene : Component
     {
         Scenes.LoadAdditive("Playidle");
         Instance = this;
-        // WIRE Tutorial: while TutorialGame is 11 or less, a click on playBtn calls DeActiveTutorial and then Next on the tutorial manager
+        if (GlobalValue.TutorialGame <= 11) playBtn.Clicked.Add(AdvanceTutorial);
+    }
+
+    static void AdvanceTutorial()
+    {
+        Tutorial_Manager.instance.DeActiveTutorial();
+        Tutorial_Manager.instance.Next();
     }
 
     protected override void OnStart()

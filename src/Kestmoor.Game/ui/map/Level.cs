@@ -24,7 +24,7 @@ public sealed class Level : Component
     {
         Time.Scale = 1;
         Choose(CampaignMap.NextLevel, heroDock);
-        // WIRE Tutorial: hide the tutorial manager's MaskCircle, MaskFinger[0] and tuturail
+        Tutorial_Manager.instance.onTutrialExit(Pose.Play);
     }
 
     public void Play() => Choose(level, heroDock);

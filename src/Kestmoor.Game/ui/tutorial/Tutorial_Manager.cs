@@ -1,0 +1,130 @@
+using Base.Scripts.UI.SpotLight;
+
+namespace Kestmoor.Game;
+
+/// <summary>The home screens' spotlight and finger. It lasts for the run, and mends lessons that the last run broke off.</summary>
+public sealed class Tutorial_Manager : Component
+{
+    const float ShrinkSeconds = 0.2f;
+    const int LastGuidedLevel = 3;
+
+    public static Tutorial_Manager instance = null!;
+
+    /// <summary>A dialog or a lesson holds the battle, so casts have no slow motion.</summary>
+    public static bool IsOnTutorial;
+
+    /// <summary>Finds the control of each pose; see <see cref="Pose"/>.</summary>
+    public Func<GameObject?>[] poses = [];
+
+    public SpotLight tuturail = null!;
+    public GameObject MaskFinger = null!;
+    public TutoState currentState;
+
+    int? shownPose;
+    bool menuUnlockDone, firstSpotlightDone;
+
+    public Signal<TutoState> OnActiveBtn { get; } = new();
+
+    public Signal<TutoState> OnDeActiveBtn { get; } = new();
+
+    /// <summary>Takes the battle's lessons back to the start of the one that was under way.</summary>
+    public static void TutorialStartOver() => GlobalValue.TutorialGame = GlobalValue.TutorialGame switch
+    {
+        < 0 => 3,
+        // The first level's lessons cannot be had again once it is won.
+        <= 2 => GlobalValue.LevelPass == 0 ? 0 : 3,
+        <= 6 => 3,
+        <= 9 => 7,
+        <= 12 => 10,
+        <= 15 => 13,
+        <= 18 => 16,
+        var step => step,
+    };
+
+    /// <summary>Makes the support group of the second level's story the player's own.</summary>
+    public static void UnlockFirstGroup()
+    {
+        HeroDockManager.instance.UnlockHero("ArthurKing");
+        HeroDockManager.instance.UnlockHero("General_Grayson");
+    }
+
+    public void onTutrial(int pos)
+    {
+        (shownPose, MaskFinger.Active) = (pos, false);
+        GameObject? control = null;
+        tuturail.Setup(() => control.Exists ? control : control = poses[pos](), ShrinkSeconds).OnComplete(() =>
+        {
+            MaskFinger.Active = true;
+            if (GlobalValue.Tutorial_Menu != 2) return;
+            Tutorial_Buttens.Btns?.onMenu2();
+            GlobalValue.Tutorial_Menu = 3;
+        });
+    }
+
+    /// <summary>Ends the spotlight, unless another pose has taken it over meanwhile.</summary>
+    public void onTutrialExit(int pos)
+    {
+        if (shownPose == pos) Hide();
+    }
+
+    public void Hide()
+    {
+        shownPose = null;
+        tuturail.UpdateVisual(false);
+    }
+
+    public void DeActiveTutorial()
+    {
+        OnDeActiveBtn.Raise(currentState);
+        if (TutorialHandler.instance.Exists) TutorialHandler.instance.Hide();
+    }
+
+    public void Next() => OnActiveBtn.Raise(++currentState);
+
+    public void ActiveCurrentTuto() => OnActiveBtn.Raise(currentState);
+
+    protected override void OnWake()
+    {
+        TutorialStartOver();
+        // A new home scene has none of the controls that the last spotlight was on.
+        if (instance.Exists) instance.Hide();
+        if (Singleton.KeepFirst(this, ref instance)) Scenes.Persist(GameObject);
+    }
+
+    protected override void OnStart()
+    {
+        if (GlobalValue.Tutorial_Menu is >= 1 and <= 6)
+        {
+            GlobalValue.Tutorial_Menu = 7;
+            UnlockFirstGroup();
+        }
+        if (GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
+        if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;
+        if (GlobalValue.Tutorial_Menu is >= 15 and <= 19) GlobalValue.Tutorial_Menu = 20;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (FlashScene.isGameLoaded && !firstSpotlightDone && GlobalValue.LevelPass <= LastGuidedLevel && GlobalValue.TutorialGame < Tutorial_InGame.LastStep)
+        {
+            firstSpotlightDone = true;
+            onTutrial(Pose.Play);
+            Tutorial_Buttens.Btns?.onActive();
+        }
+        else if (!menuUnlockDone && GlobalValue.LevelPass >= 1)
+        {
+            menuUnlockDone = true;
+            if (shownPose is null) Tutorial_Buttens.Btns?.DActive();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (shownPose is null) return;
+        // Locks add up from lesson to lesson, but what the finger points at can always be pressed.
+        var control = tuturail.Target;
+        control?.Find<Button>()?.Interactable = true;
+        MaskFinger.Position = tuturail.Center.WithZ();
+        MaskFinger.Scale = new(control is null ? 0 : 1);
+    }
+}
