@@ -9,6 +9,8 @@ public static partial class Battlefield
     static readonly string[] Backgrounds =
         ["meadow", "forest", "savanna", "swamp", "graveyard", "ruins", "canyon", "war-camp", "volcano", "snowfield", "citadel", "crypt"];
 
+    public static Sprite[] Landscapes() => [.. Backgrounds.Select(name => Sprite.Named("backgrounds/" + name))];
+
     /// <summary>The level's landscape, with its haze and its weather.</summary>
     public static GameObject Background()
     {
@@ -16,7 +18,7 @@ public static partial class Battlefield
         var choice = new UpdateBackground
         {
             backgroundVfx = weather,
-            backSprites = [.. Backgrounds.Select(name => Sprite.Named("backgrounds/" + name))],
+            backSprites = Landscapes(),
         };
         return new GameObject("Scenery").Holding(Drawing("Background", null, BackgroundOrder).With(choice), Haze(), weather);
     }

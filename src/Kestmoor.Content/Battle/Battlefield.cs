@@ -27,7 +27,7 @@ public static partial class Battlefield
     public static readonly Vector2 TurretPoint = new(-10.17f, 11.53f);
 
     /// <summary>The top left corner of the backgrounds' and the fortress's drawings.</summary>
-    static readonly Vector2 DrawingCorner = new(-11.5f, 14.2f);
+    public static readonly Vector2 DrawingCorner = new(-11.5f, 14.2f);
 
     /// <summary>The camera, at the left end of the field.</summary>
     public static GameObject View()

@@ -56,7 +56,9 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddCollection()
     {
-        // WIRE collection: set Page.heroDock to the line-up's prototype; Place the hero list and the fortress as Page.Heroes and Page.Base; OpenHeroes, OpenFortress
+        var (heroes, fortress) = (Place(HeroScreens.List), Place(FortressScreen.Panel));
+        (Page.heroDock, Page.Heroes, Page.Base) = (LineUpScreen.Panel.Prototype, heroes.GameObject, fortress.GameObject);
+        (OpenHeroes, OpenFortress) = (Kit.Clicking(heroes.ontrue), Kit.Clicking(fortress.ontrue));
     }
 
     void AddRewards()

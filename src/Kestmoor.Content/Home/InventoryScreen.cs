@@ -24,14 +24,12 @@ public static class InventoryScreen
     public static readonly Template<Inventory> Panel = new("Inventory", inventory =>
     {
         (inventory.inventoryItem, inventory.fragmentItem, inventory.itemConfig) = (Item, Fragment, ItemCatalogue.Config);
-        GameObject[] tabs = [Kit.Tab("Items", 260, icon: "bag"), Kit.Tab("Fragments", 260, icon: "shard")];
-        inventory.tabs = [.. tabs.Select(tab => tab.Get<Button>())];
-        foreach (var tab in inventory.tabs) tab.Clicked.Add(SoundManager.Click);
+        var tabs = Kit.Tabs(inventory, 260, ("Items", "bag"), ("Fragments", "shard"));
         inventory.pages =
         [
             Kit.ScrollList(PageWidth, PageHeight, Kit.Grid(3).Spaced(22, 0, 12)).Docked(Anchor.Bottom).Out(out inventory.itemScrollRect),
             Kit.ScrollList(PageWidth, PageHeight, Kit.Grid(7).Spaced(16, 0, 4)).Docked(Anchor.Bottom).Out(out inventory.fragmentScrollRect),
         ];
-        return Kit.Panel("Inventory", inventory.Toggle, [Kit.Row(tabs).Docked(Anchor.Top, 0, -6), .. inventory.pages]);
+        return Kit.Panel("Inventory", inventory.Toggle, [tabs.Docked(Anchor.Top, 0, -6), .. inventory.pages]);
     });
 }

@@ -1,3 +1,5 @@
+using Kestmoor.Game;
+
 namespace Kestmoor.Content;
 
 public static partial class Kit
@@ -7,6 +9,9 @@ public static partial class Kit
 
     /// <summary>Makes any object a button. Handlers play their own click.</summary>
     public static GameObject OnTap(this GameObject item, Action? onClick = null) => item.Solid().With(new Button(onClick));
+
+    /// <summary>Adds the click to a handler that plays none.</summary>
+    public static Action Clicking(Action handler) => SoundManager.Click + handler;
 
     /// <summary>A button with a word on it, named after that word.</summary>
     public static GameObject Button(string label, Tone tone, Action? onClick, float width = 230, float height = 78) =>
@@ -47,6 +52,14 @@ public static partial class Kit
         return Box(width, height,
             Picture("ui/tab-idle", width, height).Named("Idle").Holding(Face().At(0, 1)),
             Slab(Tone.Gold, width, height, Face()).Named("Selected").Hidden()).Named(label).OnTap();
+    }
+
+    /// <summary>A row of tabs, which become those of a panel.</summary>
+    public static GameObject Tabs(TabMenu panel, float width, params (string Label, string Icon)[] entries)
+    {
+        panel.tabs = [.. entries.Select(entry => Tab(entry.Label, width, icon: entry.Icon).Get<Button>())];
+        foreach (var tab in panel.tabs) tab.Clicked.Add(SoundManager.Click);
+        return Row(panel.tabs.Select(tab => tab.GameObject));
     }
 
     /// <summary>The red dot across the top right corner of its parent.</summary>

@@ -31,8 +31,7 @@ public static class SceneManagers
         Roster.Fill(dock,
             unitTemplate: unit => (Template?)Heroes.Find(unit.Id) ?? SupportGroups.Leader(unit.Id),
             groupTemplate: group => SupportGroups.Group(group.Id),
-            // WIRE collection: the figure that the menus show for a unit
-            menuFigure: _ => null);
+            menuFigure: MenuFigures.Of);
         return Single(dock);
     }
 

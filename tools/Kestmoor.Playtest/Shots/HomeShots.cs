@@ -34,7 +34,7 @@ public sealed class HomeShots : IShotSet
         Of($"home-{player}-fragments", progress, "SideMenuArrow", "InventoryBtn", "Fragments"),
     ];
 
-    static Shot Of(string name, Action progress, params string[] taps) => new(name, () => After(game =>
+    internal static Shot Of(string name, Action progress, params string[] taps) => new(name, () => After(game =>
     {
         foreach (string control in taps) game.Tap(control);
         game.Run(1.2f);

@@ -11,8 +11,8 @@ public static partial class BattleScreens
             Kit.Body("The walls have fallen. Grow stronger and try again!", 25).At(0, 62),
             Kit.Row(
                 Advice("Heroes", "helm", Tone.Danger, screen.Heros).Holding(BattleHud.Finger().At(70, -90).Hidden().Out(out screen._finger)),
-                Advice("Turrets", "turret", Tone.Info, screen.Base).Out(out screen.Buttens[0]),
-                Advice("Fortress", "fort", Tone.Magic, screen.Base_Turrets).Out(out screen.Buttens[1])).Spaced(28).At(0, -76),
+                Advice("Turrets", "turret", Tone.Info, screen.Base_Turrets).Out(out screen.Buttens[0]),
+                Advice("Fortress", "fort", Tone.Magic, screen.Base).Out(out screen.Buttens[1])).Spaced(28).At(0, -76),
             Kit.Row(Kit.Heading("For the repairs:", 25), Kit.Icon("coin", 42), Kit.Heading().Out(out screen.COin))
                 .Spaced(10).At(0, -222).Out(out screen.Ui),
             Kit.Row(Home(menu), Restart(menu)).At(0, -302).Out(out screen.Butten)).With(screen);

@@ -4,7 +4,7 @@ namespace Kestmoor.Game;
 public sealed class Defeat_Redirect : Component
 {
     const int LastEarlyLevel = 5, ConsolationCoins = 1000, LessonCoins = 5000;
-    const int HeroesRedirect = 1, TurretsRedirect = 2, FortressRedirect = 3;
+    const int HeroesRedirect = 1, FortressRedirect = 2, TurretsRedirect = 3;
     const int OfferArmed = 1, OfferOver = 2;
 
     public Text Level = null!;
@@ -44,12 +44,12 @@ public sealed class Defeat_Redirect : Component
 
     public void Base()
     {
-        if (LessonBegun) GoHome(TurretsRedirect);
+        if (LessonBegun) GoHome(FortressRedirect);
     }
 
     public void Base_Turrets()
     {
-        if (LessonBegun) GoHome(FortressRedirect);
+        if (LessonBegun) GoHome(TurretsRedirect);
     }
 
     void CountLoss()

@@ -26,11 +26,13 @@ public sealed class UpdateBackground : Component
         backgroundVfx.Children[SetForceBackGroundVfx()].Active = true;
     }
 
+    /// <summary>Which of the twelve pictures a level is played in front of.</summary>
+    public static int PictureOf(int level) => Array.FindIndex(PictureEnds, end => level % LevelsPerCycle <= end);
+
     public Sprite SetForceBackGround()
     {
         // Until a level is chosen the one being played reads 1, and the home screen then shows how far the player has come.
-        int level = (GlobalValue.levelPlaying == 1 ? GlobalValue.LevelPass + 1 : GlobalValue.levelPlaying) % LevelsPerCycle;
-        return backSprites[Array.FindIndex(PictureEnds, end => level <= end)];
+        return backSprites[PictureOf(GlobalValue.levelPlaying == 1 ? GlobalValue.LevelPass + 1 : GlobalValue.levelPlaying)];
     }
 
     public int SetForceBackGroundVfx() => (GlobalValue.levelPlaying % LevelsPerCycle) switch

@@ -5,6 +5,7 @@ public sealed class LoadDataPopup : Component
 {
     public const string RefusedText = "The Cloud Save Is Damaged And Was Not Loaded";
 
+    public Template<HeroBoard> _heroBoard = null!;
     public GameObject localContent = null!, cloudContent = null!;
     public Text localLevelText = null!, localGemsText = null!, localCoinsText = null!, localPowerText = null!;
     public Text cloudLevelText = null!, cloudGemText = null!, cloudCoinText = null!, cloudPowerText = null!;
@@ -56,10 +57,8 @@ public sealed class LoadDataPopup : Component
 
     int Cloud(string field) => CloudField.AsInt(Data.GetValueOrDefault(field)) ?? 0;
 
-    void AddCard(GameObject list, Hero unit, int evolution, int upgrade)
-    {
-        // WIRE HeroBoard.DataSetInfo: a card from a field `_heroBoard` under the list, its evolution clamped to CloudDocument.MaxEvolution
-    }
+    void AddCard(GameObject list, Hero unit, int evolution, int upgrade) =>
+        _heroBoard.Instantiate(list).DataSetInfo(unit, Math.Clamp(evolution, 0, CloudDocument.MaxEvolution), upgrade);
 
     void Choose()
     {

@@ -17,10 +17,10 @@ public sealed partial class PageInisialazation
         && GlobalValue.TodayClaimedQuestBarPrize.ElementAtOrDefault(prize) != '1');
 
     /// <summary>Lights the heroes' dot when any unit can be unlocked or evolved.</summary>
-    public void EvlotionBadge() => Badge[HeroesBadge].Active = HeroDockManager.GetAllDefenders().Exists(CanEvolve);
+    public void EvlotionBadge() => Badge[HeroesBadge].Active = HeroDockManager.GetAllDefenders().Exists(unit => unit.CanEvolve);
 
     /// <summary>Lights the fortress's dot when a turret can be unlocked or evolved.</summary>
-    public void Evlotion_Badge() => Badge[TurretBadge].Active = HeroDockManager.instance.allTurrets.Exists(CanEvolve);
+    public void Evlotion_Badge() => Badge[TurretBadge].Active = HeroDockManager.instance.allTurrets.Exists(unit => unit.CanEvolve);
 
     /// <summary>Lights the map's dot when a star chest can be opened.</summary>
     public void Campaign() => Badge[MapBadge].Active = Array.Exists(CampaignMap.All, map => map.HasReadyChest);
@@ -31,9 +31,6 @@ public sealed partial class PageInisialazation
         // WIRE Quest.GenerateFakeQuest, Quest.GenerateAchievement: the dot also lights for a STARTED record whose progress meets its requirement
         Badge[QuestBadge].Active = QuestBarCheck();
     }
-
-    // WIRE CharacterLevelInfo.NextEvolutionCost: compare with the cost at the unit's stored evolution level
-    static bool CanEvolve(Hero unit) => GlobalValue.GetItem(unit.fragmentType) >= int.MaxValue;
 
     void LightBadges()
     {

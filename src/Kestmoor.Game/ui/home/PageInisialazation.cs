@@ -3,7 +3,7 @@ namespace Kestmoor.Game;
 /// <summary>Sets the home scene going: its music, its badges, the panel that a battle asked for and the popups that are due.</summary>
 public sealed partial class PageInisialazation : Component
 {
-    const int HeroesCode = 1, TurretTabCode = 2, FortressTabCode = 3, LineUpCode = 7;
+    const int HeroesCode = 1, FortressTabCode = 2, TurretTabCode = 3, LineUpCode = 7;
     const int FirstOfferLevel = 18;
 
     public static PageInisialazation _ins = null!;

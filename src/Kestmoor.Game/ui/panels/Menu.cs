@@ -9,11 +9,8 @@ public class Menu : Component
     /// <summary>On a template's prototype, opens a copy under the hub; on an open copy, closes it.</summary>
     public virtual void Toggle()
     {
-        SoundManager.Click();
-        bool open = GameObject.IsShown;
-        Blocker.Toggle(!open);
-        if (open) GameObject.Destroy();
-        else (GameObject.Template ?? throw new InvalidOperationException($"{this} has no template to open.")).Instantiate(Hub);
+        Blocker.Toggle(!GameObject.IsShown);
+        ToggleCopy();
     }
 
     /// <summary>Hides a panel that was shown in place, and lets time run again.</summary>
@@ -33,6 +30,14 @@ public class Menu : Component
 
     /// <summary>Hides the panel and leaves time as it is, for when another takes its place.</summary>
     public virtual void onfalse() => GameObject.Active = false;
+
+    /// <summary>Opens or closes a copy and leaves the blocker alone, for a panel that opens over another.</summary>
+    protected void ToggleCopy()
+    {
+        SoundManager.Click();
+        if (GameObject.IsShown) GameObject.Destroy();
+        else (GameObject.Template ?? throw new InvalidOperationException($"{this} has no template to open.")).Instantiate(Hub);
+    }
 
     static GameObject Hub => MainMenuHomeScene.Instance.GameObject;
 }

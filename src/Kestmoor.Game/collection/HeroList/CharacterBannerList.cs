@@ -1,0 +1,41 @@
+namespace Kestmoor.Game;
+
+/// <summary>The list of every hero and support hero, owned ones first.</summary>
+public sealed class CharacterBannerList : Menu
+{
+    public static CharacterBannerList instance = null!;
+
+    public readonly List<CharacterBanner> banners = [];
+    public Template<CharacterBanner> characterBanner = null!;
+
+    /// <summary>Holds the banners and nothing else.</summary>
+    public GameObject content = null!;
+
+    public Button Back = null!;
+
+    public void ResetBannersInfo()
+    {
+        HeroDockManager.instance.SetBannersOrder();
+        foreach (var (index, hero) in HeroDockManager.instance.bannersList.Index())
+        {
+            if (index == banners.Count) banners.Add(characterBanner.Instantiate(content));
+            banners[index].SetBannerInfo(hero);
+            banners[index].ShowBadges();
+        }
+    }
+
+    // WIRE Tutorial: the list's steps when it starts (Tutorial_Upgrade 1; Tutorial_Menu 3 and 16) and in ontrue
+    protected override void OnEnable()
+    {
+        instance = this;
+        ResetBannersInfo();
+    }
+
+    // After a defeat the list opens before the hub has handed out the first hero.
+    protected override void OnStart() => ResetBannersInfo();
+
+    protected override void OnUpdate()
+    {
+        if (World.IsDeveloper && Input.KeyHeld(Key.B)) ResetBannersInfo();
+    }
+}
