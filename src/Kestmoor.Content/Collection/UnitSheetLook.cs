@@ -84,7 +84,7 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
         {
             var entry = Roster.Unit(unit.uniqueId);
             (name.Value, effect.Value) = (entry.AbilityName, entry.AbilityText);
-            icon.Sprite = "icons/bolt";
+            icon.Sprite = Abilities.IconOf(unit.uniqueId);
         });
         return well;
     }
