@@ -63,7 +63,12 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddRewards()
     {
-        // WIRE rewards: Place the calendar, the quests, the wheel and the idle reward; OpenDaily, OpenQuests, OpenWheel
+        var calendar = CalendarScreen.Build();
+        Roots.Add(calendar.GameObject);
+        OpenDaily = calendar.OpenDailyReward;
+        OpenQuests = Place(QuestScreen.Panel).Toggling;
+        OpenWheel = Place(WheelScreen.Panel).Toggle;
+        hub.GameObject.Holding(IdleRewardScreen.Build());
     }
 
     void AddShop()

@@ -52,7 +52,8 @@ public static class MapScreen
             Kit.Row(filters).Spaced(8).Docked(Anchor.TopLeft, 72, -100),
             StarBar(map),
             Balances.ForPanel().At(20, 18),
-            Kit.CloseButton(map.Toggle).At(672, 358));
+            Kit.CloseButton(map.Toggle).At(672, 358),
+            RewardPopups.InPlace("Star Chest", popup => popup.CloseThisPopupCamp(), out map.rewardPanel));
     });
 
     public static readonly Template<Challenges> Board = new("Challenges", board => Kit.Panel("Challenges", board.Exit,

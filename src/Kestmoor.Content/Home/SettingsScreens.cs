@@ -35,11 +35,15 @@ public static class SettingsScreens
             Kit.Button("Confirm", Tone.Go, select.ConfirmSelected, 280, 84)).Spaced(30));
     });
 
-    public static readonly Template<RateUs> Rate = new("RateUs", prompt => Kit.Dialog("Enjoying it?", prompt.Close,
-        Kit.Row(Enumerable.Range(0, 5).Select(_ => Kit.Icon("star", 76))).Spaced(6),
-        Kit.Body("Tell others what you think of Kestmoor, and take a gift for your trouble.", 26, 520),
-        Kit.Box(240, 170, Kit.Rays(280), Kit.Picture("pictures/gems-3", 180, 180), Kit.Label($"+{RateUs.Gift}", Kit.Large).At(90, -54)),
-        Kit.Row(Kit.Button("Later", Tone.Plain, prompt.Close), Kit.Button("Rate", Tone.Go, prompt.Rate))));
+    public static readonly Template<RateUs> Rate = new("RateUs", prompt =>
+    {
+        prompt.rewardPanel = RewardPopups.Reward;
+        return Kit.Dialog("Enjoying it?", prompt.Close,
+            Kit.Row(Enumerable.Range(0, 5).Select(_ => Kit.Icon("star", 76))).Spaced(6),
+            Kit.Body("Tell others what you think of Kestmoor, and take a gift for your trouble.", 26, 520),
+            Kit.Box(240, 170, Kit.Rays(280), Kit.Picture("pictures/gems-3", 180, 180), Kit.Label($"+{RateUs.Gift}", Kit.Large).At(90, -54)),
+            Kit.Row(Kit.Button("Later", Tone.Plain, prompt.Close), Kit.Button("Rate", Tone.Go, prompt.Rate)));
+    });
 
     static GameObject Switch(string label, string icon, Action flip, out GameObject[] looks)
     {

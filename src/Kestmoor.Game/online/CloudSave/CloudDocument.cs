@@ -16,12 +16,6 @@ static class CloudDocument
     static readonly string[] DailyQuests =
         ["DailyIdleChestQuest", "DailyExchangeQuest", "DailyPlayQuest", "DailySpinQuest", "DailyTreasureQuest"];
 
-    static readonly (string Family, int Tiers)[] Achievements =
-    [
-        ("AchievementLevelReached", 11), ("AchievementUpgradeBase", 12), ("AchievementUpgradeHero", 13),
-        ("AchievementEvolveHero", 5), ("AchievementCampaign", 5), ("AchievementLevelPass", 5),
-    ];
-
     static int LastTurret => HeroDockManager.instance.allTurrets.Count - 1;
 
     static int LastLevel => LevelsWithStars - 1;
@@ -34,13 +28,10 @@ static class CloudDocument
         .. FixedFields(),
         .. DailyQuests.Select(ProgressOf),
         .. DailyQuests.Select(StateOf),
-        .. Achievements.SelectMany(TierIds).SelectMany(id => new[] { StateOf(id), ProgressOf(id) }),
+        .. Quest.AchievementIds.SelectMany(id => new[] { StateOf(id), ProgressOf(id) }),
         .. HeroDockManager.GetAllDefenders().SelectMany(unit => UnitFields(unit.uniqueId, unit.fragmentType)),
         .. Enumerable.Range(0, LevelsWithStars).Select(StarsOf),
     ];
-
-    static IEnumerable<string> TierIds((string Family, int Tiers) table) =>
-        Enumerable.Range(1, table.Tiers).Select(tier => tier == 1 ? table.Family : FormattableString.Invariant($"{table.Family}_{tier}"));
 
     static CloudField ProgressOf(string id) => Count(id + "Progress", () => GetQuestProgress(id), v => SetQuestProgress(id, v));
 

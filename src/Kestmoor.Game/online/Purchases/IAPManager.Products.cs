@@ -54,11 +54,7 @@ public sealed partial class IAPManager
         return false;
     }
 
-    static bool GiveTripleIdleReward()
-    {
-        // WIRE Afk_Reward.X3Pressed: find the idle-reward panel, show it and claim three times over; true once it has paid
-        return false;
-    }
+    static bool GiveTripleIdleReward() => Afk_Reward.Instance.Exists && Afk_Reward.Instance.X3Pressed();
 
     static bool GiveOffer(int index, bool limited)
     {

@@ -45,8 +45,5 @@ public sealed class Chest : Component
         Recount();
     }
 
-    static void Recount()
-    {
-        // WIRE Afk_Reward.CalculateAfkTime: call it on the idle reward's panel, shown or not
-    }
+    static void Recount() => Afk_Reward.Instance.CalculateAfkTime();
 }

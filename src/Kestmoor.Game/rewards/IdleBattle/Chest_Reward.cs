@@ -18,7 +18,7 @@ public sealed class Chest_Reward : Component
         }
         SoundManager.PlaySfx(audio);
         Tutorial_Manager.instance.onTutrialExit(Pose.IdleChest);
-        // WIRE Afk_Reward: show the idle reward's panel, in front of the others
-        GlobalValue.AddQuestProgress("DailyIdleChestQuest");
+        Afk_Reward.Instance.Open();
+        GlobalValue.AddQuestProgress(Quest.DailyIdleChestQuest);
     }
 }

@@ -15,5 +15,12 @@ public sealed class CoinGemAndPowerDisplay : Component
         // WIRE CurrencyShop.SetToggleAndTab: call it with gemOrCoinShop on the scene's shop, Scenes.Find<CurrencyShop>(includeHidden: true)
     }
 
+    /// <summary>Keeps showing the present balances until the component is enabled again.</summary>
+    public void Hold()
+    {
+        OnUpdate();
+        Enabled = false;
+    }
+
     protected override void OnUpdate() => balances.Show([coinAmountText], gemAmountText);
 }

@@ -5,16 +5,11 @@ public sealed partial class PageInisialazation
 {
     public const int DailyBadge = 0, MapBadge = 1, ShopBadge = 2, HeroesBadge = 3, QuestBadge = 4, TurretBadge = 5, WheelBadge = 7;
 
-    const int DailySpins = 5;
-    const int BarPrizes = 5, PointsPerBarPrize = 20;
-
     /// <summary>Eight dots, by the indexes above; 6 is spare.</summary>
     public GameObject[] Badge = [];
 
     /// <summary>Whether a prize of the daily points bar is earned and unclaimed.</summary>
-    public static bool QuestBarCheck() => Enumerable.Range(0, BarPrizes).Any(prize =>
-        GlobalValue.TodayQuestEarnedPoints >= PointsPerBarPrize * (prize + 1)
-        && GlobalValue.TodayClaimedQuestBarPrize.ElementAtOrDefault(prize) != '1');
+    public static bool QuestBarCheck() => Enumerable.Range(0, BarPrize.All.Length).Any(BarPrize.IsReady);
 
     /// <summary>Lights the heroes' dot when any unit can be unlocked or evolved.</summary>
     public void EvlotionBadge() => Badge[HeroesBadge].Active = HeroDockManager.GetAllDefenders().Exists(unit => unit.CanEvolve);
@@ -28,15 +23,14 @@ public sealed partial class PageInisialazation
     public void CheckQuestBadge()
     {
         if (GlobalValue.QuestIsUnlocked != 1) return;
-        // WIRE Quest.GenerateFakeQuest, Quest.GenerateAchievement: the dot also lights for a STARTED record whose progress meets its requirement
-        Badge[QuestBadge].Active = QuestBarCheck();
+        Badge[QuestBadge].Active = QuestBarCheck() || Quest.HasClaimable();
     }
 
     void LightBadges()
     {
         foreach (var badge in Badge) badge.Active = false;
-        // WIRE DailyRewardsInterface.IsReady: light Badge[DailyBadge] when it is true and DailyRewardIsUnlocked is 1
-        Badge[WheelBadge].Active = GlobalValue.SpinedinDay >= DailySpins && GlobalValue.LuckySpinIsUnlocked == 1;
+        Badge[DailyBadge].Active = DailyRewardsInterface.IsReady && GlobalValue.DailyRewardIsUnlocked == 1;
+        Badge[WheelBadge].Active = GlobalValue.SpinedinDay >= PickerWheel.DailyAdSpins && GlobalValue.LuckySpinIsUnlocked == 1;
         // WIRE Shop_FreeCoinChest.current, Shop_FreeGemChest.current: the dot also lights while fewer than 2, or fewer than 5, are opened
         Badge[ShopBadge].Active = GlobalValue.ShopIsUnlocked == 1 && GlobalValue.GetItem(KeyType.GemX1) >= 1;
         EvlotionBadge();

@@ -24,6 +24,7 @@ public sealed class Campaign : Menu
     public Text NUM = null!, allstars = null!;
     public Slider Slider = null!;
     public StarChest[] Chests = [];
+    public RewardPanel rewardPanel = null!;
 
     public int worldIndex;
 
@@ -53,11 +54,11 @@ public sealed class Campaign : Menu
         if (!Map.IsReady(num)) return;
         int amount = Map.ChestGems[num - 1];
         GlobalValue.SetMissionChestProgress(worldIndex, num);
-        GlobalValue.AddQuestProgress("DailyTreasureQuest");
+        GlobalValue.AddQuestProgress(Quest.DailyTreasureQuest);
         GlobalValue.AddItem(CurrencyType.Gem, amount);
-        // WIRE RewardPanel.SetInfor: open a reward popup under the hub with CurrencyType.Gem and amount
-        Coin_Ui.Inmenu = false;
-        MainMenuHomeScene.Instance.gemUi();
+        rewardPanel.SetInfor(CurrencyType.Gem, amount);
+        rewardPanel.GameObject.Active = true;
+        Shower.ToPanel(CurrencyType.Gem);
         SetMapsChestStatus();
         PageInisialazation._ins.Campaign();
     }

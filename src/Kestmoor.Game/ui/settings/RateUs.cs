@@ -8,6 +8,8 @@ public sealed class RateUs : Component
     const int Rated = 1;
     const float ThanksDelay = 3;
 
+    public Template<RewardPanel> rewardPanel = null!;
+
     public void Close()
     {
         GameObject.Active = false;
@@ -27,7 +29,7 @@ public sealed class RateUs : Component
     IEnumerable<Wait> Thank()
     {
         yield return Wait.RealSeconds(ThanksDelay);
-        // WIRE RewardPanel.SetInfor: open a reward popup under the hub with CurrencyType.Gem and Gift
+        RewardPanel.Open(rewardPanel).SetInfor(CurrencyType.Gem, Gift);
         GameObject.Active = false;
     }
 }

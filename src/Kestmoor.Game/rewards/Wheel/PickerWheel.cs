@@ -1,0 +1,134 @@
+using static System.FormattableString;
+
+namespace Kestmoor.Game;
+
+/// <summary>The lucky wheel: a spin costs a ticket, gems or one of the day's five videos.</summary>
+public sealed partial class PickerWheel : WheelMenu
+{
+    public const int GemPrice = 50, DailyAdSpins = 5;
+
+    const int SmallCoins = 7, MiddleCoins = 1, Jackpot = 4, CoinsPerLevel = 20;
+
+    /// <summary>Clockwise from the top.</summary>
+    public WheelPiece[] wheelPieces = [];
+
+    /// <summary>A piece that points upwards, holding a text and an image.</summary>
+    public Template wheelPiecePrefab = null!;
+
+    public GameObject wheelPiecesParent = null!;
+
+    /// <summary>Its children are the ticket's look and the gem price's.</summary>
+    public GameObject ticketOrGem = null!;
+
+    public Text CountSpin = null!, spinTimer = null!, ticketCount = null!, jackpotText = null!;
+
+    /// <summary>The dots of the video's button and the ticket's.</summary>
+    public GameObject[] Badge = [];
+
+    public Button adButton = null!;
+
+    DateTime? LuckySpinResetTime;
+    SecondWatch watch;
+
+    float PieceAngle => 360f / wheelPieces.Length;
+
+    public override void ontrue()
+    {
+        base.ontrue();
+        Time.Scale = 1;
+    }
+
+    public override void onfalse()
+    {
+        if (IsSpinning) return;
+        SoundManager.Click();
+        base.onfalse();
+    }
+
+    public void GemSpin()
+    {
+        if (IsSpinning) return;
+        if (GlobalValue.SpendItem(SpinTicket.Ticket, 1) || GlobalValue.SpendItem(CurrencyType.Gem, GemPrice)) Spin();
+        else MainMenuHomeScene.Tell("Not Enough Gem");
+    }
+
+    public void AddSpin()
+    {
+        if (IsSpinning || GlobalValue.SpinedinDay <= 0 || !OnlineTimeScript.Instance.CheckForInitialazation()) return;
+        SoundManager.Click();
+        AppLovinAds.ins.ShowRewardBasedAd(watched =>
+        {
+            if (!watched || !this.Exists || IsSpinning || GlobalValue.SpinedinDay <= 0) return;
+            ontrue();
+            if (--GlobalValue.SpinedinDay == 0) SetResetTime(OnlineTimeScript.Instance.Now.AddDays(1));
+            Spin();
+        });
+    }
+
+    protected override void Open()
+    {
+        SoundManager.Click();
+        ontrue();
+    }
+
+    protected override void OnWake()
+    {
+        SetPiecesAmounts();
+        foreach (var (index, piece) in wheelPieces.Index())
+        {
+            var shown = wheelPiecePrefab.Instantiate(wheelPiecesParent).Rolled(-PieceAngle * index);
+            shown.FindInChildren<Text>(includeHidden: true)!.Value = Invariant($"{piece.Amount}");
+            var picture = shown.FindInChildren<Image>(includeHidden: true)!;
+            (picture.Sprite, picture.Enabled) = (piece.Icon, piece.Icon is not null);
+        }
+        if (!Array.Exists(wheelPieces, piece => piece.Chance > 0)) Log.Error("You can't set all pieces chance to zero");
+    }
+
+    protected override void OnEnable()
+    {
+        LuckySpinResetTime = StoredTime.Read(GlobalValue.SpinResetTime);
+        // Spins that ran out without a readable time would never come back.
+        if (GlobalValue.SpinedinDay <= 0) LuckySpinResetTime ??= DateTime.MinValue;
+        ResetTicketStatus();
+    }
+
+    protected override void OnUpdate()
+    {
+        var clock = OnlineTimeScript.Instance;
+        spinTimer.GameObject.Parent!.Active = clock.isInitialized && GlobalValue.SpinedinDay <= 0;
+        if (!clock.isInitialized || LuckySpinResetTime - clock.Now is not { } left) return;
+        if (left <= TimeSpan.Zero)
+        {
+            GlobalValue.SpinedinDay = DailyAdSpins;
+            SetResetTime(null);
+            ResetTicketStatus();
+        }
+        else if (watch.Ticked(left))
+        {
+            spinTimer.Value = Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds} ");
+        }
+    }
+
+    void SetResetTime(DateTime? time)
+    {
+        LuckySpinResetTime = time;
+        GlobalValue.SpinResetTime = time is { } moment ? StoredTime.Write(moment) : "";
+    }
+
+    void SetPiecesAmounts()
+    {
+        int coins = wheelPieces[SmallCoins].Amount += CoinsPerLevel * GlobalValue.LevelPass;
+        (wheelPieces[MiddleCoins].Amount, wheelPieces[Jackpot].Amount) = (3 * coins, 12 * coins);
+        jackpotText.Value = Invariant($"{wheelPieces[Jackpot].Amount}");
+    }
+
+    void ResetTicketStatus()
+    {
+        int tickets = GlobalValue.GetItem(SpinTicket.Ticket);
+        bool hasTicket = tickets > 0, hasVideo = GlobalValue.SpinedinDay > 0;
+        (ticketOrGem.Children[0].Active, ticketOrGem.Children[1].Active) = (hasTicket, !hasTicket);
+        (Badge[0].Active, Badge[1].Active, adButton.Interactable) = (hasVideo, hasTicket, hasVideo);
+        (ticketCount.Value, CountSpin.Value) = (Invariant($"1 / {tickets}"), Invariant($"{GlobalValue.SpinedinDay} /5"));
+        PageInisialazation._ins.Badge[PageInisialazation.WheelBadge].Active = hasTicket || hasVideo;
+    }
+}
