@@ -9,6 +9,7 @@ public static class CalendarScreen
 
     static readonly Template<DailyRewardUI> Cell = new("Day", cell =>
     {
+        cell.readyFrame = RewardPopups.Frame(Tone.Gold);
         cell.frameOf = unit => RewardPopups.Frame(unit switch
         {
             ItemType.Coin => Tone.Info,
@@ -23,15 +24,18 @@ public static class CalendarScreen
             Kit.Fill(Palette.Night.WithAlpha(0.85f)).Sized(CellWidth, 36).Docked(Anchor.Top),
             Kit.Label("", Kit.Small, CellWidth - 30).Pinned(Anchor.Top, 0, -18).Out(out cell.textDay));
         (cell.rays, cell.border) = RewardPopups.FrameImages(card);
-        return card.Holding(
+        return Kit.Box(CellWidth, CellHeight,
+            Kit.Sheet("Ready", Kit.Halo().Stretched(-24)).Pulsing(1.05f).Out(out cell.readyCover),
+            card,
             Kit.Icon("lock", 34).Pinned(Anchor.TopRight, -26, -66).Out(out cell.lockCover),
-            Kit.Sheet("Ready", Kit.Halo(), Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Stretched()).Pulsing(1.03f).Out(out cell.readyCover),
             Kit.Badge().Out(out cell.Badge)).OnTap(cell.Press);
     });
 
     static readonly Template<DailyRewardlistCard> Choice = new("Choice", choice => Kit.Box(180, 226,
             RewardPopups.UnitCard(180, 226, out choice.card),
-            Kit.Sheet("Selected", Kit.Halo(), Kit.Icon("check", 64).Pinned(Anchor.TopRight, -18, -18)).Hidden().Out(out choice.selectedIndicator))
+            Kit.Sheet("Selected",
+                Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Stretched(-4),
+                Kit.Icon("check", 64).Pinned(Anchor.TopRight, -18, -18)).Hidden().Out(out choice.selectedIndicator))
         .Solid().With(new Button(choice.Select) { GraysOut = false }, out choice.button));
 
     static readonly Template<DailyRewardButtons> Window = new("DailyReward", window =>
@@ -67,12 +71,16 @@ public static class CalendarScreen
 
     static GameObject Fragments(DailyRewardButtons window)
     {
-        var list = window.dailyRewardFragmentList = new() { allSelections = CalendarTable.Selections(), cardPrefab = Choice };
-        return Kit.Sheet("Fragments",
+        var list = window.dailyRewardFragmentList = new() { allSelections = CalendarTable.Selections(), cardPrefab = Choice, panelReward = new() };
+        var fragments = Kit.Sheet("Fragments",
             Kit.Dialog("Fragments", list.Close,
                 Kit.Heading().Out(out list.caption),
                 Kit.Row().Spaced(18).Out(out list.cardListParent),
                 Kit.Button("Claim", Tone.Go, list.ConfirmChoice, 280, 88).Out(out list.claimButton)).Hidden().Out(out list.FragmentCardsList),
-            RewardPopups.InPlace("Daily Reward", _ => window.CloseReward(), out list.panelReward)).With(list);
+            RewardPopups.Cheer("Daily Reward", window.CloseReward,
+                RewardPopups.UnitCard(250, 300, out list.wonCard),
+                RewardPopups.Caption(out list.panelReward.rewardAmount)).With(list.panelReward).Hidden());
+        list.panelReward.rewardImage = list.wonCard.portrait;
+        return fragments.With(list);
     }
 }

@@ -21,7 +21,7 @@ public static class RewardPopups
 
     /// <summary>A dialog that greets its prize with a fanfare and confetti.</summary>
     internal static GameObject Cheer(string title, Action close, params IEnumerable<GameObject> prize) =>
-        Dialog(title, "Collect", close, prize).With(new SoundOnShow { sound = Sfx.Reward }).Holding(Confetti());
+        Dialog(title, "Great!", close, prize).With(new SoundOnShow { sound = Sfx.Reward }).Holding(Confetti());
 
     /// <summary>A prize on a lit stage.</summary>
     internal static GameObject Stage(params IEnumerable<GameObject> prize) =>

@@ -26,7 +26,7 @@ public sealed class CalendarTests
             if (day == 5)
             {
                 game.Tap("LunaCard");
-                game.DoubleTap("Claim");
+                game.Tap("Claim");
             }
             string[] said = game.Texts.Single(text => text.StartsWith("You got", StringComparison.Ordinal)).Split(' ');
             ref int tally = ref said[3] == "Coin!" ? ref coins : ref said[3] == "Gem!" ? ref gems : ref fragments;
@@ -35,7 +35,6 @@ public sealed class CalendarTests
             Assert.False(PageInisialazation._ins.Badge[PageInisialazation.DailyBadge].Active);
             game = game.ComeBackAfter(day == 3 ? 200 : 24);
         }
-        game.Dispose();
     }
 
     [Fact]
@@ -49,7 +48,7 @@ public sealed class CalendarTests
         Assert.True(game.Sees("00:00:") && !game.Sees("Ready"));
         Assert.True(game.RunUntil(() => game.Sees("You can claim your reward!"), 20));
         game.Tap("Day90");
-        using var again = game.ComeBackAfter(24);
+        var again = game.ComeBackAfter(24);
         again.Tap("DailyRewardBtn");
         Assert.False(again.Sees("Claimed!"));
         again.Tap("Day1");
@@ -63,9 +62,10 @@ public sealed class CalendarTests
         game.Tap("Day5");
         Assert.False(game.CanTap("Claim"));
         game.Tap("MariaCard");
-        using var next = game.ComeBackAfter(0);
+        var next = game.ComeBackAfter(0);
         next.Tap("DailyRewardBtn");
-        foreach (string control in new[] { "Day5", "MariaCard", "LunaCard", "Claim" }) next.Tap(control);
+        foreach (string control in new[] { "Day5", "MariaCard", "LunaCard" }) next.Tap(control);
+        next.DoubleTap("Claim");
         Assert.Equal((15, 15), (GlobalValue.GetItem(FragmentType.Luna), TestGame.AllFragments));
     }
 
@@ -74,14 +74,14 @@ public sealed class CalendarTests
     [InlineData(27, FragmentType.Turret_2_Cannon, 3), InlineData(27, FragmentType.Turret_1_CrossBow, 2)]
     public void Owned_turrets_join_on_their_days(int day, FragmentType first, int cards)
     {
-        using var game = TestGame.WithRewards(() => GlobalValue.SetHeroIsUnlocked("Turret_3_GatlingGun", 1));
+        var game = TestGame.WithRewards(() => GlobalValue.SetHeroIsUnlocked("Turret_3_GatlingGun", 1));
         Assert.Equal(cards, DailyRewardFragmentList.AddOwnedFragmentsToTheMix([new(first, 5)], day).Count);
     }
 
     [Fact]
     public void Every_fragment_day_has_cards_and_draws_keep_to_their_weights()
     {
-        using var game = AtDay(3);
+        var game = AtDay(3);
         var list = DailyRewardButtons.Instance.dailyRewardFragmentList;
         var days = list.calendar.dailyRewards.rewards.Index().Where(day => day.Item.unit is ItemType.None or ItemType.RandomCards);
         Assert.Equal(days.Select(day => day.Index + 1), list.allSelections.Select(entry => entry.Day));
@@ -90,10 +90,10 @@ public sealed class CalendarTests
     }
 
     [Theory]
-    [InlineData("Collect", "DailyRewardBtn", "Day1"), InlineData("Collect", "LuckySpinBtn", "FreeSpin"), InlineData("DailyTab", "HomeBtn", "QuestBtn")]
+    [InlineData("Great!", "DailyRewardBtn", "Day1"), InlineData("Great!", "LuckySpinBtn", "FreeSpin"), InlineData("DailyTab", "HomeBtn", "QuestBtn")]
     public void Without_the_clock_a_timed_reward_says_so_and_recovers(string success, string screen, string button)
     {
-        using var game = TestGame.WithRewards(online: false);
+        var game = TestGame.WithRewards(online: false);
         game.Tap(screen);
         game.Services.Network.IsReachable = true;
         game.Tap(button);

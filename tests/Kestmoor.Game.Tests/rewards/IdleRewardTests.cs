@@ -7,11 +7,18 @@ public sealed class IdleRewardTests
 {
     const string ChestButton = "IdleChestBtn";
 
+    static TestGame AwayFor(int hours, Action? progress = null)
+    {
+        var game = TestGame.WithRewards(progress);
+        Assert.True(game.RunUntil(() => GlobalValue.IdleChestLastClaimTime != "", 2));
+        return game.ComeBackAfter(hours);
+    }
+
     [Theory]
     [InlineData(67, 121, 1), InlineData(68, 230, 2), InlineData(69, 251, 2), InlineData(198, 251, 25), InlineData(200, 251, 25)]
     public void The_rates_rise_with_the_wall_and_never_fall_back(int wall, int coinsPerMinute, int gemsPerHour)
     {
-        using var game = new TestGame(new() { Progress = () => GlobalValue.LevelPass = 70 });
+        var game = new TestGame(new() { Progress = () => GlobalValue.LevelPass = 70 });
         Assert.Equal((coinsPerMinute, gemsPerHour), (Afk_Reward.CalculateCoinMultiplier(wall), Afk_Reward.CalculateGemInHour(wall)));
     }
 
@@ -20,8 +27,7 @@ public sealed class IdleRewardTests
     public void A_full_chest_pays_twelve_hours_once(string button, int coins, int gems, float carried)
     {
         // At the last account level, so that no level-up adds gems of its own.
-        using var game = TestGame.WithRewards(() => (GlobalValue.IdleChestRemainedGems, GlobalValue.ExperienceCurrentLevel) = (0.999f, 99))
-            .ComeBackAfter(20);
+        var game = AwayFor(20, () => (GlobalValue.IdleChestRemainedGems, GlobalValue.ExperienceCurrentLevel) = (0.999f, 99));
         var before = TestGame.Purse;
         game.Tap(ChestButton);
         Assert.True(game.Sees(" 12 : 0 : 0") && game.Sees("72000") && game.Sees("11520"));
@@ -29,15 +35,16 @@ public sealed class IdleRewardTests
         game.Run(3);
         Assert.Equal((before.Coins + coins, before.Gems + gems), TestGame.Purse);
         Assert.Equal(carried, GlobalValue.IdleChestRemainedGems, 0.0002f);
-        Assert.Equal(button != "Claim", game.CanTap("Collect"));
+        Assert.Equal(button != "Claim", game.CanTap("Great!"));
         Assert.Empty(game.Services.Store.Pending);
     }
 
     [Fact]
     public void A_clock_behind_the_last_claim_gathers_nothing()
     {
-        using var game = TestGame.WithRewards().ComeBackAfter(-5);
+        AwayFor(-5);
         Afk_Reward.Instance.CalculateAfkTime();
+        Assert.Equal(" 0 : 0 : 0", Afk_Reward.Instance.Timer.Value);
         Assert.Equal((0, 0, 0), (Chest.Count, Afk_Reward.Instance.GemCount, Afk_Reward.Instance.xpCount));
     }
 }

@@ -20,13 +20,13 @@ public sealed class QuestTests
         for (int quest = 0; quest < 6; quest++)
         {
             game.DoubleTap("Claim");
-            game.Tap("Collect");
+            game.Tap("Great!");
             game.Run(0.2f);
         }
         for (int prize = 0; prize < 5; prize++)
         {
             game.DoubleTap($"BarPrize{prize}");
-            game.Tap("Collect");
+            game.Tap("Great!");
         }
         Assert.Equal((before.Coins + 100_000, before.Gems + 300), TestGame.Purse);
         Assert.Equal((1, 1, 120), (GlobalValue.GetItem(SpinTicket.Ticket), GlobalValue.GetItem(KeyType.GemX1), GlobalValue.TodayQuestEarnedPoints));
@@ -37,7 +37,7 @@ public sealed class QuestTests
         game.Run(0.5f);
         Assert.True(game.Sees("Claimed") && !game.CanTap("Claim") && !game.CanTap("BarPrize0"));
 
-        using var tomorrow = game.ComeBackAfter(7);
+        var tomorrow = game.ComeBackAfter(7);
         tomorrow.Tap("QuestBtn");
         tomorrow.Run(1);
         Assert.True(tomorrow.Sees("0/5") && tomorrow.Sees("23 : 59") && !tomorrow.Sees("Claimed"));
@@ -47,7 +47,7 @@ public sealed class QuestTests
     [Fact]
     public void An_achievement_offers_its_tiers_in_turn_and_gives_no_points()
     {
-        using var game = TestGame.WithRewards(() => GlobalValue.SetQuestProgress(Quest.AchievementEvolveHero, 15));
+        var game = TestGame.WithRewards(() => GlobalValue.SetQuestProgress(Quest.AchievementEvolveHero, 15));
         var before = TestGame.Purse;
         game.Run(5);
         Assert.True(PageInisialazation._ins.Badge[PageInisialazation.QuestBadge].Active);
@@ -57,7 +57,7 @@ public sealed class QuestTests
         {
             Assert.Equal([$"Evolve {heroes} Hero To 6 Stars!"], game.Texts.Where(text => text.Contains("6 Stars")));
             game.Tap("Claim");
-            game.Tap("Collect");
+            game.Tap("Great!");
         }
         Assert.False(game.Sees("6 Stars"));
         Assert.Equal(((before.Coins + 50_000, before.Gems + 3500), 0), (TestGame.Purse, GlobalValue.TodayQuestEarnedPoints));
@@ -69,7 +69,7 @@ public sealed class QuestTests
     [InlineData(Quest.DailyIdleChestQuest, "IdleChestBtn")]
     public void Go_leaves_the_player_where_the_quest_is_done(string quest, string control)
     {
-        using var game = TestGame.WithRewards();
+        var game = TestGame.WithRewards();
         game.Tap("QuestBtn");
         game.Run(0.5f);
         var go = Scenes.FindObject(quest)!.Get<QuestItem>().goBtn;

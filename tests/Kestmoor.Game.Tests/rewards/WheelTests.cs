@@ -18,7 +18,7 @@ public sealed class WheelTests
     [Fact]
     public void A_ticket_pays_before_gems_and_the_piece_under_the_pointer_is_paid()
     {
-        using var game = AtWheel(() =>
+        var game = AtWheel(() =>
         {
             GlobalValue.SavedGems = 1000;
             GlobalValue.AddItem(SpinTicket.Ticket, 1);
@@ -28,13 +28,13 @@ public sealed class WheelTests
             var (before, fragments) = (TestGame.Purse, TestGame.AllFragments);
             game.DoubleTap("Spin");
             Assert.False(game.CanTap("Close"));
-            Assert.True(game.RunUntil(() => game.CanTap("Collect"), 9));
+            Assert.True(game.RunUntil(() => game.CanTap("Great!"), 9));
             var top = Wheel.wheelPiecesParent.Children.Index().MaxBy(piece => piece.Item.Children[0].Position.Y);
             var piece = Wheel.wheelPieces[top.Index];
             int Paid(RewardType type) => piece.RewardType == type ? piece.Amount : 0;
             Assert.Equal((before.Coins + Paid(RewardType.Coin), before.Gems + Paid(RewardType.Gem) - (spin == 0 ? 0 : 50)), TestGame.Purse);
             Assert.Equal(fragments + Paid(RewardType.Card), TestGame.AllFragments);
-            game.Tap("Collect");
+            game.Tap("Great!");
         }
         Assert.Equal((12, 5), (GlobalValue.GetQuestProgress(Quest.DailySpinQuest), GlobalValue.SpinedinDay));
     }
@@ -47,7 +47,7 @@ public sealed class WheelTests
         game.Tap("Spin");
         game.Run(2);
         Assert.Equal("0", Wheel.balances.coinAmountText.Value);
-        using var next = game.ComeBackAfter(0);
+        var next = game.ComeBackAfter(0);
         Assert.Equal((12 * (6000 + 20 * 4), 0), TestGame.Purse);
         next.Tap("LuckySpinBtn");
         next.Tap("Spin");
@@ -65,10 +65,10 @@ public sealed class WheelTests
         game.Run(1);
         Assert.True(game.Sees("0 /5") && game.Sees("0:59:") && !game.CanTap("FreeSpin"));
 
-        using var renewed = game.ComeBackAfter(2);
+        var renewed = game.ComeBackAfter(2);
         renewed.Tap("LuckySpinBtn");
         renewed.Tap("FreeSpin");
-        renewed.Tap("Collect", patience: 12);
+        renewed.Tap("Great!", patience: 12);
         renewed.Tap("Close");
         renewed.Tap("LuckySpinBtn");
         renewed.Run(1);
@@ -79,7 +79,7 @@ public sealed class WheelTests
     public void Draws_follow_the_weights()
     {
         const int Draws = 40_000;
-        using var game = AtWheel();
+        var game = AtWheel();
         var wheel = Wheel;
         var counts = Enumerable.Range(0, Draws).CountBy(_ => wheel.GetRandomPieceIndex()).ToDictionary();
         float total = wheel.wheelPieces.Sum(piece => piece.Chance);

@@ -37,6 +37,7 @@ public sealed class DeveloperTests
         OpenPanel(game, "one");
         game.Tap("Load");
         game.Step(3);
+        game.Tap("Close"); // The calendar, which opens by itself on a reward that is waiting.
         OpenPanel(game, "one");
         game.Tap("Save");
         Assert.Equal(saved, Device.ReadFile(SaveName));

@@ -51,7 +51,7 @@ public sealed class RewardShots : IShotSet
         var game = Play(null, [Wheel]);
         foreach (var piece in Scenes.Find<PickerWheel>()!.wheelPieces.Where(piece => piece.RewardType != prize)) piece.Chance = 0;
         game.Tap("FreeSpin");
-        game.RunUntil(() => game.CanTap("Collect"), 12);
+        game.RunUntil(() => game.CanTap("Great!"), 12);
         game.Run(0.5f);
         return game;
     });

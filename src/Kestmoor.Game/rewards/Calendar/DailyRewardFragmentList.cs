@@ -11,6 +11,7 @@ public sealed class DailyRewardFragmentList : Component
     public Button claimButton = null!;
     public Text caption = null!;
     public RewardPanel panelReward = null!;
+    public FragmentCard wonCard = null!;
     public DailyRewardsInterface calendar = null!;
 
     int amount;
@@ -57,6 +58,7 @@ public sealed class DailyRewardFragmentList : Component
         if (selectedFragmentType is not { } fragment) return;
         FragmentCard.Grant(fragment, amount);
         var unit = FragmentCard.UnitOf(fragment);
+        wonCard.Show(unit);
         panelReward.SetInfor(unit.heroSprite!, Invariant($"You got {amount} {unit.description}!"));
         panelReward.GameObject.Active = true;
         Close();

@@ -16,6 +16,7 @@ public sealed class DailyRewardUI : Component
     public Text textDay = null!, textReward = null!;
     public Image imageReward = null!, rays = null!, border = null!;
     public Func<ItemType, (Sprite Rays, Sprite Border)> frameOf = null!;
+    public (Sprite Rays, Sprite Border) readyFrame;
 
     public DailyRewardsInterface calendar = null!;
     public RewardItem reward = null!;
@@ -28,7 +29,6 @@ public sealed class DailyRewardUI : Component
         textReward.Value = reward.reward <= 0 ? $"{reward.unit}" : Invariant($"{reward.reward}{(showRewardName ? $" {reward.unit}" : "")}");
         imageReward.Sprite = reward.sprite;
         imageReward.GameObject.Scale *= reward.scale;
-        (rays.Sprite, border.Sprite) = frameOf(reward.unit);
     }
 
     public void Refresh()
@@ -36,6 +36,7 @@ public sealed class DailyRewardUI : Component
         readyCover.Active = Badge.Active = state == DailyRewardState.UNCLAIMED_AVAILABLE;
         lockCover.Active = state == DailyRewardState.UNCLAIMED_UNAVAILABLE;
         ClaimedCover.Active = state == DailyRewardState.CLAIMED;
+        (rays.Sprite, border.Sprite) = readyCover.Active ? readyFrame : frameOf(reward.unit);
         (textDay.Value, textDay.Color) = state switch
         {
             DailyRewardState.UNCLAIMED_AVAILABLE => ("Ready", ReadyColor),
