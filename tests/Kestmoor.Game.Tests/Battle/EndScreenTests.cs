@@ -78,6 +78,49 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void A_video_that_cannot_be_had_is_explained_on_the_victory_screen()
+    {
+        var game = TestGame.InBattle();
+        game.WinWith();
+        game.Services.Network.IsReachable = false;
+        game.Tap("More coins");
+        Assert.True(game.Sees("Internet connection"));
+        Assert.True(game.CanTap("More coins"));
+    }
+
+    [Theory]
+    [InlineData(0.1f), InlineData(1.9f), InlineData(4)]
+    public void Closing_the_game_after_a_win_keeps_its_stars_prize_and_unlocks(float seconds)
+    {
+        var game = TestGame.InBattle(level: 20);
+        int coins = GlobalValue.SavedCoins + LevelsConfig.Instance.LevelPrizeJsonConfig[19].CoinReward;
+        GameManager.Instance.Victory();
+        game.Run(seconds);
+        game.World.Quit();
+        Assert.Equal((3, coins, 1), (GlobalValue.LevelStar(20), GlobalValue.SavedCoins, GlobalValue.ChallengesIsUnlocked));
+    }
+
+    [Fact]
+    public void Closing_the_game_on_the_way_to_the_next_level_gives_that_level_no_stars()
+    {
+        var game = TestGame.InBattle(level: 20);
+        game.WinWith();
+        game.Tap("Next");
+        game.World.Quit();
+        Assert.Equal((21, 0), (GlobalValue.levelPlaying, GlobalValue.LevelStar(21)));
+    }
+
+    [Fact]
+    public void A_level_up_shows_the_gems_that_it_paid()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.ExperienceTotal = 199);
+        GameManager.Instance.Victory();
+        game.Run(4);
+        Assert.Equal(50, GlobalValue.SavedGems - LevelsConfig.Instance.LevelPrizeJsonConfig[6].GemReward);
+        Assert.Equal("50", Scenes.Find<Gem_lvls>()?.Gem_lvl.Value);
+    }
+
+    [Fact]
     public void A_late_hit_does_not_turn_a_victory_into_a_defeat()
     {
         var game = TestGame.InBattle();

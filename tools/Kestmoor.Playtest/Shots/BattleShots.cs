@@ -15,9 +15,9 @@ public sealed class BattleShots : IShotSet
             game.Run(0.5f);
             return game;
         }),
-        Staged("fight", 24, game =>
+        Staged("fight", 113, game =>
         {
-            game.Run(9);
+            game.Run(16);
             game.Tap("Boosts");
             game.Run(0.4f);
             game.Tap("Double arrows");
@@ -38,8 +38,14 @@ public sealed class BattleShots : IShotSet
             game.Tap("Home");
             game.Step(6);
         }, settle: 0),
-        Staged("level-up", 7, Win, settle: 1),
+        Staged("level-up", 7, Win, () => GlobalValue.ExperienceTotal = 199, settle: 1),
         Staged("victory", 7, Win, settle: 0),
+        Staged("victory-offline", 7, game =>
+        {
+            Win(game);
+            game.Services.Network.IsReachable = false;
+            game.Tap("More coins");
+        }, Players.LateGame),
         Staged("victory-replay", 10, game =>
         {
             Hit(game, 0.3f, 0);

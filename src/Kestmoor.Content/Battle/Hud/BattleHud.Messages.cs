@@ -7,14 +7,17 @@ public static partial class BattleHud
     static readonly Clip Throb = new Clip("Throb", 1.2f, loops: true).Node("", Channel.Alpha, (0, 0.35f), (0.6f, 1), (1.2f, 0.35f));
     static readonly Clip Swipe = new Clip("Swipe", 1.6f, loops: true).Node("", Channel.X, (0, 90), (1, -90), (1.6f, 90));
 
+    /// <summary>Kept apart from the HUD, which is hidden while the victory screen offers its video.</summary>
+    public static GameObject VideoAlert(UI_UI hud) =>
+        Kit.Sheet("VideoAlert", Alert("video", "", 660).At(0, 60).Out(out hud.NoVideoAlert)).OnCanvas(Layer.Alert);
+
     static GameObject Alerts(UI_UI hud) => Kit.Sheet("Alerts",
         Alert("mana", "Not enough mana!").Out(out hud.manaAlert),
         Alert("range", "No enemy in range!").Out(out hud.rangeAlert),
         Alert("potion", "No mana charges left!").Out(out hud.Chargelert),
         Alert("gift", "No supplies left!").Out(out hud.BundleAert),
         Alert("mana", "Your mana is already full!").Out(out hud.FullAert),
-        Alert("gem", "Not enough gems!").Out(out hud.GemAert),
-        Alert("video", "", 660).At(0, 60).Out(out hud.NoVideoAlert)).OnCanvas(Layer.Alert);
+        Alert("gem", "Not enough gems!").Out(out hud.GemAert)).OnCanvas(Layer.Alert);
 
     static GameObject Alert(string icon, string words, float width = 460) =>
         Kit.Plate(width, 64, Kit.Label(words, Kit.Medium, width - 90).At(16, 0), Kit.Icon(icon, 76).Pinned(Anchor.Left, 12))

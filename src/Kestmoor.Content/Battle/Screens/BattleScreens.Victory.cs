@@ -94,5 +94,13 @@ public static partial class BattleScreens
             Kit.Card(Tone.Plain, 120, 130, Kit.Label("", Kit.Large).Out(out screen.levelUpPopupfromlevel)).At(-140, 0),
             Kit.Icon("arrow-right", 72).At(-22, 0),
             Kit.Card(Tone.Gold, 160, 172, Kit.Label("", 80).Out(out screen.levelUpPopupTolevel)).At(120, 0).Pulsing()),
+        LevelUpGems(),
         Kit.Button("Great!", Tone.Go, screen.CloseThisThing)).Named("LevelUp").Playing(AfterTheStars).Hidden();
+
+    static GameObject LevelUpGems()
+    {
+        var reward = new Gem_lvls();
+        return Kit.Row(Kit.Heading("Reward:", 28), Kit.Icon("gem", 56).Bobbing(4), Kit.Heading("", 40).Out(out reward.Gem_lvl))
+            .Spaced(12).With(reward);
+    }
 }

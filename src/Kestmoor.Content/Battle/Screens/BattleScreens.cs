@@ -13,6 +13,7 @@ public static partial class BattleScreens
         var menu = new MenuManager { keySprites = [null, "icons/key"], startSound = Sfx.BattleStart };
         return Canvas.Create("MenuManager", Layer.Screen).With(menu).Holding(
             BattleHud.Build(menu, fortress).Out(out menu.UI),
+            BattleHud.VideoAlert(menu.uiControl),
             StartBanner(menu.uiControl).Out(out menu.StartUI),
             Cover("PauseUI", Layer.Popup, PausePanel(menu)).Out(out menu.PauseUI),
             Cover("VictoryUI", Layer.Popup, Victory(menu)).Out(out menu.VictotyUI),

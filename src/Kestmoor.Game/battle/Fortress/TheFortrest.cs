@@ -19,7 +19,7 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
     public float maxHealth, currentHealth, maxMana, currentMana;
     public bool takeDamageOff;
 
-    float HealthShare => currentHealth / maxHealth;
+    public float HealthShare => currentHealth / maxHealth;
     static MenuManager? Bars => MenuManager.Instance.Exists ? MenuManager.Instance : null;
 
     protected override void OnWake()

@@ -61,6 +61,14 @@ public sealed partial class MenuManager
         if (levelledUp) screen.LevelUpPopup();
     }
 
+    // The level is stored as won at once, and a replay pays nothing, so what the victory screen has yet to hand over would be lost.
+    protected override void OnApplicationQuit()
+    {
+        if (GameManager.Instance.State != GameManager.GameState.Success || LoadingUI.Active) return;
+        Award(GlobalValue.levelPlaying);
+        Menu_Victory.StoreStars(Menu_Victory.StarsEarned);
+    }
+
     void Award(int level)
     {
         if (awarded) return;

@@ -22,6 +22,8 @@ public sealed partial class Menu_Victory : Component
     public GameObject levelUpPopup = null!;
     public Text levelUpPopupfromlevel = null!, levelUpPopupTolevel = null!;
 
+    public static int StarsEarned => StarShares.Count(share => TheFortrest.Instance.HealthShare > share);
+
     protected override void OnWake()
     {
         Menu.Active = Restart.Active = Next.Active = Star1.Active = Star2.Active = Star3.Active = false;
@@ -67,8 +69,7 @@ public sealed partial class Menu_Victory : Component
         SoundManager.PlaySfx(sounds?.soundVictoryPanel);
         (GameObject Star, Sound? Chime)[] stars = [(Star1, sounds?.soundStar1), (Star2, sounds?.soundStar2), (Star3, sounds?.soundStar3)];
 
-        float share = TheFortrest.Instance.currentHealth / TheFortrest.Instance.maxHealth;
-        for (int i = 0; i < stars.Length && share > StarShares[i]; i++)
+        for (int i = 0; i < StarsEarned; i++)
         {
             yield return Wait.Seconds(StarDelay);
             stars[i].Star.Active = true;
@@ -81,7 +82,8 @@ public sealed partial class Menu_Victory : Component
         ShowButtons();
     }
 
-    static void StoreStars(int stars)
+    /// <summary>Records the result of the level just won. Doing so again changes nothing.</summary>
+    public static void StoreStars(int stars)
     {
         int level = GlobalValue.levelPlaying;
         if (stars == 3 && GlobalValue.LevelStar(level) != 3 && level < GlobalValue.LevelPass) GlobalValue.AddQuestProgress("Daily3StarsQuest");
