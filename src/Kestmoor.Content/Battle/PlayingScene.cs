@@ -10,7 +10,7 @@ public static class PlayingScene
     static IEnumerable<GameObject> Build()
     {
         var fortress = new TheFortrest();
-        var waves = new LevelEnemyManager();
+        var waves = new LevelEnemyManager { enemyExceptions = BossLanes() };
         GameObject garrison = Garrison.Build(), screens = BattleScreens.Build(fortress);
         return
         [
@@ -33,4 +33,11 @@ public static class PlayingScene
             OnlineScene.LevelEvent(Firebase_Event.Started),
         ];
     }
+
+    /// <summary>A boss is too large for the road's edges, and keeps to its middle.</summary>
+    static EnemyException[] BossLanes() =>
+    [
+        .. Enemies.Rows.Where(row => row.Kind == EnemyKind.Boss)
+            .Select(boss => new EnemyException(GlobalValue.levelPlaying, boss.Name, spawnPos: Battlefield.LaneHeights.Count / 2 + 1)),
+    ];
 }

@@ -15,8 +15,8 @@ public static class ProgressTables
         config.findEnemy = findEnemy;
         config.levelPrizeJson = TextAsset.Load("tables/level-prizes.json");
         config.levelEnemyWavesJson = TextAsset.Load("tables/level-waves.json");
-        int levels = LevelTableReader.ReadPrizes(config.levelPrizeJson, levelCount: 1).Length;
-        config.levelConfigs = [.. Enumerable.Range(1, levels).Select(level => new LevelConfigs { level = level })];
+        var prizes = LevelTableReader.ReadPrizes(config.levelPrizeJson, levelCount: 1);
+        config.levelConfigs = [.. prizes.Select((prize, index) => new LevelConfigs { level = index + 1, defaultExp = prize.xpEarning })];
     }
 
     public static void Fill(ExperienceManager manager) => manager.levelExperienceData =

@@ -69,7 +69,11 @@ public static class UnitEffects
         var player = new TrackPlayer(Rise) { AutoPlay = true };
         player.Completed.Add(_ => label.GameObject.Active = false);
         label.floatingText = [text];
-        return new GameObject().With(player).Holding(new GameObject("Label").Sized(120, 30).At(0, 20).Scaled(1.45f).With(text));
+        // Darkened, so that the red letters stand out from it.
+        label.emphasis = new GameObject("Burst").Sized(72, 48).Rolled(9)
+            .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0x9a4a78) });
+        return new GameObject().With(player).Holding(new GameObject("Label").At(0, 20).Scaled(1.45f).With(new CanvasGroup())
+            .Holding(label.emphasis, new GameObject("Words").Sized(120, 30).With(text)));
     });
 
     /// <summary>The pool, stocked for the units and with whatever else a scene wants in it.</summary>

@@ -117,6 +117,7 @@ public sealed class FortressTests
         game.Tap("Free");
         Assert.Equal((Fortress.maxHealth * 0.8f, 100, coins + 1000), (Fortress.currentHealth, Fortress.currentMana, GlobalValue.SavedCoins));
         Assert.True(game.Sees("2/2"));
+        Assert.Null(Fortress.fortrestSprite.Sprite);
         game.Tap("Refill");
         Assert.True(game.CanTap("Watch") && !game.CanTap("Free"));
     }

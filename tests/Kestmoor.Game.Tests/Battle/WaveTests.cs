@@ -32,6 +32,23 @@ public sealed class WaveTests
         Assert.All(Waves.listEnemySpawned[4..], bat => Assert.InRange(bat.Position.Y, 10.5f, 11.7f));
     }
 
+    [Fact]
+    public void A_boss_takes_the_middle_lane()
+    {
+        TestGame.InBattle(30, null, TestGame.Wave("RotKing", 3)).Run(0.5f);
+        Assert.Equal([2, 2, 2], Waves.listEnemySpawned.Select(boss => Waves.LaneAt(boss.Position.Y)));
+    }
+
+    [Fact]
+    public void An_enemy_that_gets_behind_the_fortress_cannot_keep_the_level_from_ending()
+    {
+        var game = TestGame.InBattle(7, null, TestGame.Wave("ZombieWalker", 1, health: 1_000_000, speed: 0.01f));
+        game.Run(0.5f);
+        var stray = Waves.listEnemySpawned[0];
+        stray.Position = stray.Position with { X = Battlefield.LeftLimit - 1 };
+        Assert.True(game.RunUntil(() => GameManager.Instance.State == GameManager.GameState.Success, 4));
+    }
+
     [Theory]
     [InlineData(false, GameManager.GameState.Success), InlineData(true, GameManager.GameState.GameOver)]
     public void One_wave_on_one_lane_is_won_with_its_last_enemy_unless_the_fortress_fell(bool fell, GameManager.GameState end)

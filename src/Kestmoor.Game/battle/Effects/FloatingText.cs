@@ -8,12 +8,16 @@ public sealed class FloatingText : Component
     public Text[] floatingText = [];
     public int defaultFontSize = 18;
 
+    /// <summary>Shows behind a label that is larger than usual.</summary>
+    public GameObject? emphasis;
+
     Vector2 currentPos;
 
     public void SetText(string text, Color color, Vector2 worldPos, int fontSize = DefaultSize)
     {
         foreach (var label in floatingText)
             (label.Value, label.Color, label.FontSize) = (text, color, fontSize == DefaultSize ? defaultFontSize : fontSize);
+        emphasis?.Active = fontSize > defaultFontSize;
         currentPos = worldPos;
         Follow();
     }

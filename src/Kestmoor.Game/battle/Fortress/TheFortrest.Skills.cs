@@ -48,5 +48,6 @@ public sealed partial class TheFortrest
     {
         currentHealth += health;
         ShowHealth();
+        ShowDamage();
     }
 }
