@@ -64,6 +64,8 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData(Quest.DailyPlayQuest, "Fight")]
+    [InlineData(Quest.AchievementUpgradeBase, "UpgradeWall")]
     [InlineData(Quest.DailySpinQuest, "FreeSpin")]
     [InlineData(Quest.DailyTreasureQuest, "NextMap")]
     [InlineData(Quest.DailyIdleChestQuest, "IdleChestBtn")]
@@ -71,6 +73,7 @@ public sealed class QuestTests
     {
         var game = TestGame.WithRewards();
         game.Tap("QuestBtn");
+        if (quest.StartsWith("Achievement", StringComparison.Ordinal)) game.Tap("Achievements");
         game.Run(0.5f);
         var go = Scenes.FindObject(quest)!.Get<QuestItem>().goBtn;
         game.ScrollTo(go.GameObject);
