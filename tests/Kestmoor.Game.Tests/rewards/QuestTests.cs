@@ -71,7 +71,7 @@ public sealed class QuestTests
     [InlineData(Quest.DailyIdleChestQuest, "IdleChestBtn")]
     public void Go_leaves_the_player_where_the_quest_is_done(string quest, string control)
     {
-        var game = TestGame.WithRewards();
+        var game = TestGame.WithRewards(() => Players.AfterLevel(10));
         game.Tap("QuestBtn");
         if (quest.StartsWith("Achievement", StringComparison.Ordinal)) game.Tap("Achievements");
         game.Run(0.5f);

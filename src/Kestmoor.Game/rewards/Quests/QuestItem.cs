@@ -69,7 +69,7 @@ public sealed class QuestItem : Component
         Quest.DailySpinQuest => () => Press("LuckySpinBtn"),
         Quest.DailyTreasureQuest => () => Press("LevelsMapBtn"),
         Quest.DailyExchangeQuest => () => CoinGemAndPowerDisplay.OpenShop(CoinGemAndPowerDisplay.CoinTab),
-        Quest.AchievementUpgradeBase => () => Press("BaseTurret Btn"),
+        Quest.AchievementUpgradeBase => TurretBaseUpgrade.OpenWallPage,
         Quest.AchievementUpgradeHero or Quest.AchievementEvolveHero => () => Press("CardsBtn"),
         // The idle chest stands on the home screen itself.
         Quest.DailyIdleChestQuest => SoundManager.Click,
