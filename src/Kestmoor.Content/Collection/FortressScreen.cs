@@ -46,7 +46,7 @@ public static class FortressScreen
             Wall(screen),
             Kit.Row(
                 Mana("Max mana", "mana", screen.UpgradeTowerMaxMana, out screen.maxManaText, out screen.maxManaLevelText, out screen.maxManaUpgradeCostText),
-                Mana("Mana recovery", "potion", screen.UpgradeTowerManaRecovery,
+                Mana("Mana recovery", "clock", screen.UpgradeTowerManaRecovery,
                     out screen.manaRecoveryText, out screen.manaRecoveryLevelText, out screen.manaRecoveryUpgradeCostText)),
             Kit.Row(Skills(screen), Platforms(screen))).Docked(Anchor.Right),
         Bubble(screen),

@@ -34,11 +34,9 @@ public static class HeroScreens
                 Kit.Box(280, 360).Named("ShowOff").At(0, -40).OnTap(screen.ShowOffAnimation),
                 Browse("Previous", "arrow-left", () => screen.ChangeCharacterInfo(-1)).Pinned(Anchor.BottomLeft, 52, 52),
                 Browse("Next", "arrow-right", () => screen.ChangeCharacterInfo(1)).Pinned(Anchor.BottomRight, -52, 52)),
-            Kit.Column(Heading(screen), look.Story(), look.Stats(), SupportStats(screen), Skills(screen, look))
+            Kit.Column(Heading(screen), look.Story(), look.Stats().Holding(SkillNote(screen)), SupportStats(screen), Skills(screen, look))
                 .Spaced(7).Sized(ColumnWidth, Kit.PanelRoomHeight - 128).Docked(Anchor.TopRight),
-            look.Purchases(screen.UpgradeCharacter, screen.UnlockEvolveCharacter).Sized(ColumnWidth, 120).Docked(Anchor.BottomRight),
-            Kit.Plate(ColumnWidth, 130, Kit.Label("", Kit.Small).Wrapped().Tinted(Palette.Gold).Stretched(16).Out(out screen.skillInfoText))
-                .Named("SkillInfo").Docked(Anchor.Right, 0, 16).OnTap(Kit.Clicking(screen.Close)).Hidden().Out(out screen.skillInfo))
+            look.Purchases(screen.UpgradeCharacter, screen.UnlockEvolveCharacter).Sized(ColumnWidth, 120).Docked(Anchor.BottomRight))
             .Holding(Balances.ForPanel(), UpgradeNotices.ForHeroes(out screen.Banner));
     });
 
@@ -51,6 +49,10 @@ public static class HeroScreens
             Kit.Heading("", 27).Tinted(Palette.Ink).Out(out screen.levelText),
             Kit.IconButton("fort", Tone.Info, screen.Direct, 50).Named("ToFortress"),
             UnitSheetLook.ResetButton(() => screen.RestUpgrade(banner: true)).Out(out screen.ResetButtens)).Spaced(10).Docked(Anchor.Right));
+
+    static GameObject SkillNote(CharacterLevelInfo screen) =>
+        Kit.Plate(0, 0, Kit.Label("", 27).Wrapped().Tinted(Palette.Gold).Stretched(16).Out(out screen.skillInfoText))
+            .Named("SkillInfo").Stretched(-2).Loose().OnTap(Kit.Clicking(screen.Close)).Hidden().Out(out screen.skillInfo);
 
     static GameObject SupportStats(CharacterLevelInfo screen) => Kit.Row(
         UnitSheetLook.Stat(300, "heart", "Health", out screen.healthText).Out(out screen.healthValue),

@@ -19,13 +19,14 @@ public static class UnitCards
     });
 
     public static readonly Template<TurretBanner> TurretBanner = new("TurretBanner", banner =>
-    {
-        var card = Banner(banner, 130, 126);
-        return card.Holding(Selection(out banner.selectedIndicator));
-    });
+        Markable(Banner(banner, 130, 126), out banner.selectedIndicator));
 
-    static GameObject Choosable(RosterCard card) => Kit.Box(130, 164, Face(card, 130, 164),
-        Selection(out card.selectedIndicator).Holding(Kit.Icon("check", 44).Pinned(Anchor.TopRight, -20, -20))).OnTap().Out(out card.button);
+    static GameObject Choosable(RosterCard card)
+    {
+        var whole = Markable(Kit.Box(130, 164, Face(card, 130, 164)), out card.selectedIndicator);
+        card.selectedIndicator.Holding(Kit.Icon("check", 44).Pinned(Anchor.TopRight, -20, -20));
+        return whole.OnTap().Out(out card.button);
+    }
 
     static GameObject Banner(UnitBanner banner, float width, float height) => Kit.Box(width, height,
         Face(banner, width, height).With(new CanvasGroup(), out banner.bannerImage),
@@ -34,8 +35,13 @@ public static class UnitCards
         Kit.Slab(Tone.Go, 44, 48, Kit.Icon("arrow-up", 30)).Docked(Anchor.TopRight, 2, 2).Pulsing(1.1f).Hidden().Out(out banner.UpdateChar))
         .OnTap().Out(out banner.button);
 
-    static GameObject Selection(out GameObject frame) =>
-        Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Named("Selected").Stretched(-2, -2, -2, 4).Hidden().Out(out frame);
+    /// <summary>Gives a card a hidden gold frame, under its stars.</summary>
+    static GameObject Markable(GameObject card, out GameObject frame)
+    {
+        card.Child("Face").Holding(Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Named("Selected").Stretched(-2, -2, -2, 4).Hidden().Out(out frame));
+        card.Child("Stars").BringToFront();
+        return card;
+    }
 
     static GameObject Face(UnitCard card, float width, float height)
     {
@@ -51,6 +57,6 @@ public static class UnitCards
                 Kit.Label("", textSize, width - 28).Docked(Anchor.Bottom, 0, textSize * 0.42f).Out(out card.title))
                 .Stretched(10, 10, 10, 18 + StarsOverhang).With(new ClipMask()),
             Kit.Label("", textSize).Tinted(Palette.Gold).Docked(Anchor.TopLeft, 13, -10).Out(out card.lvl),
-            stars.Docked(Anchor.Bottom, 0, width < 150 ? 6 : 0));
+            stars.Named("Stars").Docked(Anchor.Bottom, 0, width < 150 ? 6 : 0));
     }
 }

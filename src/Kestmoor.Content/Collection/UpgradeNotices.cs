@@ -13,7 +13,7 @@ static class UpgradeNotices
     /// <summary>The fortress's skills, in the order in which the wall opens them.</summary>
     public static readonly IReadOnlyList<(string Name, string Icon, string Effect)> Skills =
     [
-        ("Last Stand", "heart", "Once a battle, near its end, the wall heals and takes no harm for five seconds."),
+        ("Last Stand", "heart", "Once a battle, when nearly broken, the wall heals and takes no harm for five seconds."),
         ("Fortification", "wall", "The wall takes 15% less damage."),
         ("Shield", "shield", "After ten seconds without a hit, the wall gains a shield."),
         ("Burning Ground", "fire", "Every three seconds, enemies on foot lose 4% of their health."),
@@ -50,7 +50,7 @@ static class UpgradeNotices
     {
         var popup = new GetRewardCongrats
         {
-            congratsText = ["A new platform is open. One more hero can join the line-up!", .. Skills.Select(skill => $"{skill.Name}: {skill.Effect}")],
+            congratsText = ["A new platform is open. One more hero can join the line-up!", .. Skills.Select(skill => $"<b>{skill.Name}</b>\n{skill.Effect}")],
             congratsSprites = ["icons/helm", .. Skills.Select(skill => Sprite.Named("icons/" + skill.Icon))],
         };
         return Kit.Dialog("Unlocked!", null,

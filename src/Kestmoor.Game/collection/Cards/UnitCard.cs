@@ -18,7 +18,7 @@ public abstract class UnitCard : Component
         (uniqueId, image.Sprite, title.Value) = (unit.uniqueId, unit.heroSprite, unit.description);
         GameObject.Name = "Card " + uniqueId;
         Rarity.ShowOnly((int)unit.heroRarity);
-        foreach (var (index, star) in Stars.Index()) star.Gray = index >= evolution;
+        foreach (var (index, star) in Stars.Index()) (star.Gray, star.Color) = index < evolution ? (false, Color.White) : (true, Color.Gray);
         lvl.Value = FormattableString.Invariant($"Lvl {upgrade + 1}");
     }
 }

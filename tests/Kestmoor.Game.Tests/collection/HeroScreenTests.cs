@@ -1,0 +1,125 @@
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class HeroScreenTests
+{
+    static TestGame OnHero(string id, Action progress)
+    {
+        var game = TestGame.AtHome(progress);
+        game.Tap("CardsBtn");
+        game.Run(0.3f);
+        game.ScrollTo(Scenes.FindObject("Card " + id)!);
+        game.Tap("Card " + id);
+        game.Run(0.3f);
+        return game;
+    }
+
+    static void Maria(int level, int evolution = 1)
+    {
+        GlobalValue.SetHeroIsUnlocked("Maria", 1);
+        GlobalValue.SetEvolutionLevel("Maria", evolution);
+        GlobalValue.SetCharacterCurrentUpgrade("Maria", level);
+    }
+
+    [Theory]
+    [InlineData(9, 10, 1400, "11 / 60", true)]
+    [InlineData(9, 10, 1399, "coinShop", false)]
+    [InlineData(0, 0, 500, "Upgrade Base", false)]
+    [InlineData(59, 70, 99_999, "Evolue Your Hero to Upgrade further", false)]
+    public void An_upgrade_needs_coins_the_wall_and_stars(int level, int wall, int coins, string seen, bool bought)
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Maria(level);
+            (GlobalValue.UpgradeStrongWall, GlobalValue.SavedCoins) = (wall, coins);
+        });
+        game.Tap("Upgrade");
+        Assert.True(game.Sees(seen));
+        Assert.Equal(bought ? (level + 1, 0) : (level, coins), (GlobalValue.GetCharacterCurrentUpgrade("Maria"), GlobalValue.SavedCoins));
+        game.Run(1.1f);
+        Assert.False(CharacterLevelInfo.instance.upgradeEffect.IsActive);
+    }
+
+    [Fact]
+    public void An_unlocked_hero_is_presented_moves_up_the_list_and_stays_on_the_screen()
+    {
+        var game = OnHero("Jax", () => GlobalValue.SetItem(FragmentType.Jax, 19));
+        Assert.Equal(["Jax"], CharacterBannerList.instance.banners.Where(banner => banner.newChar.Active).Select(banner => banner.uniqueId));
+        Assert.False(game.CanTap("Upgrade"));
+        game.Tap("Unlock");
+        game.Tap("Continue");
+        Assert.Equal((1, "Jax", 1), (CharacterBanner.CurrentBanner, CharacterBanner.Current.uniqueId, CharacterBanner.Current.Evolution));
+        Assert.False(CharacterBannerList.instance.banners[1].bannerImage.Gray);
+        Assert.False(PageInisialazation._ins.Badge[PageInisialazation.HeroesBadge].Active);
+
+        game.Tap("Evolve");
+        Assert.True(game.Sees("Unlock shop on win level 10") && game.Sees("<Color=red>14</Color>/15"));
+        GlobalValue.AddItem(FragmentType.Jax, 1);
+        game.Run(0.2f);
+        Assert.True(CharacterBannerList.instance.banners[1].UpdateChar.Active && game.Sees("15/15"));
+    }
+
+    [Fact]
+    public void Evolving_stops_at_six_stars_which_count_once_for_the_achievement()
+    {
+        var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 1000));
+        for (int press = 0; press < 6; press++) game.Tap("Evolve");
+        Assert.True(game.Sees("MAXED") && game.Sees("Already At Max Evolution Level!"));
+        Assert.Equal((6, 535, 1), (CharacterBanner.Current.Evolution, CharacterBanner.Current.Fragments, GlobalValue.GetQuestProgress("AchievementEvolveHero")));
+    }
+
+    [Theory]
+    [InlineData(10, 100, 6650), InlineData(59, 100, 163_228), InlineData(10, 99, 0)]
+    public void A_reset_costs_gems_and_returns_most_of_the_coins(int level, int gems, int refund)
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Maria(level, evolution: 2);
+            (GlobalValue.SavedCoins, GlobalValue.SavedGems) = (0, gems);
+        });
+        game.Tap("Reset");
+        game.Tap("Redirect");
+        var maria = CharacterBanner.Current;
+        Assert.Equal(refund > 0 ? (0, 0) : (level, gems), (maria.UpgradeLevel, GlobalValue.SavedGems));
+        Assert.Equal((refund, 2, refund == 0), (GlobalValue.SavedCoins, maria.Evolution, game.Sees("Not Enough Gem")));
+        game.Run(2);
+        Assert.Empty(Scenes.FindAll<Coin_Ui>());
+    }
+
+    [Fact]
+    public void Browsing_goes_round_every_unit_with_one_moving_figure()
+    {
+        var game = OnHero("Maria", Players.LateGame);
+        var screen = CharacterLevelInfo.instance;
+        foreach (var unit in HeroDockManager.instance.bannersList.AsEnumerable().Reverse())
+        {
+            game.Tap("Previous");
+            game.Tap("ShowOff");
+            Assert.Equal(unit.description, screen.alisasText.Value);
+            Assert.Equal("attack", Assert.Single(screen.sheet.spinePlacement.Children).Get<TrackPlayer>().Clip!.Name);
+            bool leads = HeroDockManager.instance.supports.Contains(unit);
+            Assert.Equal((leads, leads && unit.uniqueId != "Sigen"), (screen.healthValue.Active, screen.soldierInfo.Active));
+        }
+        var player = screen.sheet.spinePlacement.FindInChildren<TrackPlayer>()!;
+        Assert.True(game.RunUntil(() => player.Clip!.Name == "victory", 20));
+    }
+
+    [Fact]
+    public void The_way_to_the_wall_opens_in_front_and_everything_closes_with_time_running()
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Players.AfterLevel(6);
+            GlobalValue.SavedCoins = 700;
+        });
+        game.Tap("Upgrade");
+        game.Tap("Upgrade Base");
+        game.Tap("UpgradeWall");
+        game.Tap("Close");
+        game.Tap("Close");
+        game.Step();
+        Assert.Equal((1, true, 1), (GlobalValue.UpgradeStrongWall, game.CanTap("PlayBtn"), Time.Scale));
+    }
+}
