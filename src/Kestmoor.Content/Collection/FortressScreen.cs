@@ -22,19 +22,22 @@ public static class FortressScreen
             UpgradeNotices.ForFortress(out screen.Bannerdirect));
     });
 
-    static GameObject Page(string name, GameObject[] parts) => Kit.Box(Kit.PanelRoomWidth, PageHeight, parts).Named(name).Docked(Anchor.Bottom);
+    static GameObject Page(string name, GameObject[] parts) =>
+        Kit.Box(Kit.PanelRoomWidth, PageHeight, parts).Named(name).Docked(Anchor.Bottom);
 
     static GameObject[] TurretPage(TurretBaseUpgrade screen)
     {
         var look = new UnitSheetLook(screen.sheet, TurretColumn);
         var heading = Kit.Box(TurretColumn, 54,
-            Kit.Row(Kit.Heading("Level", 34), Kit.Heading("", 34).Tinted(Palette.Ink).Out(out screen.levelText)).Spaced(10).Docked(Anchor.Left),
+            Kit.Row(Kit.Heading("Level", 34), Kit.Heading("", 34).Tinted(Palette.Ink).Out(out screen.levelText)).Spaced(10)
+                .Docked(Anchor.Left),
             UnitSheetLook.ResetButton(() => screen.ResetUpgrades(banner: true)).Docked(Anchor.Right).Out(out screen.ResetButtens));
         return
         [
             Kit.ScrollList(142, PageHeight, Kit.Column().Spaced(10, 0, 6)).Docked(Anchor.Left, -4).Out(out screen.scrollRectTurret),
             look.Stage(PageHeight, FlashSeconds, out screen.nameText, out screen.vfxTurret).Docked(Anchor.Left, 148),
-            Kit.Column(heading, look.Story(), look.Stats(), look.Ability(out _), look.Purchases(screen.UpgradeTurret, screen.UnlockEvolveTurret))
+            Kit.Column(heading, look.Story(), look.Stats(), look.Ability(out _),
+                look.Purchases(screen.UpgradeTurret, screen.UnlockEvolveTurret))
                 .Spaced(7).Docked(Anchor.Right),
         ];
     }
@@ -45,7 +48,8 @@ public static class FortressScreen
         Kit.Column(
             Wall(screen),
             Kit.Row(
-                Mana("Max mana", "mana", screen.UpgradeTowerMaxMana, out screen.maxManaText, out screen.maxManaLevelText, out screen.maxManaUpgradeCostText),
+                Mana("Max mana", "mana", screen.UpgradeTowerMaxMana, out screen.maxManaText, out screen.maxManaLevelText,
+                    out screen.maxManaUpgradeCostText),
                 Mana("Mana recovery", "clock", screen.UpgradeTowerManaRecovery,
                     out screen.manaRecoveryText, out screen.manaRecoveryLevelText, out screen.manaRecoveryUpgradeCostText)),
             Kit.Row(Skills(screen), Platforms(screen))).Docked(Anchor.Right),
@@ -56,7 +60,8 @@ public static class FortressScreen
     {
         screen.heroSlotStates =
         [
-            .. Battlefield.Platforms.Select(platform => View.Place(Kit.Box(0, 0, Kit.Icon("lock", 46), Kit.Icon("flag", 72).At(6, 10)), platform, 30)),
+            .. Battlefield.Platforms.Select(platform =>
+                View.Place(Kit.Box(0, 0, Kit.Icon("lock", 46), Kit.Icon("flag", 72).At(6, 10)), platform, 30)),
         ];
         return Kit.Card(Tone.Gold, ViewWidth, PageHeight,
         [
@@ -95,14 +100,17 @@ public static class FortressScreen
             .. UpgradeNotices.Skills.Select((skill, index) => Kit.Card(Tone.Magic, 82, 92, Kit.Icon(skill.Icon, 56),
                     Kit.Fill(Palette.Dim).Named("Lock").Holding(Kit.Icon("lock", 34).Docked(Anchor.BottomRight)))
                 .Named(skill.Name).OnTap(() => Explain(screen, index + 1))
-                .Holding(Kit.Body(FormattableString.Invariant($"Lvl {WallLevels.SkillLevels[index] + 1}"), Kit.Tiny).Pinned(Anchor.Bottom, 0, -12))),
+                .Holding(Kit.Body(FormattableString.Invariant($"Lvl {WallLevels.SkillLevels[index] + 1}"), Kit.Tiny)
+                    .Pinned(Anchor.Bottom, 0, -12))),
         ];
-        return Kit.Well(HalfColumn, 180, Kit.Heading("Fortress skills", 26).Docked(Anchor.Top, 0, -12), Kit.Row(screen.towerSkills).Spaced(5).At(0, -6));
+        return Kit.Well(HalfColumn, 180, Kit.Heading("Fortress skills", 26).Docked(Anchor.Top, 0, -12),
+            Kit.Row(screen.towerSkills).Spaced(5).At(0, -6));
     }
 
     static GameObject Platforms(TurretBaseUpgrade screen) => Kit.Well(HalfColumn, 180,
         Kit.Heading("Hero platforms", 26).Docked(Anchor.Top, 0, -12),
-        Kit.Plate(HalfColumn - 20, 70, Kit.Row(Battlefield.Platforms.Select(_ => Kit.Box(46, 46, Kit.Icon("helm", 46), UpgradeNotices.Locked(36))))
+        Kit.Plate(HalfColumn - 20, 70, Kit.Row(Battlefield.Platforms.Select(_ =>
+            Kit.Box(46, 46, Kit.Icon("helm", 46), UpgradeNotices.Locked(36))))
             .Spaced(0).Out(out screen.towerSlotsUnlocked)).At(0, -2),
         Kit.Row(Kit.Body("Next at base level", 21), Kit.Heading("", 24).Tinted(Palette.Ink).Out(out screen.nextSlotInlockText))
             .Spaced(8).Docked(Anchor.Bottom, 0, 14)).Named("Platforms").OnTap(() => Explain(screen, TurretBaseUpgrade.PlatformBubble));

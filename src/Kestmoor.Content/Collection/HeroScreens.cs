@@ -11,7 +11,8 @@ public static class HeroScreens
     {
         list.characterBanner = UnitCards.HeroBanner;
         var panel = Kit.Panel("Heroes", Kit.Clicking(list.Exit),
-            Kit.ScrollList(Kit.PanelRoomWidth - 24, Kit.PanelRoomHeight - 6, Kit.Grid(6).Spaced(14, 6, 10).Out(out list.content)).Docked(Anchor.Bottom));
+            Kit.ScrollList(Kit.PanelRoomWidth - 24, Kit.PanelRoomHeight - 6, Kit.Grid(6).Spaced(14, 6, 10).Out(out list.content))
+                .Docked(Anchor.Bottom));
         list.Back = panel.Child("Close").Get<Button>();
         return panel.Holding(Balances.ForPanel());
     });
@@ -67,7 +68,8 @@ public static class HeroScreens
         var ability = look.Ability(out var skills);
         foreach (var (index, skill) in skills.Index())
         {
-            skill.OnTap(Kit.Clicking(() => screen.ShowSkillInfo(index))).Holding(Kit.Halo().Hidden().Out(out screen.skillActiveBorders[index]));
+            skill.OnTap(Kit.Clicking(() => screen.ShowSkillInfo(index)))
+                .Holding(Kit.Halo().Hidden().Out(out screen.skillActiveBorders[index]));
             screen.skillActiveBorders[index].SiblingIndex = 0;
         }
         return ability;

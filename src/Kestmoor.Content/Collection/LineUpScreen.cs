@@ -15,7 +15,12 @@ public static class LineUpScreen
 
     static readonly Template<Dock> Slot = new("HeroDock-Dock", dock => Kit.Box(SlotWidth, SlotHeight,
         // The piece's collider is a dot, so that it is never in two slots at once.
-        Stand(dock, Field.FigureScale).With(new DragHandler(), new Canvas(), new CircleCollider { Radius = 4, IsTrigger = true, Swept = false }))
+        Stand(dock, Field.FigureScale).With(new DragHandler(), new Canvas(), new CircleCollider
+        {
+            Radius = 4,
+            IsTrigger = true,
+            Swept = false
+        }))
         .OnCanvas(Layer.Panel + 1).With(new BoxCollider { Size = new(SlotWidth, SlotHeight), IsTrigger = true }));
 
     static readonly Template<SupportDock> SupportSlot = new("SupportDock", dock => Stand(dock, Field.FigureScale * 1.2f));
@@ -28,7 +33,8 @@ public static class LineUpScreen
         return Kit.Box(Screen.Width, Screen.Height,
             Field.Drawing(screen.backSprites[0]).Solid().Out(out screen.background),
             Fortress(screen),
-            Kit.Plate(430, 60, Kit.Label("Platforms", Kit.Small).Docked(Anchor.Left, 18), UpgradeNotices.PlatformStrip("lock", 38).Docked(Anchor.Right, -14))
+            Kit.Plate(430, 60, Kit.Label("Platforms", Kit.Small).Docked(Anchor.Left, 18),
+                UpgradeNotices.PlatformStrip("lock", 38).Docked(Anchor.Right, -14))
                 .At(-200, 362),
             Kit.Label("Tap a card to place it. Drag a hero to another platform.", Kit.Small, 720).At(-340, -378),
             Lists(screen).At(378, 42),
@@ -42,16 +48,19 @@ public static class LineUpScreen
     {
         screen.turrets =
         [
-            .. Roster.Turrets.Select(turret => Field.Place(MenuFigures.Of(turret).Build(), Battlefield.TurretPoint).Scaled(Field.FigureScale * 1.15f)),
+            .. Roster.Turrets.Select(turret => Field.Place(MenuFigures.Of(turret).Build(), Battlefield.TurretPoint)
+                .Scaled(Field.FigureScale * 1.15f)),
         ];
         screen.dockPositions =
         [
             .. Battlefield.Platforms.Select(platform => Field.Place(Kit.Box(SlotWidth, SlotHeight,
-                Kit.Picture("effects/holy-pillar", 110, 190).Named("Marker").At(0, 12).Pulsing().Hidden()).Named("Platform"), platform, SlotHeight / 2)),
+                Kit.Picture("effects/holy-pillar", 110, 190).Named("Marker").At(0, 12).Pulsing().Hidden()).Named("Platform"), platform,
+                    SlotHeight / 2)),
         ];
         var support = Kit.Box(SlotWidth, SlotHeight,
             Kit.Picture("effects/marker-circle", 150, 75).At(0, -SlotHeight / 2),
-            Kit.Label("Support", Kit.Small).At(0, -SlotHeight / 2 - 52)).Named("SupportPosition").At(-62, -110).Out(out screen.supportPosition);
+            Kit.Label("Support", Kit.Small).At(0, -SlotHeight / 2 - 52)).Named("SupportPosition").At(-62, -110)
+                .Out(out screen.supportPosition);
         return Kit.Sheet("Fortress",
         [
             Field.Drawing("world/fortress#back"),
@@ -75,5 +84,6 @@ public static class LineUpScreen
     }
 
     static GameObject Stand(SlotView view, float scale) => Kit.Box(SlotWidth, SlotHeight,
-        Kit.Picture(null, 160, 160).Pinned(Anchor.Bottom).Scaled(scale).Hidden().Out(out view.image)).Named("Piece").OnTap().Out(out view.button);
+        Kit.Picture(null, 160, 160).Pinned(Anchor.Bottom).Scaled(scale).Hidden().Out(out view.image)).Named("Piece").OnTap()
+            .Out(out view.button);
 }

@@ -11,7 +11,8 @@ public static class MenuFigures
         unit => unit,
         unit => new Template<CharacterAnimationShow>(unit.Id + " Figure", show =>
         {
-            show.animationNamesList = Roster.Turrets.Contains(unit) ? ["idle", "attack"] : ["idle", "attack", "idle", "ability", "idle", "victory"];
+            show.animationNamesList = Roster.Turrets.Contains(unit) ? ["idle", "attack"] : ["idle", "attack", "idle", "ability", "idle",
+                "victory"];
             return FigureClips.Showcase(unit.Figure, BoxHeight);
         }));
 

@@ -38,7 +38,8 @@ public static class UnitCards
     /// <summary>Gives a card a hidden gold frame, under its stars.</summary>
     static GameObject Markable(GameObject card, out GameObject frame)
     {
-        card.Child("Face").Holding(Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Named("Selected").Stretched(-2, -2, -2, 4).Hidden().Out(out frame));
+        card.Child("Face").Holding(Kit.Picture(Kit.Toned("card", Tone.Gold), 0, 0).Named("Selected").Stretched(-2, -2, -2, 4).Hidden()
+            .Out(out frame));
         card.Child("Stars").BringToFront();
         return card;
     }

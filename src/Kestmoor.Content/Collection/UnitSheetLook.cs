@@ -19,14 +19,16 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
             .. Enum.GetValues<HeroRarity>().Select(rarity => Kit.Sheet(rarity.ToString(),
                 Kit.Picture($"scenes/hero-stage-{rarity}", stageWidth - 14, height - 19).At(0, 3),
                 Kit.Picture(Kit.Toned("card", UnitCards.RarityTones[(int)rarity]), stageWidth, height),
-                Kit.Slab(UnitCards.RarityTones[(int)rarity], 130, 42, Kit.Label(rarity.ToString().ToUpperInvariant(), Kit.Tiny)).Pinned(Anchor.Top, 0, -12))),
+                Kit.Slab(UnitCards.RarityTones[(int)rarity], 130, 42, Kit.Label(rarity.ToString().ToUpperInvariant(), Kit.Tiny))
+                    .Pinned(Anchor.Top, 0, -12))),
         ];
         return Kit.Box(stageWidth, height, sheet.backgrounds).Named("Stage").Holding(
             new GameObject("Placement").At(0, feet).Scaled(1.66f * zoom).Out(out sheet.spinePlacement),
             Flash(flashSeconds, out flash).At(0, feet),
             Kit.Label("", 46 * zoom, stageWidth - 50).Pinned(Anchor.Top, 0, -62).Out(out name),
             Kit.Stars(UnitProgress.MaxEvolution, 46 * zoom, out sheet.evolutionStars).Pinned(Anchor.Top, 0, -62 - 50 * zoom),
-            Kit.Plate(260, 44, Kit.Row(Kit.Icon("power", 38), Kit.Label("Power", 25), Kit.Label("", 25).Tinted(Palette.Gold).Out(out sheet.powerText)).Spaced(8))
+            Kit.Plate(260, 44, Kit.Row(Kit.Icon("power", 38), Kit.Label("Power", 25),
+                Kit.Label("", 25).Tinted(Palette.Gold).Out(out sheet.powerText)).Spaced(8))
                 .Docked(Anchor.Bottom, 0, 24));
     }
 
@@ -35,7 +37,8 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
         .With(new UpgradeFlash { seconds = seconds }, out flash)
         .Holding(
             Kit.Picture("effects/holy-pillar", 330, 480, Color.White.WithAlpha(0.75f)).At(0, 200)
-                .Playing(new Clip("Flash", seconds).Node("", Channel.Scale, (0, 0.5f), (seconds * 0.2f, 1), (seconds * 0.8f, 1), (seconds, 0))),
+                .Playing(new Clip("Flash", seconds)
+                    .Node("", Channel.Scale, (0, 0.5f), (seconds * 0.2f, 1), (seconds * 0.8f, 1), (seconds, 0))),
             new GameObject("Sparks").With(new ParticleSystem
             {
                 Sprite = "effects/spark",
@@ -73,7 +76,8 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
     {
         skills =
         [
-            .. SkillIcons.Select((icon, index) => Kit.Plate(58, 58, Kit.Icon(icon, 46).Out(out sheet.skillIcons[index])).Named($"Skill {index}")),
+            .. SkillIcons.Select((icon, index) =>
+                Kit.Plate(58, 58, Kit.Icon(icon, 46).Out(out sheet.skillIcons[index])).Named($"Skill {index}")),
         ];
         var well = Kit.Well(width, 96,
             Kit.Card(Tone.Gold, 84, 88, Kit.Picture(null, 62, 62).Out(out Image icon)).Docked(Anchor.Left, 6, -2),
@@ -97,7 +101,8 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
         return Kit.Row(
             FragmentButton("Evolve", Tone.Magic, half, out sheet.heroFragmentIcon[0], out sheet.fragmentText).Out(out sheet.evolveButton),
             Kit.PriceButton("Upgrade", "coin", Tone.Go, upgrade, out sheet.priceText, half, Height).Out(out sheet.upgradeButton),
-            FragmentButton("Unlock", Tone.Gold, half * 1.3f, out sheet.heroFragmentIcon[1], out sheet.unlockFragmentText).Out(out sheet.unlockButton));
+            FragmentButton("Unlock", Tone.Gold, half * 1.3f, out sheet.heroFragmentIcon[1], out sheet.unlockFragmentText)
+                .Out(out sheet.unlockButton));
 
         GameObject FragmentButton(string label, Tone tone, float buttonWidth, out Image portrait, out Text count) =>
             Kit.Button(tone, evolve, buttonWidth, Height, Kit.Row(

@@ -50,7 +50,8 @@ static class UpgradeNotices
     {
         var popup = new GetRewardCongrats
         {
-            congratsText = ["A new platform is open. One more hero can join the line-up!", .. Skills.Select(skill => $"<b>{skill.Name}</b>\n{skill.Effect}")],
+            congratsText = ["A new platform is open. One more hero can join the line-up!",
+                .. Skills.Select(skill => $"<b>{skill.Name}</b>\n{skill.Effect}")],
             congratsSprites = ["icons/helm", .. Skills.Select(skill => Sprite.Named("icons/" + skill.Icon))],
         };
         return Kit.Dialog("Unlocked!", null,

@@ -28,7 +28,8 @@ public sealed class FortressScreenTests
 
     [Theory]
     [InlineData(18, 100, 249, "GemShop"), InlineData(19, 9, 0, "Pass Level 10 to unlock!"), InlineData(39, 19, 0, "Pass Level 20 to unlock!")]
-    [InlineData(79, 100, 0, "You must Possess 5 heroes"), InlineData(84, 59, 0, "Pass Level 60 to unlock!"), InlineData(200, 100, 0, "Coinshop")]
+    [InlineData(79, 100, 0, "You must Possess 5 heroes"), InlineData(84, 59, 0, "Pass Level 60 to unlock!")]
+    [InlineData(200, 100, 0, "Coinshop")]
     public void A_refused_wall_level_says_why_and_costs_nothing(int wall, int won, int gems, string seen)
     {
         var game = OnPage("Wall", wall, won, gems);
@@ -41,13 +42,15 @@ public sealed class FortressScreenTests
     public void The_wall_waits_for_level_five() => Assert.False(OnPage("Wall", wall: 0, won: 4).CanTap("UpgradeWall"));
 
     [Theory]
-    [InlineData(8, 0, "A new platform", 2, 0, 0), InlineData(18, 0, "Last Stand</b>", 1, 1, 250), InlineData(68, 1, "A new platform", 4, 1, 500)]
+    [InlineData(8, 0, "A new platform", 2, 0, 0), InlineData(18, 0, "Last Stand</b>", 1, 1, 250)]
+    [InlineData(68, 1, "A new platform", 4, 1, 500)]
     [InlineData(118, 2, "Shield</b>", 1, 3, 0), InlineData(178, 4, "Burning Ground</b>", 1, 4, 0), InlineData(180, 4, null, 1, 4, 0)]
     public void Milestones_open_platforms_and_skills(int wall, int skillsBefore, string? notice, int platforms, int skills, int gemPrice)
     {
         var game = OnPage("Wall", wall, more: () => GlobalValue.FortUnlockedSkills = skillsBefore);
         game.Tap("UpgradeWall");
-        Assert.Equal((wall + 1, platforms, skills), (GlobalValue.UpgradeStrongWall, GlobalValue.FortUnlockedPlatforms, GlobalValue.FortUnlockedSkills));
+        Assert.Equal((wall + 1, platforms, skills),
+            (GlobalValue.UpgradeStrongWall, GlobalValue.FortUnlockedPlatforms, GlobalValue.FortUnlockedSkills));
         Assert.Equal((Rich - WallLevels.FortUpgradeCost(wall), 1000 - gemPrice), (GlobalValue.SavedCoins, GlobalValue.SavedGems));
         if (notice is not null)
         {
@@ -59,7 +62,8 @@ public sealed class FortressScreenTests
     }
 
     [Theory]
-    [InlineData("Max mana", 3, 0, 200, null), InlineData("Max mana", 3, 0, 199, "GemShop"), InlineData("Max mana", 40, 0, 0, "Already It Max level!")]
+    [InlineData("Max mana", 3, 0, 200, null), InlineData("Max mana", 3, 0, 199, "GemShop")]
+    [InlineData("Max mana", 40, 0, 0, "Already It Max level!")]
     [InlineData("Mana recovery", 3, 19, 500, null), InlineData("Mana recovery", 3, 18, 500, "Level up your Base to level 20 to unlock!")]
     [InlineData("Mana recovery", 20, 150, 9000, "Max Level Reached!")]
     public void Mana_is_bought_with_gems_up_to_its_limits(string button, int level, int wall, int gems, string? refusal)
@@ -76,13 +80,16 @@ public sealed class FortressScreenTests
     {
         const string Cannon = "Turret_2_Cannon";
         var game = OnPage("Turrets", wall: 3, more: () => GlobalValue.SetItem(FragmentType.Turret_2_Cannon, 20));
-        foreach (string control in new[] { "Card " + Cannon, "Unlock", "Evolve", "Upgrade", "Upgrade", "Upgrade", "Upgrade", "Base" }) game.Tap(control);
+        foreach (string control in new[] { "Card " + Cannon, "Unlock", "Evolve", "Upgrade", "Upgrade", "Upgrade", "Upgrade",
+            "Base" }) game.Tap(control);
         game.Step();
-        Assert.Equal((3, Rich - 1800, true), (GlobalValue.GetCharacterCurrentUpgrade(Cannon), GlobalValue.SavedCoins, game.CanTap("UpgradeWall")));
+        Assert.Equal((3, Rich - 1800, true), (GlobalValue.GetCharacterCurrentUpgrade(Cannon), GlobalValue.SavedCoins,
+            game.CanTap("UpgradeWall")));
         foreach (string control in new[] { "Turrets", "Reset", "Redirect" }) game.Tap(control);
 
         game.Restart();
-        Assert.Equal((1, 2, 0), (GlobalValue.GetHeroIsUnlocked(Cannon), GlobalValue.GetEvolutionLevel(Cannon), GlobalValue.GetCharacterCurrentUpgrade(Cannon)));
+        Assert.Equal((1, 2, 0), (GlobalValue.GetHeroIsUnlocked(Cannon), GlobalValue.GetEvolutionLevel(Cannon),
+            GlobalValue.GetCharacterCurrentUpgrade(Cannon)));
         Assert.Equal((Rich - 1800 + 1260, 900), (GlobalValue.SavedCoins, GlobalValue.SavedGems));
     }
 
@@ -109,7 +116,8 @@ public sealed class FortressScreenTests
         game.Step(2);
         game.Tap("BuyWall");
         game.Tap("BuyLevel");
-        Assert.Equal((5, Rich - 1500, true, false), (GlobalValue.UpgradeStrongWall, GlobalValue.SavedCoins, game.Sees("MAX"), game.CanTap("BuyWall")));
+        Assert.Equal((5, Rich - 1500, true, false),
+            (GlobalValue.UpgradeStrongWall, GlobalValue.SavedCoins, game.Sees("MAX"), game.CanTap("BuyWall")));
         Assert.Equal((60, "600"), (row.dotHoder.Children.Count, row.price.Value));
     }
 }

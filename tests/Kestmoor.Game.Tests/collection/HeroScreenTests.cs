@@ -67,7 +67,8 @@ public sealed class HeroScreenTests
         var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 1000));
         for (int press = 0; press < 6; press++) game.Tap("Evolve");
         Assert.True(game.Sees("MAXED") && game.Sees("Already At Max Evolution Level!"));
-        Assert.Equal((6, 535, 1), (CharacterBanner.Current.Evolution, CharacterBanner.Current.Fragments, GlobalValue.GetQuestProgress("AchievementEvolveHero")));
+        Assert.Equal((6, 535, 1), (CharacterBanner.Current.Evolution, CharacterBanner.Current.Fragments,
+            GlobalValue.GetQuestProgress("AchievementEvolveHero")));
     }
 
     [Theory]

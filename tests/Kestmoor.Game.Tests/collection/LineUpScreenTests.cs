@@ -8,7 +8,8 @@ public sealed class LineUpScreenTests
     static string Stored => string.Join(',', GlobalValue.HeroDockSavedCurrentHeroes!.Split('-').Select(entry => entry[2..]));
 
     static string Shown => string.Join(',', Enumerable.Range(0, HeroDockManager.SlotCount).Select(slot =>
-        string.Concat(Slot(slot).GameObject.FindAllInChildren<CharacterAnimationShow>().Select(figure => figure.GameObject.Name.Split(' ')[0]))));
+        string.Concat(Slot(slot).GameObject.FindAllInChildren<CharacterAnimationShow>()
+            .Select(figure => figure.GameObject.Name.Split(' ')[0]))));
 
     static Dock Slot(int index) => HeroDock._ins.dockParent.Children[index].Get<Dock>();
 
@@ -40,7 +41,8 @@ public sealed class LineUpScreenTests
         game.Tap("Card Godric");
         game.Tap(Slot(0).button);
         Assert.Equal((",Godric,Luna,,,,", ",Godric,Luna,,,,"), (Stored, Shown));
-        Assert.Equal(["Luna", "Godric"], Scenes.FindAll<HeroBoard>().Where(card => card.selectedIndicator.Active).Select(card => card.uniqueId));
+        Assert.Equal(["Luna", "Godric"], Scenes.FindAll<HeroBoard>().Where(card => card.selectedIndicator.Active)
+            .Select(card => card.uniqueId));
 
         game.Tap("Turrets");
         game.Tap("Card Turret_2_Cannon");
@@ -53,7 +55,8 @@ public sealed class LineUpScreenTests
         game.Tap("Fight");
         Assert.True(game.RunUntil(() => Scenes.ActiveName == "Playing", 5));
         game.Run(1);
-        Assert.Equal(["Godric", "Luna", "Turret_2_Cannon"], Scenes.FindAll<Player_Archer>().Select(unit => unit.upgradedCharacterID!.ID).Order());
+        Assert.Equal(["Godric", "Luna", "Turret_2_Cannon"],
+            Scenes.FindAll<Player_Archer>().Select(unit => unit.upgradedCharacterID!.ID).Order());
         Assert.Equal(("LionKing", 1), (HeroDockManager.instance.currentSupport, GlobalValue.GetQuestProgress("DailyPlayQuest")));
     }
 
@@ -63,7 +66,8 @@ public sealed class LineUpScreenTests
         var game = OnLineUp();
         (int From, int? To, string Then)[] drags =
         [
-            (0, 2, "Luna,,Maria,,,,"), (2, 5, "Luna,,,,,Maria,"), (4, 0, ",,,,Luna,Maria,"), (5, null, ",,,,Luna,Maria,"), (5, 6, ",,,,Luna,,Maria"),
+            (0, 2, "Luna,,Maria,,,,"), (2, 5, "Luna,,,,,Maria,"), (4, 0, ",,,,Luna,Maria,"), (5, null, ",,,,Luna,Maria,"),
+                (5, 6, ",,,,Luna,,Maria"),
         ];
         foreach (var (from, to, then) in drags)
         {

@@ -37,6 +37,8 @@ public sealed partial class TurretBaseUpgrade : TabMenu
         else base.ChangeTab(index);
     }
 
+    public static void Dailyreward() => DailyRewardsInterface.dailyRewardRef?.Active = false;
+
     public void Dric()
     {
         ChangeTab(WallTab);

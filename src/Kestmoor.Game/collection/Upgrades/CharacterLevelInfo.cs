@@ -159,6 +159,7 @@ public sealed class CharacterLevelInfo : Menu
         if (supportValues is null) return;
         healthText.Value = UnitSheet.Number(supportValues.UpgradedFighterHealth);
         soldierInfoCount.Value = FormattableString.Invariant($"{supportValues.soldiersCount}/{supportValues.MaxSoldiersCount}");
-        foreach (var (index, soldier) in soldiersShowParent.Children.Index()) soldier.Get<Image>().Gray = index >= supportValues.soldiersCount;
+        foreach (var (index, soldier) in soldiersShowParent.Children.Index()) soldier.Get<Image>()
+            .Gray = index >= supportValues.soldiersCount;
     }
 }

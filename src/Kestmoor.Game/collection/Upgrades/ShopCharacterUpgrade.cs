@@ -6,7 +6,8 @@ public sealed class ShopCharacterUpgrade : Component
     readonly List<Image> upgradeDots = [];
 
     public UpgradedCharacterParameter characterID = null!;
-    public Text currentRangeDamage = null!, upgradeRangeDamageStep = null!, currentCritical = null!, upgradeCriticleStep = null!, price = null!;
+    public Text currentRangeDamage = null!, upgradeRangeDamageStep = null!, currentCritical = null!, upgradeCriticleStep = null!,
+        price = null!;
     public Template dot = null!;
     public GameObject dotHoder = null!;
     public Sprite dotImageOn = null!, dotImageOff = null!;

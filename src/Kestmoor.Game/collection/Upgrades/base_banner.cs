@@ -38,7 +38,8 @@ public sealed class base_banner : Menu
     public void Rest()
     {
         bool turret = sentence.Length > TurretResetSentence;
-        Show(turret ? TurretResetSentence : 4, UnitSheet.Number(UnitPurchases.ResetGems), ResetIcon, turret ? Way.TurretReset : Way.HeroReset);
+        Show(turret ? TurretResetSentence : 4, UnitSheet.Number(UnitPurchases.ResetGems), ResetIcon,
+            turret ? Way.TurretReset : Way.HeroReset);
     }
 
     public void Direct()
