@@ -41,11 +41,16 @@ public sealed class DesktopServices : IDisposable
             new DesktopNetwork(server?.IsLoopback ?? true),
             new DesktopLinks(launcher.Start),
             reminders,
-            new HouseAds(closed => SandboxScreens.HouseAd.Instantiate().Play(closed)),
-            new SandboxStore(device, (product, answered) => SandboxScreens.Store.Instantiate().Ask(product, answered)));
+            Ads(),
+            Store(device));
     }
 
     public GameServices Bundle { get; }
+
+    public static IAds Ads() => new HouseAds(closed => SandboxScreens.HouseAd.Instantiate().Play(closed));
+
+    public static IStore Store(IDevice device) =>
+        new SandboxStore(device, (product, answered) => SandboxScreens.Store.Instantiate().Ask(product, answered));
 
     public void Dispose()
     {

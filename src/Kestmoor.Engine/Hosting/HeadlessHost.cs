@@ -20,12 +20,13 @@ public class HeadlessHost
 
     public List<Exception> Failures { get; } = [];
 
-    public event Action? Stepped;
+    public event Action? Stepping, Stepped;
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             World.Step(FrameSeconds, input);
             input = input with { Wheel = 0, Typed = null };
             Stepped?.Invoke();

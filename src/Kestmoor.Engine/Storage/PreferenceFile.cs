@@ -11,7 +11,7 @@ public sealed class PreferenceFile : IDisposable
 {
     public const string FileName = "progress.sav";
     public const string BackupName = "progress.bak";
-    const string TemporaryName = "progress.tmp";
+    public const string TemporaryName = "progress.tmp";
     const double SaveIntervalSeconds = 0.5;
     const int ReadAttempts = 3;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Kestmoor.Playtest;
 
@@ -9,13 +10,27 @@ internal sealed class BenchCommand : Command
     {
         var only = new Option<string>("--only") { Description = "Only the benchmark of this name." };
         Options.Add(only);
-        SetAction(given => Run(given.GetValue(only)));
+        SetAction(given => given.GetValue(only) is { } name ? Run(name) : RunAll());
     }
 
-    static int Run(string? name)
+    /// <summary>Each has a process of its own, so that none finds the memory filled or the code compiled by another.</summary>
+    static int RunAll()
+    {
+        int failed = Discovery.All<IBenchmark>().Count(benchmark =>
+        {
+            string program = Path.ChangeExtension(typeof(BenchCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+            using var process = Process.Start(program, ["bench", "--only", benchmark.Name]);
+            process.WaitForExit();
+            return process.ExitCode != 0;
+        });
+        Console.WriteLine($"{failed} benchmarks failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    static int Run(string name)
     {
         int measured = 0, over = 0;
-        foreach (var benchmark in Discovery.All<IBenchmark>().Where(benchmark => name is null || benchmark.Name == name))
+        foreach (var benchmark in Discovery.All<IBenchmark>().Where(benchmark => benchmark.Name == name))
         {
             foreach (var figure in benchmark.Measure())
             {

@@ -31,7 +31,7 @@ public sealed class SpriteBenchmark : IBenchmark
             if (frame >= 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             bareTimes[Math.Max(frame, 0)] = Milliseconds(bare);
         }
-        double engineTime = engineTimes.Order().ElementAt(Frames / 2), bareTime = bareTimes.Order().ElementAt(Frames / 2);
+        double engineTime = engineTimes.Percentile(50), bareTime = bareTimes.Percentile(50);
         return
         [
             new($"{Count} sprites through the engine", engineTime, "ms"),

@@ -8,7 +8,7 @@ public sealed class AbilityTrial
 {
     const int Sturdy = 100_000;
 
-    static readonly Vector2 Target = new(-1, 8.1f);
+    public static readonly Vector2 Target = new(-1, 8.1f);
 
     readonly RosterUnit unit;
 

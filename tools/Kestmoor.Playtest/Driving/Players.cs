@@ -6,7 +6,7 @@ namespace Kestmoor.Playtest;
 /// <summary>Stored progress for a run to begin with; see <see cref="GameSetup.Progress"/>.</summary>
 public static partial class Players
 {
-    const int PastEveryLesson = 100;
+    const int PastEveryLesson = 100, LastLevel = 150;
 
     /// <summary>Marks every lesson as learnt, so that no dialog or spotlight gets in the way.</summary>
     public static void SkipTutorial()
@@ -25,6 +25,22 @@ public static partial class Players
         GlobalValue.DailyRewardIsUnlocked = GlobalValue.LuckySpinIsUnlocked = GlobalValue.QuestIsUnlocked = won >= 3 ? 1 : 0;
         GlobalValue.ShopIsUnlocked = won >= 10 ? 1 : 0;
         GlobalValue.ChallengesIsUnlocked = won >= 20 ? 1 : 0;
+    }
+
+    /// <summary>Near the end of the first map, with a few heroes, cards for a few more, and money for some upgrades but not for all.</summary>
+    public static void MidGame()
+    {
+        AfterLevel(27);
+        Fielding("Maria", "Godric", "Grandsir", "Larsen");
+        (GlobalValue.SavedCoins, GlobalValue.SavedGems, GlobalValue.UpgradeStrongWall) = (24_000, 900, 12);
+        foreach (var (index, unit) in Roster.All.Index()) GlobalValue.SetItem(unit.Fragment, index * 7 % 30);
+    }
+
+    /// <summary>Has won the last level, and has what <see cref="LateGame"/> has.</summary>
+    public static void Finished()
+    {
+        LateGame();
+        AfterLevel(LastLevel);
     }
 
     /// <summary>Deep into the third map, rich, and with the whole roster and a full line-up.</summary>

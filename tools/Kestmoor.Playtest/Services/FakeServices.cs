@@ -34,6 +34,19 @@ public sealed class FakeServices
     public FakeScoreApi Scores { get; }
     public FakeBackend Backend { get; }
 
+    public IReadOnlyList<FakeRemote> Remotes => [Time, Identity, Accounts, CloudCore, Documents, GameServer, Scores, Backend];
+
+    /// <summary>Brings the network and every service back, and lets the answers that were held go.</summary>
+    public void Recover()
+    {
+        Network.IsReachable = true;
+        foreach (var remote in Remotes)
+        {
+            remote.Failing = false;
+            remote.Release();
+        }
+    }
+
     /// <summary>These services as a host hands them to the game.</summary>
     public GameServices Bundle() => new()
     {

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Kestmoor.Desktop;
+
+namespace Kestmoor.Playtest;
+
+/// <summary>The game as a player starts it, in a process and a window of its own. Disposing of it kills it.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    readonly Process process;
+    readonly string logFile;
+
+    public RealProgram(string dataFolder)
+    {
+        logFile = Path.Combine(dataFolder, FileLog.FileName);
+        File.Delete(logFile);
+        string program = Path.Combine(AppContext.BaseDirectory, "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        process = Process.Start(new ProcessStartInfo(program, ["--data-dir", dataFolder]) { RedirectStandardError = true })!;
+        // A machine without a sound card has a great deal to say about it.
+        process.BeginErrorReadLine();
+    }
+
+    public bool HasEnded => process.HasExited;
+
+    public string Log
+    {
+        get
+        {
+            if (!File.Exists(logFile)) return "";
+            using var reader = new StreamReader(new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>Waits for words in the log, and returns the seconds from the launch until they were there.</summary>
+    public double Await(string words)
+    {
+        const int PatienceSeconds = 60, PollMilliseconds = 10;
+        var launch = process.StartTime;
+        while (!Log.Contains(words, StringComparison.Ordinal))
+        {
+            if (process.WaitForExit(PollMilliseconds) || (DateTime.Now - launch).TotalSeconds > PatienceSeconds)
+                throw new InvalidOperationException($"The game never logged \"{words}\":\n{Log}");
+        }
+        return (DateTime.Now - launch).TotalSeconds;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
