@@ -19,7 +19,8 @@ public static class FortressScreen
         return Kit.Panel("Fortress", Kit.Clicking(screen.Exit), [tabs.Docked(Anchor.TopLeft), .. screen.pages]).Holding(
             Balances.ForPanel(),
             UpgradeNotices.Milestone().Out(out screen.rewardPopup),
-            UpgradeNotices.ForFortress(out screen.Bannerdirect));
+            UpgradeNotices.ForFortress(out screen.Bannerdirect))
+            .Teaching(new Tutorial_Upgrade { wallButton = screen.upgradeTower.GameObject, milestoneButton = screen.rewardPopup.Child("Claim") });
     });
 
     static GameObject Page(string name, GameObject[] parts) =>

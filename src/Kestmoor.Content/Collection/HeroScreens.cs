@@ -14,7 +14,7 @@ public static class HeroScreens
             Kit.ScrollList(Kit.PanelRoomWidth - 24, Kit.PanelRoomHeight - 6, Kit.Grid(6).Spaced(14, 6, 10).Out(out list.content))
                 .Docked(Anchor.Bottom));
         list.Back = panel.Child("Close").Get<Button>();
-        return panel.Holding(Balances.ForPanel());
+        return panel.Holding(Balances.ForPanel()).Teaching(new HeroListLesson());
     });
 
     static readonly Template<CharacterUnlock> Showcase = new("CharacterUnlock", popup => Kit.Box(Screen.Width, Screen.Height,
@@ -38,7 +38,7 @@ public static class HeroScreens
             Kit.Column(Heading(screen), look.Story(), look.Stats().Holding(SkillNote(screen)), SupportStats(screen), Skills(screen, look))
                 .Spaced(7).Sized(ColumnWidth, Kit.PanelRoomHeight - 128).Docked(Anchor.TopRight),
             look.Purchases(screen.UpgradeCharacter, screen.UnlockEvolveCharacter).Sized(ColumnWidth, 120).Docked(Anchor.BottomRight))
-            .Holding(Balances.ForPanel(), UpgradeNotices.ForHeroes(out screen.Banner));
+            .Holding(Balances.ForPanel(), UpgradeNotices.ForHeroes(out screen.Banner)).Teaching(new HeroDetailLesson());
     });
 
     static GameObject Browse(string name, string icon, Action turn) => Kit.IconButton(icon, Tone.Gold, Kit.Clicking(turn), 60).Named(name);

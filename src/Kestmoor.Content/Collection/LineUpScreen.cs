@@ -41,7 +41,7 @@ public static class LineUpScreen
             Kit.Ribbon("", 290, 76).At(200, -340).Out(out screen.levelText),
             Kit.Button(Tone.Gold, screen.StartPlay, 340, 112, Kit.Row(Kit.Icon("sword", 76), Kit.Label("Fight", 56)))
                 .Named("Fight").At(530, -338).Pulsing(1.03f, 1.6f).Out(out screen._startfight),
-            UpgradeNotices.PlatformsTaken().Out(out screen.RedirectBanner)).OnCanvas(Layer.Panel);
+            UpgradeNotices.PlatformsTaken().Out(out screen.RedirectBanner)).OnCanvas(Layer.Panel).Teaching(new Tutorials_heroesSelect());
     });
 
     static GameObject Fortress(HeroDock screen)

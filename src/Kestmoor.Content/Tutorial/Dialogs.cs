@@ -14,7 +14,8 @@ public static class Dialogs
         ("General Grayson", "supports/general-grayson"), ("Godric", "heroes/godric"), ("Grandsir", "heroes/grandsir"), ("Larsen", "heroes/larsen"),
         ("Sigen", "supports/sigen"), ("Grave Warden", "bosses/grave-warden"), ("Plague Baron", "bosses/plague-baron"), ("Rot King", "bosses/rot-king"),
         ("Orc Warlord", "bosses/orc-warlord"), ("Bone Lich", "bosses/bone-lich"), ("Dread Tyrant", "bosses/dread-tyrant"),
-    }.Select(speaker => new Template(speaker.Name, () => FigureClips.Showcase("figures/" + speaker.Figure, FigureHeight, facesRight: false)))]);
+    }.Select(speaker => new Template(speaker.Name, () => FigureClips.Showcase("figures/" + speaker.Figure, FigureHeight, facesRight: false)
+        .With(new CharacterAnimationShow { animationNamesList = ["idle", "ability"], Menu = true })))]);
 
     static readonly Dialog[] BattleTable = Read("battle"), MenuTable = Read("menu");
 

@@ -9,19 +9,18 @@ public static class Fingers
     const float Size = 120;
 
     /// <summary>A hidden hand whose fingertip is on the object's position.</summary>
-    public static GameObject Pointer()
+    public static GameObject Pointer(ScreenLesson? lesson = null)
     {
         var hand = Kit.Box(0, 0, Kit.Picture("pictures/finger", Size, Size).At(13, -Size / 2 - 6).Bobbing(-16, 0.7f));
-        return new GameObject("Finger").Hidden().Loose().With(new Finger(hand)).Holding(hand);
+        return new GameObject("Finger").Hidden().Loose().With(new Finger(hand, lesson)).Holding(hand);
     }
 
-    /// <summary>A hidden hand on a control, in front of its screen. It shows only while nothing covers that control.</summary>
-    public static GameObject On(GameObject control)
+    /// <summary>Gives a screen its lesson, and the hand that goes with it.</summary>
+    public static GameObject Teaching(this GameObject screen, ScreenLesson lesson)
     {
-        var finger = Pointer();
-        control.Holding(finger);
-        finger.Get<Finger>().Control = control;
-        return finger.OnCanvas(Layer.Tutorial);
+        var finger = Pointer(lesson).OnCanvas(Layer.Tutorial);
+        finger.Active = true;
+        return screen.With(lesson).Holding(finger);
     }
 
     public static GameObject Spotlight(out SpotLight light)

@@ -35,6 +35,16 @@ static class HomeLessons
         Pose.Shop => Scenes.FindObject("ShopBtn"),
         Pose.Quests => Scenes.FindObject("QuestBtn"),
         Pose.IdleChest => Scenes.FindObject("IdleChestBtn"),
+        Pose.GraysonsBanner => Banner("General_Grayson"),
+        Pose.MariasBanner => Banner("Maria"),
+        Pose.DetailClose => Scenes.Find<CharacterLevelInfo>()?.GameObject.Child("Close"),
         _ => null,
     };
+
+    static GameObject? Banner(string heroId)
+    {
+        var banner = Scenes.FindAll<CharacterBanner>().Find(banner => banner.uniqueId == heroId)?.button.GameObject;
+        banner?.FindInParents<ScrollView>()?.CenterOn(banner);
+        return banner;
+    }
 }

@@ -9,6 +9,8 @@ public sealed class Chest_Reward : Component
 
     public void onPress()
     {
+        // First of all, since a chest that refuses must not leave the spotlight on it.
+        Tutorial_Manager.instance.onTutrialExit(Pose.IdleChest);
         var clock = OnlineTimeScript.Instance;
         if (!clock.CheckForInitialazation() || StoredTime.Read(GlobalValue.IdleChestLastClaimTime) is not { } claimed) return;
         if (clock.Now - claimed < ShortestWait)
@@ -17,7 +19,6 @@ public sealed class Chest_Reward : Component
             return;
         }
         SoundManager.PlaySfx(audio);
-        Tutorial_Manager.instance.onTutrialExit(Pose.IdleChest);
         Afk_Reward.Instance.Open();
         GlobalValue.AddQuestProgress(Quest.DailyIdleChestQuest);
     }

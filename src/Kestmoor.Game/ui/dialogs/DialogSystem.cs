@@ -89,8 +89,7 @@ public sealed class DialogSystem : Component
     {
         if (Num == GodricsEntrance)
         {
-            // WIRE CharacterAnimationShow.NextAnimation: on the speaker's figure, in place of the track
-            lastSpeaker?.FindInChildren<TrackPlayer>()?.Set("ability");
+            lastSpeaker?.Get<CharacterAnimationShow>().NextAnimation();
             yield return Wait.RealSeconds(0.9f);
         }
         Slide(false, other_ani, otherDialogBox);

@@ -1,7 +1,7 @@
 namespace Base.Scripts.UI.SpotLight;
 
 /// <summary>
-/// Keeps a hole over a control, on a canvas or in the world. While the control does not show, the layer neither darkens
+/// Keeps a hole over a control, on a canvas or in the world. While the control is hidden or covered, the layer neither darkens
 /// nor blocks, so a spotlight can never leave the player with nothing to press.
 /// </summary>
 public sealed class SpotLight : Component
@@ -13,8 +13,8 @@ public sealed class SpotLight : Component
     Func<GameObject?> _target = () => null;
     float openness;
 
-    /// <summary>The control under the hole, if it shows.</summary>
-    public GameObject? Target => _target() is { IsShown: true } target && target.Exists ? target : null;
+    /// <summary>The control under the hole, while it can be seen.</summary>
+    public GameObject? Target { get; private set; }
 
     /// <summary>Where the hole is, on the screen.</summary>
     public Vector2 Center { get; private set; }
@@ -47,11 +47,14 @@ public sealed class SpotLight : Component
 
     void Place()
     {
-        if (!(clickHole.Enabled = Target is not null)) return;
-        var target = Target!;
+        (Target, clickHole.Enabled) = (null, false);
+        if (_target() is not { IsShown: true } target || !target.Exists) return;
         var bounds = target.Find<Collider>()?.Bounds ?? target.Bounds;
         if (target.FindInParents<Canvas>() is null && Camera.Main is { } camera) bounds = new(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
-        clickHole.SetPosition(Center = bounds.Center);
+        Center = bounds.Center;
+        if (target.Find<IPressHandler>() is not null && Input.HitTest(Center)?.IsUnder(target) != true) return;
+        (Target, clickHole.Enabled) = (target, true);
+        clickHole.SetPosition(Center);
         clickHole.SetRadius(float.Lerp(Math.Clamp(bounds.Size.Length() / 2 + Margin, SmallestRadius, LargestRadius), WideOpen, openness));
     }
 }

@@ -23,6 +23,9 @@ public sealed class Tutorial_Manager : Component
     int? shownPose;
     bool menuUnlockDone, firstSpotlightDone;
 
+    /// <summary>Whether the spotlight is on one of the home screen's own controls, which an open panel would cover.</summary>
+    public bool WaitsAtHome => shownPose is Pose.Play or Pose.Heroes or Pose.Fortress or Pose.Shop or Pose.Quests or Pose.IdleChest;
+
     public Signal<TutoState> OnActiveBtn { get; } = new();
 
     public Signal<TutoState> OnDeActiveBtn { get; } = new();
@@ -40,13 +43,6 @@ public sealed class Tutorial_Manager : Component
         <= 18 => 16,
         var step => step,
     };
-
-    /// <summary>Makes the support group of the second level's story the player's own.</summary>
-    public static void UnlockFirstGroup()
-    {
-        HeroDockManager.instance.UnlockHero("ArthurKing");
-        HeroDockManager.instance.UnlockHero("General_Grayson");
-    }
 
     public void onTutrial(int pos)
     {
@@ -96,7 +92,8 @@ public sealed class Tutorial_Manager : Component
         if (GlobalValue.Tutorial_Menu is >= 1 and <= 6)
         {
             GlobalValue.Tutorial_Menu = 7;
-            UnlockFirstGroup();
+            HeroDockManager.instance.UnlockHero("ArthurKing");
+            HeroDockManager.instance.UnlockHero("General_Grayson");
         }
         if (GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
         if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;

@@ -1,0 +1,26 @@
+namespace Kestmoor.Playtest;
+
+/// <summary>What kind of player the bot is, and how far it plays.</summary>
+public sealed record BotOptions
+{
+    public int ToLevel { get; init; } = 31;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>It gives up when the calendar passes this day.</summary>
+    public int MostDays { get; init; } = 120;
+
+    /// <summary>Whether it spends anything beyond what the lessons ask for.</summary>
+    public bool Upgrades { get; init; } = true;
+
+    /// <summary>Whether it casts anything beyond what the lessons ask for.</summary>
+    public bool Casts { get; init; } = true;
+
+    /// <summary>Kills and restarts the game the first time that it reaches each step of each lesson.</summary>
+    public bool Kills { get; init; }
+
+    public Action<string> Report { get; init; } = _ => { };
+
+    /// <summary>Called once a finger or a dialog has come to rest, before the bot acts on it.</summary>
+    public Action<Bot>? OnLesson { get; init; }
+}
