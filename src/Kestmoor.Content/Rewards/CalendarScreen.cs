@@ -45,7 +45,7 @@ public static class CalendarScreen
             Kit.ScrollList(Kit.PanelRoomWidth - 16, 536, days).Docked(Anchor.TopLeft).Out(out window.scrollRect),
             Kit.Button("Close", Tone.Gold, Footer(window), 520, 74).Named("Footer").Docked(Anchor.Bottom).Out(out window.textTimeDue));
         window.buttonCloseWindow = panel.Child("Frame").Child("Close").Get<Button>();
-        return panel.Holding(
+        return panel.Teaching(new DailyRewardLesson { claimButton = panel.Child("Footer") }).Holding(
             RewardPopups.Cheer("Daily Reward", window.CloseReward,
                 RewardPopups.Stage(Kit.Picture(null, 230, 230).Out(out window.imageReward)),
                 RewardPopups.Caption(out window.textReward)).Hidden().Out(out window.panelReward),

@@ -9,7 +9,9 @@ static class IdleRewardScreen
     public static GameObject Build()
     {
         var idle = new Afk_Reward { audio = Sfx.Coins, rewardPopup = new(), NuminmText = new Text[3] };
-        return Kit.Sheet("IdleReward", Panel(idle).Hidden().Out(out idle.rewardPanel), Popup(idle.rewardPopup).Hidden()).With(idle);
+        var panel = idle.rewardPanel = Panel(idle).Hidden();
+        panel.Teaching(new Afk_Tuto { claimButton = panel.Child("Claim") });
+        return Kit.Sheet("IdleReward", panel, Popup(idle.rewardPopup).Hidden()).With(idle);
     }
 
     static GameObject Panel(Afk_Reward idle) => Kit.Panel("Idle Rewards", idle.Close, 1120, 660,

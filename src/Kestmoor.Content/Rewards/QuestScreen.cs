@@ -39,7 +39,8 @@ public static class QuestScreen
                 List(396, out quest.dailyRect)),
             Kit.Sheet("AchievementsPage", List(540, out quest.achievementRect)),
         ];
-        return Kit.Panel("Quests", quest.Close, [Kit.Row(tabs).Docked(Anchor.TopLeft, 0, -4), .. quest.pages]).Holding(Balances.ForPanel());
+        return Kit.Panel("Quests", quest.Close, [Kit.Row(tabs).Docked(Anchor.TopLeft, 0, -4), .. quest.pages])
+            .Holding(Balances.ForPanel()).Teaching(new Quest_Tuto());
     });
 
     static GameObject List(float height, out ScrollView view) =>

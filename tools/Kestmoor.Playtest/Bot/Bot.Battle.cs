@@ -7,14 +7,21 @@ public sealed partial class Bot
 {
     const float CrowdRadius = 1.5f, WorthCastingX = 4.5f;
 
+    MenuManager? battle;
+
     static bool InBattle => Scenes.ActiveName == "Playing";
 
     /// <summary>One look at the battle, and at most one action.</summary>
     bool ActInBattle()
     {
         var menu = MenuManager.Instance;
+        if (menu != battle)
+        {
+            (battle, attempts, battlesThisVisit, presses) = (menu, attempts + 1, battlesThisVisit + 1, 0);
+            PlanErrands(arriving: false);
+        }
         if (menu.LoadingUI.Active) return false;
-        if (menu.VictotyUI.Active) return Try("Great!") || (menu.VictotyUI.Get<Menu_Victory>().Next.IsShown && Leave(won: true));
+        if (menu.VictotyUI.Active) return Try("Great!") || (GlobalValue.LevelStar(GlobalValue.levelPlaying) > 0 && Leave(won: true));
         if (menu.FailUI.Active) return Leave(won: false);
         if (GameManager.Instance.State != GameManager.GameState.Playing || BattleTime.IsHeld) return false;
 
@@ -27,7 +34,7 @@ public sealed partial class Bot
     bool Leave(bool won)
     {
         int level = GlobalValue.levelPlaying;
-        if (!Try("Home") && !Try(won ? "Next" : "Heroes")) return false;
+        if ((!Try("Home") && !Try(won ? "Next" : "Heroes")) || !Game.RunUntil(() => !InBattle, 1)) return false;
         if (won) options.Report($"level {level,3}  day {Day,3}  attempts {attempts,2}  stars {GlobalValue.LevelStar(level)}  {Strength()}");
         else (lossesThisVisit, Losses) = (lossesThisVisit + 1, Losses + 1);
         if (won) attempts = 0;

@@ -71,21 +71,14 @@ public sealed partial class Bot
         return true;
     }
 
-    bool Fight()
-    {
-        if (!Try("Fight")) return false;
-        Game.RunUntil(() => InBattle, 5);
-        (attempts, battlesThisVisit, presses) = (attempts + 1, battlesThisVisit + 1, 0);
-        PlanErrands(arriving: false);
-        return true;
-    }
+    bool Fight() => Try("Fight") && Game.RunUntil(() => InBattle, 5);
 
     bool ClaimDay() => DailyRewardsInterface.IsReady && (Try("Claim") || Try("Choice(Clone)") || Try("Footer"));
 
     bool ClaimQuest()
     {
         var screen = Scenes.Find<Quest>()!;
-        if (Scenes.FindAll<QuestItem>().Find(row => row.claim.GameObject.IsShown) is { } done) return Reach(done.claim.GameObject);
+        if (Scenes.FindAll<QuestItem>().Find(row => row.claim.IsUsable) is { } done) return Reach(done.claim.GameObject);
         if (Scenes.FindAll<QuestBarPrize>().Find(prize => prize.Badge.Active) is { } prize) return Try(prize.GameObject);
         return screen.pages[0].Active ? screen.Badges[1].Active && Try(screen.tabs[1].GameObject) : screen.Badges[0].Active && Try(screen.tabs[0].GameObject);
     }

@@ -12,7 +12,6 @@ public sealed class HeroBoard : RosterCard
 
     protected override void Choose(Hero hero)
     {
-        // WIRE Tutorial: the hero card's steps (before level 1 is won; Tutorial_Menu 0 and 1 with FirstDockPosSetKey; 12 and 13)
         var model = HeroDockManager.instance;
         int standing = model.currentHeroes.Count(slot => slot.selected && slot.defenderUi is not null);
         if (!hero.selected && standing >= GlobalValue.FortUnlockedPlatforms) HeroDock._ins.RedirectBanner.Active = true;

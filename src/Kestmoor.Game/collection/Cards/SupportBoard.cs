@@ -7,7 +7,6 @@ public sealed class SupportBoard : RosterCard
 
     protected override void Choose(Hero hero)
     {
-        // WIRE Tutorial: the support card's steps (Tutorial_Menu 7 and 8)
         UnmarkList();
         HeroDockManager.instance.SelectSupport(hero);
     }

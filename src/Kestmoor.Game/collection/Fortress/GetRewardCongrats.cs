@@ -13,7 +13,6 @@ public sealed class GetRewardCongrats : Component
 
     public void CloseClaim()
     {
-        // WIRE Tutorial: at wall level 9 the fortress lesson ends (Tutorial_Base 1 to 2, Tutorial_Menu 12)
         SoundManager.Click();
         GameObject.Active = false;
     }

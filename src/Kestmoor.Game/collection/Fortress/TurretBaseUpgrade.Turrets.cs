@@ -42,7 +42,6 @@ public sealed partial class TurretBaseUpgrade
     public void UpgradeTurret()
     {
         if (!turret.IsOwned) return;
-        // WIRE Tutorial: at Tutorial_Upgrade 4 count the press, and end the step at the fifth, at the wall's level or out of coins
         if (!UnitPurchases.Upgrade(turret, () => Bannerdirect.Coin(2), Bannerdirect.Turret, "Evolue Your turret to Upgrade further")) return;
         SoundManager.PlaySfx(Clips[UpgradeClip], valume);
         ShowTurretChange();

@@ -45,7 +45,6 @@ public sealed partial class TurretBaseUpgrade : TabMenu
         Bannerdirect.GameObject.Active = false;
     }
 
-    // WIRE Tutorial: in ontrue, Tutorial_Base 1 ends spot 5
     protected override void OnEnable()
     {
         _ins = this;

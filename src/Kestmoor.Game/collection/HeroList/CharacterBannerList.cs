@@ -24,7 +24,6 @@ public sealed class CharacterBannerList : Menu
         }
     }
 
-    // WIRE Tutorial: the list's steps when it starts (Tutorial_Upgrade 1; Tutorial_Menu 3 and 16) and in ontrue
     protected override void OnEnable()
     {
         instance = this;

@@ -69,6 +69,5 @@ public sealed class DragHandler : Component, IDragHandler
         GameObject.AnchoredPosition = initPos;
         HeroDockManager.instance.Swap(initParent.SiblingIndex, target.SiblingIndex);
         SoundManager.PlaySfx(heroDock.placeSound);
-        // WIRE Tutorial: at Tutorial_Menu 1 an accepted drop ends the drag step
     }
 }

@@ -52,7 +52,6 @@ public sealed class HeroDock : TabMenu
     {
         _ins = this;
         base.OnStart();
-        // WIRE Tutorial: the line-up's steps on opening (level 2 with one level won; Tutorial_Menu 7 or 8 by the chosen group)
         var model = HeroDockManager.instance;
         background.Sprite = SetForceBackGround();
         levelText.Value = FormattableString.Invariant($"Level {GlobalValue.levelPlaying}");

@@ -50,7 +50,6 @@ public sealed class CharacterLevelInfo : Menu
 
     public static int RestCost(int currentLevel) => UnitPurchases.CoinsSpent(currentLevel);
 
-    // WIRE Tutorial: after opening or closing, the steps at Tutorial_Menu 4, 6 and 19 and at Tutorial_Upgrade 3
     public override void Toggle() => ToggleCopy();
 
     /// <summary>Shows the unit at <see cref="CharacterBanner.CurrentBanner"/>; after a purchase its figure carries on.</summary>
@@ -71,7 +70,6 @@ public sealed class CharacterLevelInfo : Menu
     public void UpgradeCharacter()
     {
         if (!hero.IsOwned) return;
-        // WIRE Tutorial: at Tutorial_Upgrade 2 count the press, and end the step at the fifth, at the wall's level or out of coins
         if (!UnitPurchases.Upgrade(hero, () => Banner.Coin(0), Banner.Base, "Evolue Your Hero to Upgrade further")) return;
         SoundManager.PlaySfx(Adios[UpgradeClip], valume);
         ShowChange();
@@ -79,7 +77,6 @@ public sealed class CharacterLevelInfo : Menu
 
     public void UnlockEvolveCharacter()
     {
-        // WIRE Tutorial: the steps at Tutorial_Menu 18 and 5
         bool joins = !hero.IsOwned;
         if (!UnitPurchases.Evolve(hero, () => Banner.Fragment(heros: true), "Unlocked_Hero_")) return;
         if (hero.Evolution == UnitProgress.MaxEvolution) GlobalValue.AddQuestProgress("AchievementEvolveHero");
@@ -129,7 +126,6 @@ public sealed class CharacterLevelInfo : Menu
         Toggle();
     }
 
-    // WIRE Tutorial: the steps when the screen opens (Tutorial_Menu 17 and 5, Tutorial_Upgrade 2)
     protected override void OnStart()
     {
         instance = this;

@@ -103,7 +103,7 @@ static class CloudDocument
         Number("QuestIsUnlocked", () => QuestIsUnlocked, v => QuestIsUnlocked = v),
         Words("WishList", () => ShopWishList, v => ShopWishList = v),
         Number("tutorialGame", () => TutorialGame, v => TutorialGame = v),
-        Number("tutorialupgread", () => Tutorial_Upgrade, v => Tutorial_Upgrade = v),
+        Number("tutorialupgread", () => GlobalValue.Tutorial_Upgrade, v => GlobalValue.Tutorial_Upgrade = v),
         Number("tutorialmidGame", () => TutorialMidGame, v => TutorialMidGame = v),
         Number("tutorialGMenu", () => Tutorial_Menu, v => Tutorial_Menu = v),
         Number("tutorialbase", () => Tutorial_Base, v => Tutorial_Base = v),

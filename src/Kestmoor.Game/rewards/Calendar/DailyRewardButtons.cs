@@ -34,14 +34,12 @@ public sealed class DailyRewardButtons : Component
     {
         panelReward.Active = dailyRewardFragmentList.panelReward.GameObject.Active = false;
         onfalse();
-        // WIRE Tutorial: at Tutorial_Menu 11, LevelPass 3 and Tutorial_quest 0, go on to the quest lesson (spot 9, section 4, step 1)
     }
 
     protected override void OnWake() => Instance = this;
 
     protected override void OnEnable()
     {
-        // WIRE Tutorial: at Tutorial_Menu 10 show a finger, lock section 5 and switch off buttonCloseWindow and the footer; undo it past 10
         var close = buttonCloseWindow.GameObject;
         close.KillTweens();
         close.Scaled(0).ScaleTo(1, CloseGrowSeconds).Delayed(CloseDelay).InRealTime();

@@ -64,7 +64,6 @@ public sealed class DailyRewardsInterface : Component
             window.dailyRewardFragmentList.CardSelection(day);
             return;
         }
-        // WIRE Tutorial: hide the window's finger, and Tutorial_Menu 10 becomes 11
         dailyRewards.ClaimPrize();
         UpdateUI();
     }

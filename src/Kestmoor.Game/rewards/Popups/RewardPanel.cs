@@ -48,7 +48,7 @@ public sealed class RewardPanel : Menu
     /// <summary>Closes a copy.</summary>
     public void Togle()
     {
-        // WIRE Tutorial: advance the quest lesson (2 to 3, else 1 to 2), here and in CloseThisPopupCamp
+        Quest_Tuto.CountClaim();
         Toggle();
     }
 

@@ -42,7 +42,6 @@ public sealed partial class Quest : TabMenu
     {
         SoundManager.Click();
         onfalse();
-        // WIRE Tutorial: exitTuto, the quest lesson's last step
     }
 
     public void GiveQuestPoints(int points)

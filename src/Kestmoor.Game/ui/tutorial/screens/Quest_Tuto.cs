@@ -16,7 +16,7 @@ public sealed class Quest_Tuto : ScreenLesson
     protected override GameObject? NextControl()
     {
         if (GlobalValue.Tutorial_quest is not (1 or 2)) return GlobalValue.Tutorial_quest == 3 ? CloseButton : null;
-        var claims = GameObject.FindAllInChildren<QuestItem>().Select(row => row.claim).Where(claim => claim.GameObject.IsShown)
+        var claims = GameObject.FindAllInChildren<QuestItem>().Select(row => row.claim).Where(claim => claim.IsUsable)
             .Concat(GameObject.FindAllInChildren<QuestBarPrize>().Where(prize => prize.Badge.Active).Select(prize => prize.claimButton));
         if (claims.FirstOrDefault() is { } first) return first.GameObject;
         GlobalValue.Tutorial_quest = 3;
