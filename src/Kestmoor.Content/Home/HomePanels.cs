@@ -73,7 +73,10 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddShop()
     {
-        // WIRE shop: Place the shop and the offers, one of them as Page.SpecialOffer; OpenShop, OpenOffers
+        OpenShop = Place(ShopScreen.Panel).Toggle;
+        OpenOffers = SoundManager.Click + (Action)Place(OfferScreens.Panel).ontrue;
+        hub.GameObject.Holding(Page.SpecialOffer = OfferScreens.Limited(out var offerCard));
+        hub.home.Holding(offerCard);
     }
 
     void AddOnline()

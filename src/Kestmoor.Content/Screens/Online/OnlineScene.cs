@@ -10,7 +10,7 @@ static class OnlineScene
         new AppLovinAds(), new FireBaseManager(), new CrashlyticsInit(), new InitializeUGS(), new NakamaController(), new LocalNotification(),
         new ForceUpdateController { UpdatePopup = AccountScreens.Update }, new FireBaseRemoteConfig());
 
-    public static GameObject Store() => new GameObject("IAPManager").With(new IAPManager());
+    public static GameObject Store() => new GameObject("IAPManager").With(new IAPManager { iapPopup = ShopScreen.Purchased.Prototype });
 
     public static GameObject LevelEvent(int kind) => new GameObject("LevelEvent").With(new Firebase_Event { Event = kind });
 }

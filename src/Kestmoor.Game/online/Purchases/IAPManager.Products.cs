@@ -21,6 +21,9 @@ public sealed partial class IAPManager
     static readonly string[] HeroOffers = [SpecialOffer1, SpecialOffer2, SpecialOffer3, SpecialOffer4, SpecialOffer5];
     static readonly string[] TimedOffers = [LimitedTimeOffer1, LimitedTimeOffer2, LimitedTimeOffer3, LimitedTimeOffer4, LimitedTimeOffer5];
 
+    /// <summary>The prototype of the popup that announces a gem pack.</summary>
+    public IAP_Popup? iapPopup;
+
     /// <summary>Grants a product's reward, or answers false when the screen that hands it out is not there yet.</summary>
     public bool GiveReward(string id)
     {
@@ -44,21 +47,24 @@ public sealed partial class IAPManager
     bool GiveGems(int gems)
     {
         GlobalValue.AddItem(CurrencyType.Gem, gems);
-        // WIRE IAP_Popup.Toggle: open the purchase popup (a field `iapPopup`, filled in OnlineScene) with (gems, 0)
+        iapPopup?.Toggle(gems, 0);
         return true;
     }
 
     static bool GiveCards(bool ten)
     {
-        // WIRE PullCardsHandler.PullAgain, CurrencyShop.DoBuyWWW: deal a paid pull of this size on the open pull screen, else through the shop
-        return false;
+        if (CurrencyShop.InScene is not { } shop) return false;
+        shop.DoBuyWWW(ten);
+        return true;
     }
 
     static bool GiveTripleIdleReward() => Afk_Reward.Instance.Exists && Afk_Reward.Instance.X3Pressed();
 
     static bool GiveOffer(int index, bool limited)
     {
-        // WIRE SpecialOffers.SpecialOfferBought, LimitedTimeOfferBought: grant offer `index` on the component whose Limited is `limited`
-        return false;
+        if (Scenes.FindAll<SpecialOffers>(includeHidden: true).Find(seller => seller.Limited == limited) is not { } offers) return false;
+        if (limited) offers.LimitedTimeOfferBought(index);
+        else offers.SpecialOfferBought(index);
+        return true;
     }
 }

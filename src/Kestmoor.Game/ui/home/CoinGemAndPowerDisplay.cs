@@ -12,7 +12,7 @@ public sealed class CoinGemAndPowerDisplay : Component
     public static void OpenShop(int gemOrCoinShop)
     {
         SoundManager.Click();
-        // WIRE CurrencyShop.SetToggleAndTab: call it with gemOrCoinShop on the scene's shop, Scenes.Find<CurrencyShop>(includeHidden: true)
+        CurrencyShop.InScene?.SetToggleAndTab(gemOrCoinShop);
     }
 
     /// <summary>Keeps showing the present balances until the component is enabled again.</summary>

@@ -31,8 +31,7 @@ public sealed partial class PageInisialazation
         foreach (var badge in Badge) badge.Active = false;
         Badge[DailyBadge].Active = DailyRewardsInterface.IsReady && GlobalValue.DailyRewardIsUnlocked == 1;
         Badge[WheelBadge].Active = GlobalValue.SpinedinDay >= PickerWheel.DailyAdSpins && GlobalValue.LuckySpinIsUnlocked == 1;
-        // WIRE Shop_FreeCoinChest.current, Shop_FreeGemChest.current: the dot also lights while fewer than 2, or fewer than 5, are opened
-        Badge[ShopBadge].Active = GlobalValue.ShopIsUnlocked == 1 && GlobalValue.GetItem(KeyType.GemX1) >= 1;
+        CurrencyShop.RefreshHomeBadge();
         EvlotionBadge();
         Evlotion_Badge();
         Campaign();

@@ -10,6 +10,9 @@ public sealed class GameMode : Component
     /// <summary>The game service has signed the player in during this run.</summary>
     public static bool AlreadySignedIn;
 
+    /// <summary>What the boost items cost in the shop, in coins.</summary>
+    public int doubleArrowPrice = 1000, poisonArrowPrice = 1000, freezeArrowPrice = 1000;
+
     static bool takeDamageOff, endlessAbility, endlessMana;
 
     /// <summary>The flat price of a wall level in a <see cref="ShopItemUpgrade"/> row.</summary>

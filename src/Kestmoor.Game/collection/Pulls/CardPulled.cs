@@ -1,0 +1,56 @@
+using static System.FormattableString;
+
+namespace Kestmoor.Game;
+
+/// <summary>One dealt card. Its fragments are credited when it is dealt; turning it over only shows them.</summary>
+public sealed class CardPulled : Component
+{
+    const int CommonFragments = 5, RareFragments = 20, LessonFragments = 15;
+
+    /// <summary>Every card that is still face down listens.</summary>
+    public static readonly Signal OnFlipAllCards = new();
+
+    public string animationKey = "";
+    public Image heroImage = null!, highlight = null!, border = null!;
+    public Text Xs = null!, heroName = null!;
+    public Animator animator = null!;
+    public bool isX20;
+
+    /// <summary>The looks of each <see cref="HeroRarity"/>.</summary>
+    public (Sprite Highlight, Sprite Border)[] looks = [];
+
+    public void SetCardInfo(Hero hero)
+    {
+        (heroImage.Sprite, heroName.Value) = (hero.heroSprite, hero.description);
+        (highlight.Sprite, border.Sprite) = looks[(int)hero.heroRarity];
+        isX20 = hero.heroRarity != HeroRarity.common;
+        animationKey = !isX20 ? "Common" : (hero.heroRarity == HeroRarity.rare ? "Rare" : "Epic") + (PullCardsHandler._pulledTen ? "" : "0");
+        GlobalValue.AddItem(hero.fragmentType, Fragments);
+        PageInisialazation._ins.EvlotionBadge();
+        PageInisialazation._ins.Evlotion_Badge();
+        OnFlipAllCards.Add(OnCardClick, this);
+    }
+
+    public void OnCardClick()
+    {
+        Xs.Value = Invariant($"X{(PullCardsHandler.IsLesson ? LessonFragments : Fragments)}");
+        if (PullCardsHandler.IsLesson)
+        {
+            PullCardsHandler.Ins.Ext.Active = true;
+            // WIRE Tutorial: 0.8 s from now, show pointer 11 (the pull screen's exit)
+        }
+
+        animator.SetBool(animationKey, true);
+    }
+
+    /// <summary>The end of the reveal.</summary>
+    public void DisableFlip()
+    {
+        OnFlipAllCards.Remove(OnCardClick);
+        if (--PullCardsHandler.Counter == 0) PullCardsHandler.OnAllCardsFliped.Raise();
+    }
+
+    protected override void OnDisable() => OnFlipAllCards.Remove(OnCardClick);
+
+    int Fragments => isX20 ? RareFragments : CommonFragments;
+}

@@ -1,0 +1,28 @@
+using static System.FormattableString;
+
+namespace Kestmoor.Game;
+
+/// <summary>The panel that announces what the exchange or a free chest has paid.</summary>
+public sealed class ShopReward : Component
+{
+    public GameObject Coin = null!, gem = null!;
+    public Text UItext = null!;
+
+    public void Pay(CurrencyType currency, int amount)
+    {
+        GlobalValue.AddItem(currency, amount);
+        bool coins = currency == CurrencyType.Coin;
+        (Coin.Active, gem.Active, GameObject.Active) = (coins, !coins, true);
+        UItext.Value = coins ? Invariant($" {amount} ") : Invariant($"{amount}");
+        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+    }
+
+    public void OnExit()
+    {
+        SoundManager.Click();
+        GameObject.Active = false;
+        Coin_Ui.Inmenu = false;
+        if (Coin.Active) MainMenuHomeScene.Instance.coinUi();
+        else MainMenuHomeScene.Instance.gemUi();
+    }
+}
