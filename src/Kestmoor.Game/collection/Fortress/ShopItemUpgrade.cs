@@ -15,7 +15,7 @@ public sealed class ShopItemUpgrade : Component
         if (!GlobalValue.SpendItem(CurrencyType.Coin, coinPrice))
         {
             SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
-            // WIRE NotEnoughCoins: show that panel
+            if (NotEnoughCoins.Instance.Exists) NotEnoughCoins.Instance.ShowUp();
             return;
         }
         SoundManager.PlaySfx(SoundManager.Instance?.soundUpgrade);

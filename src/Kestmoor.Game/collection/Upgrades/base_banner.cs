@@ -75,7 +75,7 @@ public sealed class base_banner : Menu
             return;
         }
         GlobalValue.Scenes_ReDirect = redirect;
-        // WIRE CurrencyShop: show the scene's shop in front; it takes its tab from Scenes_ReDirect
+        CurrencyShop.InScene?.ontrue();
         if (CharacterLevelInfo.instance.Exists) CharacterLevelInfo.instance.GameObject.Destroy();
     }
 

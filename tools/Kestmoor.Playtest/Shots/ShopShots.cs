@@ -1,0 +1,45 @@
+using Kestmoor.Game;
+
+namespace Kestmoor.Playtest;
+
+/// <summary>The shop's tabs, the card pulls and the offers.</summary>
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Of("shop-gems", null, "ShopBtn"),
+        Of("shop-purchased", null, "ShopBtn", "gem_shop_2"),
+        Of("shop-coins", null, "AddCoins"),
+        Of("shop-coins-used", null, "AddCoins", "FreeCoins", "Collect", "FreeCoins", "Collect", "FreeGems", "Collect", "Exchange2", "Collect"),
+        Of("shop-reward", null, "AddCoins", "Exchange1"),
+        Of("shop-chests", () => GlobalValue.ShopWishList = "2#11", "ShopBtn", "ChestsTab"),
+        Of("shop-chests-key", () => GlobalValue.SetItem(KeyType.GemX1, 1), "ShopBtn", "ChestsTab", "Deluxe Chest info"),
+        Of("shop-wishes", () => GlobalValue.ShopWishList = "2#11", "ShopBtn", "ChestsTab", "Choose"),
+        Of("shop-boosts", null, "ShopBtn", "BoostsTab"),
+        Of("shop-boosts-poor", () => GlobalValue.SavedCoins = 0, "ShopBtn", "BoostsTab", "Buy Freeze Arrow"),
+        Of("shop-pull-dealt", null, "ShopBtn", "ChestsTab", "PullX10", "Card2"),
+        Of("shop-pull-ten", null, "ShopBtn", "ChestsTab", "DeluxeX10", "FlipAll"),
+        Of("shop-pull-one", null, "ShopBtn", "ChestsTab", "PullX1", "Card0"),
+        Of("shop-offers", null, "SideMenuArrow", "OffersBtn"),
+        Of("shop-offers-locked", () => GlobalValue.LevelPass = 10, "SideMenuArrow", "OffersBtn", "Epic heroes"),
+        Of("shop-offer", null, "SideMenuArrow", "OffersBtn", "Offer Luna"),
+        Of("shop-limited", Defeated),
+        Of("shop-limited-card", Defeated, "Close"),
+    ];
+
+    static void Defeated() => GlobalValue.Losing_Traker = GlobalValue.BuySpecialOffer = 1;
+
+    static Shot Of(string name, Action? progress, params string[] taps) => new(name, () =>
+    {
+        var game = new PlaytestGame(new() { Progress = Players.LateGame + progress });
+        game.WaitForHome();
+        foreach (string control in taps)
+        {
+            game.Tap(control);
+            game.Run(1.1f);
+        }
+
+        game.Run(1.2f);
+        return game;
+    });
+}
