@@ -95,6 +95,16 @@ public sealed class LineUpScreenTests
     }
 
     [Fact]
+    public void Closing_it_gives_the_home_screen_back()
+    {
+        var game = OnLineUp();
+        game.Tap("Close");
+        game.Tap("BaseTurret Btn");
+        game.Tap("Wall");
+        Assert.False(HeroDock._ins.Exists);
+    }
+
+    [Fact]
     public void With_every_open_platform_manned_the_banner_leads_to_the_wall()
     {
         var game = OnLineUp(platforms: 2);
