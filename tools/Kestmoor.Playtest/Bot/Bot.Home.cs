@@ -39,7 +39,7 @@ public sealed partial class Bot
             new("BaseTurret Btn", () => (plan = new ShoppingList()).NeedsFortress, Shows<TurretBaseUpgrade>, BuildFortress),
             new("CardsBtn", () => Dock.bannersList.Exists(plan.Wants), Shows<CharacterBannerList>, () => Improve(plan.Wants, () => Try("Upgrade"))),
         ];
-        foreach (var errand in options.Upgrades ? [.. collecting, .. spending] : collecting) errands.Enqueue(errand);
+        foreach (var errand in options.Upgrades && (Losses > 0 || !options.UpgradesOnlyAfterALoss) ? [.. collecting, .. spending] : collecting) errands.Enqueue(errand);
         triesToOpen = 0;
     }
 

@@ -33,18 +33,32 @@ public sealed partial class Bot(BotOptions options)
     /// <summary>Plays until the level is won or the days have run out. Being stuck, like any exception in the game, is thrown.</summary>
     public bool Play()
     {
+        foreach (string _ in Lessons()) continue;
+        return GlobalValue.LevelPass >= options.ToLevel;
+    }
+
+    /// <summary>Plays, and pauses with a lesson's name whenever a dialog or a finger is waiting for it.</summary>
+    public IEnumerable<string> Lessons()
+    {
         Launch(new GameSetup { Seed = options.Seed });
-        while (GlobalValue.LevelPass < options.ToLevel || InBattle)
+        while ((GlobalValue.LevelPass < options.ToLevel || InBattle) && Day <= options.MostDays)
         {
-            if (Day > options.MostDays) return false;
             Game.Run(LookSeconds);
             while (DaysWon.Count < GlobalValue.LevelPass) DaysWon.Add(Day);
             if (options.Kills && Steps != lastSteps && killedAt.Add(lastSteps = Steps)) Relaunch();
+            if (WaitingLesson() is { } lesson) yield return lesson;
             if (FollowLesson() || (InBattle ? ActInBattle() : ActAtHome())) NoteProgress();
             else if (Time.RealNow - lastProgress > Patience) throw Stuck("Nothing useful can be pressed");
         }
-        return true;
     }
+
+    static bool DialogShows => Scenes.Find<DialogSystem>() is { IsPlaying: true } || DialogMenu._ins is { DialogObject.IsShown: true };
+
+    static Finger? Pointing => Scenes.FindAll<Finger>().Find(finger => finger.IsVisible);
+
+    static string? WaitingLesson() => DialogShows ? $"dialog at {Steps} in level {GlobalValue.levelPlaying}"
+        : Pointing is { } hand ? $"{hand.Lesson?.Target?.Name} at {Steps}"
+        : null;
 
     void NoteProgress() => lastProgress = Time.RealNow;
 
@@ -73,16 +87,14 @@ public sealed partial class Bot(BotOptions options)
     /// <summary>Reads on in a dialog, or presses where a finger points.</summary>
     bool FollowLesson()
     {
-        if (Scenes.FindAll<DialogSystem>().Exists(dialog => dialog.IsPlaying) || DialogMenu._ins is { DialogObject.IsShown: true })
+        if (DialogShows)
         {
-            options.OnLesson?.Invoke(this);
             Game.Click(new(0, 150));
             return true;
         }
-        if (Scenes.FindAll<Finger>().Find(finger => finger.IsVisible) is not { } hand) return false;
+        if (Pointing is not { } hand) return false;
         Game.Run(0.3f);
         if (!hand.Exists || !hand.IsVisible) return true;
-        options.OnLesson?.Invoke(this);
         if (hand.Lesson is { Target: { } piece, DragTo: { } goal }) Game.Drag(piece.Bounds.Center, goal.Bounds.Center);
         else Game.Click(hand.Position.XY);
         CountPress();

@@ -13,6 +13,9 @@ public sealed record BotOptions
     /// <summary>Whether it spends anything beyond what the lessons ask for.</summary>
     public bool Upgrades { get; init; } = true;
 
+    /// <summary>Holds its upgrades back until it has lost a battle.</summary>
+    public bool UpgradesOnlyAfterALoss { get; init; }
+
     /// <summary>Whether it casts anything beyond what the lessons ask for.</summary>
     public bool Casts { get; init; } = true;
 
@@ -20,7 +23,4 @@ public sealed record BotOptions
     public bool Kills { get; init; }
 
     public Action<string> Report { get; init; } = _ => { };
-
-    /// <summary>Called once a finger or a dialog has come to rest, before the bot acts on it.</summary>
-    public Action<Bot>? OnLesson { get; init; }
 }
