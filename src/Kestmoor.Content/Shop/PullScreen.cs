@@ -50,7 +50,7 @@ public static class PullScreen
             Kit.Sheet("Table").Out(out screen.table),
             .. screen.FlipAndTryAgain,
             Kit.CloseButton(screen.Exit).Named("ClosePull").Docked(Anchor.TopRight, -24, -20).Out(out screen.Ext),
-        ]);
+        ]).Teaching(new PullLesson());
     });
 
     static GameObject Layout(float scale, Vector2[] places)

@@ -64,6 +64,7 @@ public static partial class ShopScreen
         ];
         var panel = Kit.Panel("Shop", shop.onfalse, [Kit.Row(tabs).Docked(Anchor.Top, 0, -4), .. shop.pages]);
         panel.Child("Close").Named("CloseShop");
+        panel.Teaching(new Shop_Toturial { CloseButton = panel.Child("CloseShop"), pullButton = panel.Child("PullX1") });
         return panel.Holding(Balances.ForPanel(), picker, RewardDialog(reward), TooFewCoins());
     });
 

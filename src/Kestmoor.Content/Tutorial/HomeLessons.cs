@@ -38,6 +38,7 @@ static class HomeLessons
         Pose.GraysonsBanner => Banner("General_Grayson"),
         Pose.MariasBanner => Banner("Maria"),
         Pose.DetailClose => Scenes.Find<CharacterLevelInfo>()?.GameObject.Child("Close"),
+        Pose.PullExit => Scenes.Find<PullCardsHandler>()?.Ext,
         _ => null,
     };
 

@@ -23,7 +23,8 @@ public sealed partial class Bot
         if (menu.LoadingUI.Active) return false;
         if (menu.VictotyUI.Active) return Try("Great!") || (GlobalValue.LevelStar(GlobalValue.levelPlaying) > 0 && Leave(won: true));
         if (menu.FailUI.Active) return Leave(won: false);
-        if (GameManager.Instance.State != GameManager.GameState.Playing || BattleTime.IsHeld) return false;
+        if (BattleTime.IsHeld) return Try("Free");
+        if (GameManager.Instance.State != GameManager.GameState.Playing) return false;
 
         // A battle that runs is getting somewhere, whether or not there is anything to press.
         NoteProgress();

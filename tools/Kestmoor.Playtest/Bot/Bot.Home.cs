@@ -19,8 +19,8 @@ public sealed partial class Bot
 
     static bool Shows<T>() where T : class => Scenes.Find<T>() is not null;
 
-    static string Strength() => $"wall {GlobalValue.UpgradeStrongWall,3}  team "
-        + string.Join(' ', ShoppingList.Team().Select(unit => $"{unit.uniqueId}:{unit.UpgradeLevel}/{unit.Evolution}"));
+    static string Strength() => $"wall {GlobalValue.UpgradeStrongWall + 1,3}  power {Scenes.FindAll<Player_Archer>().Sum(unit => unit.upgradedCharacterID!.Power),6}  "
+        + string.Join(' ', ShoppingList.Team().Select(unit => $"{unit.uniqueId}:{unit.UpgradeLevel + 1}/{unit.Evolution}"));
 
     void PlanErrands(bool arriving)
     {
@@ -34,7 +34,7 @@ public sealed partial class Bot
         ];
         Errand[] spending =
         [
-            .. ShopErrands(),
+            new("ShopBtn", () => CanPull, Shows<CurrencyShop>, Pull),
             new("CardsBtn", () => Dock.bannersList.Exists(CanEvolve), Shows<CharacterBannerList>, () => Improve(CanEvolve, Evolve)),
             new("BaseTurret Btn", () => (plan = new ShoppingList()).NeedsFortress, Shows<TurretBaseUpgrade>, BuildFortress),
             new("CardsBtn", () => Dock.bannersList.Exists(plan.Wants), Shows<CharacterBannerList>, () => Improve(plan.Wants, () => Try("Upgrade"))),
@@ -52,13 +52,13 @@ public sealed partial class Bot
 
         if (!errands.TryPeek(out var errand))
         {
-            if (lossesThisVisit < LossesPerVisit && battlesThisVisit < BattlesPerVisit) return Try("PlayBtn") || Try("Close");
+            if (lossesThisVisit < LossesPerVisit && battlesThisVisit < BattlesPerVisit) return Try("PlayBtn") || Close();
             ComeBackLater();
             return true;
         }
         bool begun = triesToOpen > 0;
         if ((!begun && !errand.IsWorthIt()) || ++triesToOpen > MostTriesToOpen) return NextErrand();
-        if (!errand.IsOpen()) return Try(errand.Button) || Try("Close");
+        if (!errand.IsOpen()) return Try(errand.Button) || Close();
         if (errand.Act()) triesToOpen = 1;
         else if (triesToOpen > 3) NextErrand();
         return true;
@@ -124,5 +124,14 @@ public sealed partial class Bot
         return Dock.allSupports.Find(group => group.fragmentType == leader?.fragmentType) is { selected: false } group && Choose(group, HeroDock.SupportsTab);
     }
 
-    static IEnumerable<Errand> ShopErrands() => [];
+    /// <summary>Ten cards at once are cheaper, and so worth waiting for.</summary>
+    static bool CanPull => GlobalValue.ShopIsUnlocked == 1 && (CurrencyShop.usableKey || ShoppingList.SpareGems >= CurrencyShop.GemPrice(isTenX: true));
+
+    bool Pull()
+    {
+        if (PullCardsHandler.IsOpen) return PullCardsHandler.Counter > 0 ? Try("FlipAll") : Try("ClosePull");
+        return CanPull && (Try(CurrencyShop.usableKey ? "PullX1" : "PullX10") || Try("ChestsTab"));
+    }
+
+    bool Close() => Try("Close") || Try("CloseShop") || Try("ClosePull");
 }

@@ -16,7 +16,7 @@ internal sealed class ShoppingList
         while (true)
         {
             var next = levels.Keys.Where(unit => levels[unit] < Math.Min(Wall, UpgradeCurves.Cap(unit.Evolution) - 1))
-                .MaxBy(unit => (double)unit.Numbers.CalculateUpgradedDamage(levels[unit]) * unit.Numbers.fireRate / UpgradeCurves.Cost(levels[unit]));
+                .MaxBy(unit => unit.Numbers.CalculateUpgradedDamage(levels[unit]) * TimeInTheFight(unit) * unit.Numbers.fireRate / UpgradeCurves.Cost(levels[unit]));
             bool canBuild = GlobalValue.LevelPass >= 5 && WallLevels.Gate(Wall) is null && gems >= WallLevels.FortUpgradeGemCost(Wall);
             bool platformNear = WallLevels.PlatformLevels.Any(level => level > Wall && level <= Wall + PlatformInSight);
             int wallCost = WallLevels.FortUpgradeCost(Wall);
@@ -54,6 +54,8 @@ internal sealed class ShoppingList
 
     public bool Wants(Hero unit) =>
         unit.UpgradeLevel < Math.Min(levels.GetValueOrDefault(unit), GlobalValue.UpgradeStrongWall) && GlobalValue.SavedCoins >= unit.Numbers.UpgradeCost;
+
+    static double TimeInTheFight(Hero unit) => HeroDockManager.instance.supports.Contains(unit) ? 0.25 : 1;
 
     static double Promise(Hero unit) => unit.Numbers.fireRate * unit.Numbers.EvolvedDamage * (1 + unit.UpgradeLevel / 200.0)
         * Math.Pow(1.05, Math.Min(GlobalValue.UpgradeStrongWall, UpgradeCurves.Cap(unit.Evolution)));

@@ -3,16 +3,19 @@ namespace Kestmoor.Playtest;
 /// <summary>Every finger and the first line of every dialog that the bot meets on its way through the lessons.</summary>
 public sealed class TutorialShots : IShotSet
 {
-    const int MostLessons = 64;
-
     public IEnumerable<Shot> Shots
     {
         get
         {
-            // One run serves all the pictures: it stops at each new lesson until the next shot is asked for.
-            var lessons = new Lazy<IEnumerator<PlaytestGame>>(() => Lessons().GetEnumerator());
-            return Enumerable.Range(1, MostLessons).Select(number => new Shot($"tutorial-{number:00}",
-                () => lessons.Value.MoveNext() ? lessons.Value.Current : throw new InvalidOperationException("The lessons have ended.")));
+            // One run serves all the pictures, and it begins only if the first of them is asked for.
+            using var lessons = Lessons().GetEnumerator();
+            bool playing = false;
+            yield return new Shot("tutorial-01", () =>
+            {
+                playing = lessons.MoveNext();
+                return lessons.Current;
+            });
+            for (int number = 2; playing && lessons.MoveNext(); number++) yield return new Shot($"tutorial-{number:00}", () => lessons.Current);
         }
     }
 

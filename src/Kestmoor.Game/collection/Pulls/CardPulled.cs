@@ -37,7 +37,6 @@ public sealed class CardPulled : Component
         if (PullCardsHandler.IsLesson)
         {
             PullCardsHandler.Ins.Ext.Active = true;
-            // WIRE Tutorial: 0.8 s from now, show pointer 11 (the pull screen's exit)
         }
 
         animator.SetBool(animationKey, true);

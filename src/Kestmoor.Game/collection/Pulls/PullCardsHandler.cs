@@ -63,7 +63,7 @@ public sealed class PullCardsHandler : Menu
         if (IsLesson)
         {
             GlobalValue.Tutorial_Menu = LessonStep + 1;
-            // WIRE Tutorial: hide pointer 11, show pointer 1 and lock section 1 of the buttons
+            Tutorial_Buttens.Btns?.Guide(Pose.Heroes, Tutorial_Buttens.OnlyHeroes);
         }
 
         Scenes.Find<CurrencyShop>()?.ResetKeyStatus();

@@ -42,7 +42,6 @@ public sealed partial class CurrencyShop
             ResetKeyStatus();
         }
 
-        // WIRE Tutorial: after a single chest's request at Tutorial_Menu 15, hide Shop_Toturial's Finger[1] and unlock the buttons (DActive)
     }
 
     /// <summary>Deals a chest that the store has been paid for, on the open pull screen if there is one.</summary>

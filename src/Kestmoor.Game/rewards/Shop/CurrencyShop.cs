@@ -46,7 +46,6 @@ public sealed partial class CurrencyShop : TabMenu
     {
         GameObject.BringToFront();
         GameObject.Active = true;
-        // WIRE Tutorial: at Tutorial_Menu 14, end spot 8 (onTutrialExit)
     }
 
     public override void onfalse()

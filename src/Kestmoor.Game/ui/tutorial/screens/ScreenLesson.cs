@@ -17,7 +17,8 @@ public abstract class ScreenLesson : Component
 
     protected static Tutorial_Manager Spotlight => Tutorial_Manager.instance;
 
-    protected GameObject CloseButton => field ??= GameObject.Child("Close");
+    /// <summary>The screen's way out; unless it is given, the object named "Close".</summary>
+    public GameObject CloseButton { get => field ??= GameObject.Child("Close"); init; }
 
     /// <summary>The way out, while the spotlight waits on the home screen behind this one.</summary>
     protected GameObject? WayHome => Spotlight.WaitsAtHome ? CloseButton : null;
