@@ -107,6 +107,19 @@ public sealed class HeroScreenTests
         Assert.True(game.RunUntil(() => player.Clip!.Name == "victory", 20));
     }
 
+    [Theory]
+    [InlineData("Upgrade"), InlineData("Evolve")]
+    public void What_is_lacking_leads_to_the_shop_in_front(string purchase)
+    {
+        var game = OnHero("Maria", () => Players.AfterLevel(12));
+        game.Tap(purchase);
+        game.Tap("Redirect");
+        game.Run(0.5f);
+        Assert.False(CharacterLevelInfo.instance.Exists);
+        Assert.True(game.CanTap("GemsTab"));
+        Assert.Equal(0, GlobalValue.Scenes_ReDirect);
+    }
+
     [Fact]
     public void The_way_to_the_wall_opens_in_front_and_everything_closes_with_time_running()
     {
