@@ -7,7 +7,7 @@ namespace Kestmoor.Playtest;
 /// <summary>Turns <see cref="CampaignCurves"/> and a few hand-made levels into the two level tables.</summary>
 public static class CampaignWriter
 {
-    const double SpawnSeconds = 12, RestSeconds = 6, BossSeconds = 26;
+    const double SpawnSeconds = 12, RestSeconds = 6, BossSeconds = 20;
 
     sealed record Spawn(string enemyName, int enemyCount, int customHealth, int customAttackDmg, double customSpeed);
 

@@ -95,6 +95,8 @@ public sealed class Tutorial_Manager : Component
             HeroDockManager.instance.UnlockHero("ArthurKing");
             HeroDockManager.instance.UnlockHero("General_Grayson");
         }
+        if (GlobalValue.TutorialMidGame is 1 or 2) GlobalValue.TutorialMidGame = 0;
+        if (GlobalValue.Tutorial_Health == 1) GlobalValue.Tutorial_Health = 0;
         if (GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
         if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;
         if (GlobalValue.Tutorial_Menu is >= 15 and <= 19) GlobalValue.Tutorial_Menu = 20;

@@ -1,0 +1,131 @@
+using Kestmoor.Content;
+using Kestmoor.Engine;
+using Kestmoor.Playtest;
+
+namespace Kestmoor.Game.Tests;
+
+public sealed class TutorialTests
+{
+    static TestGame InStoryBattle(int level, Action? progress = null, params EnemyWave[] waves)
+    {
+        var game = new TestGame(TestGame.BattleSetup(level, progress) with { Scenes = [PlayingScene.Definition, MenuScene.Definition, IdleScene.Definition] });
+        game.WaitForBattle(waves.Length > 0 ? waves : [new EnemyWave { delayBeforeWave = 1e6f }]);
+        return game;
+    }
+
+    static DialogSystem Dialog => Tutorial_InGame.instance!.Diolog;
+
+    /// <summary>Clicks as fast as the frames come, and returns the number of the entry that ended the dialog.</summary>
+    static int ClickThrough(TestGame game)
+    {
+        Assert.True(game.RunUntil(() => Dialog.IsPlaying, 60));
+        for (int clicks = 0; clicks < 200 && Dialog.IsPlaying; clicks++) game.Click(new(0, 150));
+        return Dialog.Num;
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_new_player_who_follows_the_fingers_reaches_the_shop_even_if_the_game_is_killed_at_every_step(bool kills)
+    {
+        Assert.True(new Bot(new BotOptions { ToLevel = 11, Kills = kills, MostDays = 2 }).Play());
+
+        Assert.Equal(2, GlobalValue.Tutorial_Base);
+        Assert.InRange(GlobalValue.Tutorial_Menu, 19, 20);
+        Assert.All(["Godric", "Grandsir", "General_Grayson"], hero => Assert.Equal(1, GlobalValue.GetHeroIsUnlocked(hero)));
+    }
+
+    [Fact]
+    public void The_mana_lesson_is_free_without_gems_and_gives_time_back()
+    {
+        var game = InStoryBattle(7, () =>
+        {
+            Players.Fielding("Godric");
+            GlobalValue.TutorialMidGame = 0;
+        });
+        game.Run(19);
+        TheFortrest.Instance.currentMana = 60;
+        game.Cast("Godric", default);
+
+        Assert.Equal(51, ClickThrough(game));
+        game.Run(0.5f);
+        Assert.False(game.CanTap("Pause"));
+        game.Tap("Charge");
+
+        Assert.Equal((1, 100, 0, 3), (Time.Scale, TheFortrest.Instance.currentMana, GlobalValue.SavedGems, GlobalValue.TutorialMidGame));
+    }
+
+    [Fact]
+    public void A_dialog_waits_for_the_one_before_it_and_for_its_lesson()
+    {
+        var game = InStoryBattle(31, () => GlobalValue.Tutorial_Health = 0);
+        game.HitFortress(TheFortrest.Instance.maxHealth * 0.4f);
+        Tutorial_InGame.instance!.Tell(52);
+
+        Assert.Equal(59, ClickThrough(game));
+        game.Run(1);
+        Assert.False(Dialog.IsPlaying);
+        game.Tap("Refill");
+        game.Tap("Free");
+
+        Assert.Equal(55, ClickThrough(game));
+        game.Run(15);
+        Assert.Equal((false, 1), (Dialog.IsPlaying, Time.Scale));
+    }
+
+    [Fact]
+    public void A_cameo_comes_once_however_fast_the_clicks_and_no_dialog_follows_the_end_of_the_level()
+    {
+        var game = InStoryBattle(15);
+        Assert.Equal(32, ClickThrough(game));
+        game.Run(1);
+        Assert.Single(Scenes.FindAll<Player_Archer>(), unit => unit.upgradedCharacterID!.ID == "Larsen");
+
+        game.Lose();
+        game.Run(6);
+
+        Assert.False(Dialog.IsPlaying);
+    }
+
+    [Fact]
+    public void A_first_win_keeps_its_prize_when_the_game_is_killed_during_its_dialog_and_pays_it_once()
+    {
+        var game = InStoryBattle(10);
+        int coins = GlobalValue.SavedCoins + LevelsConfig.Instance.LevelPrizeJsonConfig[9].CoinReward;
+        GameManager.Instance.Victory();
+        game.Step(2);
+        Assert.True(Dialog.IsPlaying);
+        Assert.Equal((coins, 1, 1), (GlobalValue.SavedCoins, GlobalValue.ShopIsUnlocked, GlobalValue.GetHeroIsUnlocked("Grandsir")));
+
+        ClickThrough(game);
+        game.Run(5);
+
+        Assert.True(game.Sees("Victory!"));
+        Assert.Equal((coins, 1), (GlobalValue.SavedCoins, GlobalValue.GetItem(KeyType.GemX1)));
+    }
+
+    [Fact]
+    public void Every_dialog_has_its_speaker_and_fits_its_box()
+    {
+        var game = InStoryBattle(7);
+        Assert.Equal(85, Dialog.Dialog.Length);
+
+        foreach (var (number, entry) in Dialog.Dialog.Index())
+        {
+            Dialog.StartDialog(number);
+            var box = entry.isplayer ? Dialog.PlayerDialog : Dialog.otherDialog;
+            Assert.All(entry.sentence, sentence =>
+            {
+                box.Value = sentence;
+                Assert.False(box.Overflows);
+            });
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void The_shipped_level_tables_are_what_the_curves_give()
+    {
+        Assert.Equal(CampaignWriter.Waves(), Assets.ReadText("tables/level-waves.json"));
+        Assert.Equal(CampaignWriter.Prizes(), Assets.ReadText("tables/level-prizes.json"));
+    }
+}
