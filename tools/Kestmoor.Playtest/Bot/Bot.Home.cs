@@ -46,7 +46,7 @@ public sealed partial class Bot
     bool ActAtHome()
     {
         const int MostTriesToOpen = 12;
-        if (!MainMenuHomeScene.Instance.Exists) return false;
+        if (!MainMenuHomeScene.Instance.Exists || (PullCardsHandler.IsOpen && PullCardsHandler.IsLesson)) return false;
         if (Try("Great!") || Try("OK") || Try("Continue") || Try("Later") || (Shows<GetRewardCongrats>() && Try("Claim"))) return true;
         if (Shows<HeroDock>() && (errands.Count == 0 || GlobalValue.LevelPass < 2)) return ArrangeLineUp() || Fight();
 
