@@ -19,7 +19,7 @@ public static class CampaignWriter
     /// </summary>
     static readonly Wave[] FirstLevel =
     [
-        new(2, 3.4, new Spawn("ZombieWalker", 7, 150, 12, 1)),
+        new(0, 1.7, new Spawn("ZombieWalker", 12, 190, 12, 1.1)),
         new(8, 0, new Spawn("ZombieWalker", 16, 230, 8, 1.35)),
         new(14, 1.6, new Spawn("ZombieWalker", 4, 110, 12, 1.1)),
     ];

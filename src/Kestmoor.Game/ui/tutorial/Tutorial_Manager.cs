@@ -97,7 +97,8 @@ public sealed class Tutorial_Manager : Component
         }
         if (GlobalValue.TutorialMidGame is 1 or 2) GlobalValue.TutorialMidGame = 0;
         if (GlobalValue.Tutorial_Health == 1) GlobalValue.Tutorial_Health = 0;
-        if (GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
+        bool questsWereDue = (GlobalValue.Tutorial_Menu, GlobalValue.Tutorial_quest) == (11, 0);
+        if (questsWereDue || GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
         if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;
         if (GlobalValue.Tutorial_Menu is >= 15 and <= 19) GlobalValue.Tutorial_Menu = 20;
     }
