@@ -14,10 +14,11 @@ public static class Garrison
     static readonly Vector2 Lookout = new(-11, 9.5f);
 
     /// <summary>The seven platforms, the four turrets, the drop points and the darkness of a cast.</summary>
-    public static GameObject Build()
+    /// <param name="holdFire">How much nearer than usual enemies may come before they are shot at.</param>
+    public static GameObject Build(float holdFire = 0)
     {
         var manager = new CharacterManager { spawnPoints = SupportControls.DropPoints() };
-        var lookout = new GameObject("Lookout").At(Lookout.X, Lookout.Y);
+        var lookout = new GameObject("Lookout").At(Lookout.X - holdFire, Lookout.Y);
         // Depth keeps the lower rows in front of the upper ones.
         var platforms = Battlefield.Platforms.Select((place, slot) => new GameObject($"Platform {slot}").At(place.X, place.Y, place.Y / 100)
             .With(new AddAndUpgradePlayer { layer = Battlefield.HeroOrder, lookout = lookout }));

@@ -74,7 +74,7 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
     void AddShop()
     {
         OpenShop = Place(ShopScreen.Panel).Toggle;
-        OpenOffers = SoundManager.Click + (Action)Place(OfferScreens.Panel).ontrue;
+        OpenOffers = Kit.Clicking(Place(OfferScreens.Panel).ontrue);
         hub.GameObject.Holding(Page.SpecialOffer = OfferScreens.Limited(out var offerCard));
         hub.home.Holding(offerCard);
     }

@@ -8,6 +8,9 @@ public static class IdleScene
     /// <summary>One world unit in screen units, so that the chest can be made from the kit.</summary>
     const float ScreenUnits = 84;
 
+    /// <summary>Brings the fight to the middle of the screen; at full range it would be hidden behind the play button.</summary>
+    const float HoldFire = 6;
+
     public static readonly SceneDefinition Definition = new("Playidle", Build);
 
     static readonly Template<Coin> DroppedCoin = new("IdleCoin", _ => new GameObject().Tagged(Coin.Tag).OnLayer(Layers.IgnoreRaycast)
@@ -32,7 +35,7 @@ public static class IdleScene
                 Battlefield.View(),
                 Battlefield.Background(),
                 Battlefield.Fortress(new TheFortrest { isidle = true }),
-                Garrison.Build(),
+                Garrison.Build(HoldFire),
                 new GameObject("SupportSpawner").With(support).Holding(support.pos),
                 // This view cannot be dragged, so the enemies enter just beyond its edge.
                 Battlefield.Lanes(out spawner.spawnPoints).At(-3.2f, 0),

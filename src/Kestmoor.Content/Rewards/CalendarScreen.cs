@@ -46,7 +46,7 @@ public static class CalendarScreen
             Kit.Button("Close", Tone.Gold, Footer(window), 520, 74).Named("Footer").Docked(Anchor.Bottom).Out(out window.textTimeDue));
         window.buttonCloseWindow = panel.Child("Frame").Child("Close").Get<Button>();
         return panel.Teaching(new DailyRewardLesson { claimButton = panel.Child("Footer") }).Holding(
-            RewardPopups.Cheer("Daily Reward", window.CloseReward,
+            RewardPopups.Cheer("Reward", window.CloseReward,
                 RewardPopups.Stage(Kit.Picture(null, 230, 230).Out(out window.imageReward)),
                 RewardPopups.Caption(out window.textReward)).Hidden().Out(out window.panelReward),
             RewardPopups.InPlace("Day", info => info.CloseThisPopup(), out window.infoReward, cheers: false),
@@ -77,7 +77,7 @@ public static class CalendarScreen
                 Kit.Heading().Out(out list.caption),
                 Kit.Row().Spaced(18).Out(out list.cardListParent),
                 Kit.Button("Claim", Tone.Go, list.ConfirmChoice, 280, 88).Out(out list.claimButton)).Hidden().Out(out list.FragmentCardsList),
-            RewardPopups.Cheer("Daily Reward", window.CloseReward,
+            RewardPopups.Cheer("Reward", window.CloseReward,
                 RewardPopups.UnitCard(250, 300, out list.wonCard),
                 RewardPopups.Caption(out list.panelReward.rewardAmount)).With(list.panelReward).Hidden());
         list.panelReward.rewardImage = list.wonCard.portrait;

@@ -12,6 +12,9 @@ public static class RewardPopups
     /// <summary>The pictures of the points bar's prizes.</summary>
     internal static Sprite[] BarPrizes => ["icons/ticket", "pictures/coins-4", "pictures/gems-2", "icons/key", "pictures/gems-4"];
 
+    /// <summary>A card's rays and border, by <see cref="HeroRarity"/>.</summary>
+    internal static (Sprite Rays, Sprite Border)[] RarityFrames => [.. UnitCards.RarityTones.Select(Frame)];
+
     /// <summary>A hidden popup that is part of another screen, which fills it and shows it.</summary>
     internal static GameObject InPlace(string title, Action<RewardPanel> close, out RewardPanel built, bool cheers = true)
     {
@@ -21,18 +24,25 @@ public static class RewardPopups
 
     /// <summary>A dialog that greets its prize with a fanfare and confetti.</summary>
     internal static GameObject Cheer(string title, Action close, params IEnumerable<GameObject> prize) =>
-        Dialog(title, "Great!", close, prize).With(new SoundOnShow { sound = Sfx.Reward }).Holding(Confetti());
+        Cheer(title, "Great!", close, prize);
+
+    internal static GameObject Cheer(string title, string button, Action close, params IEnumerable<GameObject> prize) =>
+        Dialog(title, button, close, prize).With(new SoundOnShow { sound = Sfx.Reward }).Holding(Confetti());
 
     /// <summary>A prize on a lit stage.</summary>
     internal static GameObject Stage(params IEnumerable<GameObject> prize) =>
         Kit.Card(Tone.Magic, 460, 290, [Kit.Rays(640), Kit.Picture("effects/glow", 380, 380), .. prize]);
+
+    /// <summary>The stage with a heap of coins and one of gems, of which the caller shows one.</summary>
+    internal static GameObject Money(out GameObject coins, out GameObject gems) =>
+        Stage(Kit.Picture("pictures/coins-4", 230, 230).Out(out coins), Kit.Picture("pictures/gems-3", 230, 230).Out(out gems));
 
     internal static GameObject Caption(out Text text) => Kit.Heading("", Kit.Large, 560).Out(out text);
 
     /// <summary>A unit's card, which turns face up when it appears.</summary>
     internal static GameObject UnitCard(float width, float height, out FragmentCard card)
     {
-        card = new FragmentCard { frames = [Frame(Tone.Plain), Frame(Tone.Info), Frame(Tone.Magic)] };
+        card = new FragmentCard { frames = RarityFrames };
         var built = Kit.Card(Tone.Plain, width, height,
             Kit.Picture(null, width, width).Docked(Anchor.Bottom, 0, 34).Out(out card.portrait),
             Kit.Fill(Palette.Night).Sized(width, 42).Docked(Anchor.Bottom),
@@ -55,8 +65,13 @@ public static class RewardPopups
         return popup;
     }
 
-    static GameObject Dialog(string title, string button, Action close, IEnumerable<GameObject> prize) =>
-        Kit.Dialog(title, null, [.. prize, Kit.Button(button, Tone.Go, close, 280, 88)]).OnCanvas(Layer.Reward);
+    static GameObject Dialog(string title, string button, Action close, IEnumerable<GameObject> prize)
+    {
+        var dialog = Kit.Dialog(title, null, [.. prize, Kit.Button(button, Tone.Go, close, 280, 88)]);
+        // Low enough for its ribbon to clear that of the panel behind it.
+        dialog.Child("Frame").At(0, -50);
+        return dialog.OnCanvas(Layer.Reward);
+    }
 
     static GameObject Confetti() => new GameObject("Confetti").At(0, 120).With([.. new[] { Palette.Gold, Palette.Red, Palette.Blue, Palette.Green }
         .Select(color => new ParticleSystem

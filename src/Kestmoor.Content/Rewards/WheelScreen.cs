@@ -13,7 +13,9 @@ public static class WheelScreen
     public static readonly Template<PickerWheel> Panel = new("LuckyWheel", wheel =>
     {
         (wheel.wheelPieces, wheel.wheelPiecePrefab, wheel.Badge) = (Pieces(), Piece, [Kit.Badge(), Kit.Badge()]);
-        var panel = Kit.Panel("Lucky Wheel", wheel.onfalse, Wheel(wheel).Docked(Anchor.Left), Side(wheel).Docked(Anchor.Right));
+        var panel = Kit.Panel("Lucky Wheel", wheel.onfalse, Dial(wheel, out wheel.pointer).Docked(Anchor.Left),
+            Side(wheel).Docked(Anchor.Right));
+        wheel.wheelPiecesParent = wheel.wheelCircle;
         // The home screen's counters would give the prize away.
         var backdrop = Kit.Backdrop(Kit.Toned("rays", Tone.Magic));
         return Kit.Box(Screen.Width, Screen.Height, backdrop, panel,
@@ -22,6 +24,16 @@ public static class WheelScreen
                 MoneyPopup(wheel).Hidden().Out(out wheel.RewardPopup),
                 CardPopup(wheel).Hidden().Out(out wheel.CardReward))
             .With(SoundTemplates.Source(Sfx.WheelTick), out wheel.audioSource);
+    });
+
+    /// <summary>A wheel that is spun for fun alone. No button opens it at present.</summary>
+    public static readonly Template<LuckySpin> Plain = new("LuckySpin", wheel =>
+    {
+        var cheer = new Clip("Cheer", 0.6f).Node("Dial", Channel.Scale, (0, 1), (0.2f, 1.08f), (0.6f, 1, Ease.OutBack));
+        wheel.animator = new Animator(new StateMachine("LuckySpin", [new Clip("Still", 1, loops: true), cheer]).Parameters("reward")
+            .OnTrigger("Still", "Cheer", "reward").AtEnd("Cheer", "Still"));
+        return Kit.Panel("Lucky Wheel", wheel.Toggle, Kit.Row(
+            Dial(wheel, out _), Kit.Button("Spin", Tone.Go, wheel.SpinLuckySpin, 320, 128))).With(wheel.animator);
     });
 
     /// <summary>The coins of pieces 1 and 4 follow from those of piece 7, which grow with the levels won.</summary>
@@ -37,16 +49,16 @@ public static class WheelScreen
         new() { RewardType = RewardType.Coin, Amount = 6000, Chance = 20, Icon = "pictures/coins-1" },
     ];
 
-    static GameObject Wheel(PickerWheel wheel)
+    static GameObject Dial(WheelMenu wheel, out GameObject pointer)
     {
-        var pointer = Kit.Picture("pictures/wheel-pointer", 92, 92);
+        pointer = Kit.Picture("pictures/wheel-pointer", 92, 92);
         pointer.Pivot = new(0.5f, 0.67f);
-        wheel.wheelPiecesParent = Kit.Picture("pictures/wheel", WheelSize, WheelSize).Named("Wheel").Out(out wheel.wheelCircle);
+        wheel.wheelCircle = Kit.Picture("pictures/wheel", WheelSize, WheelSize).Named("Wheel");
         return Kit.Box(690, Kit.PanelRoomHeight, Kit.Box(WheelSize, WheelSize,
             Kit.Picture("effects/shadow", 520, 70).Pinned(Anchor.Bottom, 0, 14),
             wheel.wheelCircle,
             Kit.Picture("pictures/wheel-rim", WheelSize, WheelSize),
-            pointer.Pinned(Anchor.Top, 0, 0).Out(out wheel.pointer)).At(0, -16));
+            pointer.Pinned(Anchor.Top, 0, 0)).At(0, -16)).Named("Dial");
     }
 
     static GameObject Side(PickerWheel wheel) => Kit.Column(
@@ -65,9 +77,7 @@ public static class WheelScreen
     static GameObject Price(string icon, GameObject amount) => Kit.Plate(190, 64, Kit.Icon(icon, 66).Pinned(Anchor.Left, 26), amount.At(24, 0));
 
     static GameObject MoneyPopup(PickerWheel wheel) => RewardPopups.Cheer("You won!", wheel.onPress,
-        RewardPopups.Stage(
-            Kit.Picture("pictures/coins-4", 230, 230).Out(out wheel.CoinReward),
-            Kit.Picture("pictures/gems-3", 230, 230).Out(out wheel.GemReward)),
+        RewardPopups.Money(out wheel.CoinReward, out wheel.GemReward),
         RewardPopups.Caption(out wheel.RewardLabel));
 
     static GameObject CardPopup(PickerWheel wheel) => RewardPopups.Cheer("You won!", wheel.onPress,

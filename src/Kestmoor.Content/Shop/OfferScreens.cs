@@ -31,7 +31,7 @@ public static class OfferScreens
             Kit.Sheet("Epic", Kit.Row(tiles[RareOffers..]).At(0, -38),
                 Kit.Body(Invariant($"From level {SpecialOffers.FirstLevel}")).Docked(Anchor.TopRight, -60, -24)),
         ];
-        return Kit.Panel("Offers", SoundManager.Click + (Action)panel.Exit, [Kit.Row(tabs).Docked(Anchor.Top, 0, -4), .. panel.pages])
+        return Kit.Panel("Offers", Kit.Clicking(panel.Exit), [Kit.Row(tabs).Docked(Anchor.Top, 0, -4), .. panel.pages])
             .Holding(Kit.Sheet("HeroOffer", Details(page, "Hero Offer")).With(page));
     });
 
@@ -42,7 +42,7 @@ public static class OfferScreens
         card = Kit.Box(124, 160,
                 Kit.Card(Tone.Danger, 116, 130, Kit.Picture(null, 116, 116).Out<Image>(out popup.theCard)).At(0, 14),
                 Kit.Plate(124, 36, Kit.Label("", 22).Out<Text>(out popup.UiTime)).At(0, -58))
-            .Named("LimitedOfferCard").At(508, 236).Pulsing(1.04f).Hidden().OnTap(SoundManager.Click + (Action)popup.ShowLimitedOffers);
+            .Named("LimitedOfferCard").At(508, 236).Pulsing(1.04f).Hidden().OnTap(Kit.Clicking(popup.ShowLimitedOffers));
         popup.cardContainer = card;
         var clock = Kit.Plate(220, 50, Kit.Label().At(14, 0).Out<Text>(out popup.isTime), Kit.Icon("clock", 58).Pinned(Anchor.Left, 8));
         return Kit.Sheet("LimitedOffer", Details(popup, "Limited Offer", clock)).Hidden().With(popup);
@@ -65,7 +65,7 @@ public static class OfferScreens
     }
 
     static GameObject Details(SpecialOffers offer, string title, params IEnumerable<GameObject> extras) =>
-        Kit.Dialog(title, SoundManager.Click + (Action)offer.ChangeSpecialOfferStatus, Kit.Row(
+        Kit.Dialog(title, Kit.Clicking(offer.ChangeSpecialOfferStatus), Kit.Row(
             Kit.Box(360, 420, Kit.Rays(520), Kit.Card(Tone.Gold, 330, 390, Kit.Picture(null, 370, 370).Out(out offer.Offer))),
             Kit.Column(
             [

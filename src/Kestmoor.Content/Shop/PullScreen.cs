@@ -10,10 +10,6 @@ public static class PullScreen
 
     static readonly Vector2 Deck = new(0, -640);
 
-    /// <summary>A card's rays and border, by <see cref="HeroRarity"/>.</summary>
-    public static readonly (Sprite Highlight, Sprite Border)[] RarityLooks =
-        [.. new[] { Tone.Plain, Tone.Info, Tone.Magic }.Select(tone => (Kit.Toned("rays", tone), Kit.Toned("card", tone)))];
-
     /// <summary>The rarer the card, the longer it trembles before it turns; a single card takes its time.</summary>
     static readonly StateMachine Reveals = Machine(
         Reveal("Common", "Common", tease: 0.1f, swell: 1.06f, glory: 0),
@@ -39,10 +35,11 @@ public static class PullScreen
         screen.FlipAndTryAgain =
         [
             Kit.Button(Tone.Gold, PullCardsHandler.FlipAllCards, 320, 104, Kit.Label("", Kit.Large).Out(out screen.flipText)).Named("FlipAll").At(0, -322),
+            // Not where the flip button was: a player who clicks through the reveal must not buy another pull.
             Kit.Button(Tone.Go, screen.TryAgain, 320, 104, Kit.Column(
                 Kit.Label("Pull Again", 32),
                 Kit.Row(Kit.Icon("gem", 32).Out(out screen.gem), Kit.Label("", 26).Out(out screen.gemCount)).Spaced(6)).Spaced(2))
-                .Named("PullAgain").At(0, -322),
+                .Named("PullAgain").At(530, -322),
         ];
         return Kit.Box(Screen.Width, Screen.Height,
         [
@@ -62,12 +59,12 @@ public static class PullScreen
 
     static GameObject CardView(int index)
     {
-        var card = new CardPulled { looks = RarityLooks };
+        var card = new CardPulled { looks = RewardPopups.RarityFrames };
         var face = Kit.Card(Tone.Plain, CardWidth, CardHeight,
             Kit.Picture(null, 220, 220).At(0, 20).Out(out card.heroImage),
             Kit.Plate(CardWidth, 84, Kit.Label("", 24, 170).At(0, 21).Out(out card.heroName),
                 Kit.Row(Kit.Icon("shard", 32), Kit.Label("", 28).Tinted(Palette.Gold).Out(out card.Xs)).Spaced(4).At(0, -12)).Docked(Anchor.Bottom, 0, -10));
-        (card.highlight, card.border) = (face.Child("Rays").Get<Image>(), face.Child("Border").Get<Image>());
+        (card.highlight, card.border) = RewardPopups.FrameImages(face);
         card.animator = new Animator(Reveals) { Unscaled = true }.On("DisableFlip", card.DisableFlip);
         foreach (var (rarity, tease, reveal) in new[]
         {

@@ -8,12 +8,12 @@ public static partial class ShopScreen
 {
     static readonly Template<WishlistCard> Wish = new("WishlistCard", wish =>
     {
-        wish.looks = PullScreen.RarityLooks;
+        wish.looks = RewardPopups.RarityFrames;
         var card = Kit.Card(Tone.Plain, 120, 156,
             Kit.Picture(null, 130, 130).Out(out wish.image),
             Kit.Label("", 17, 100).Docked(Anchor.Bottom, 0, 4).Out(out wish.heroName));
-        (wish.highlight, wish.border) = (card.Child("Rays").Get<Image>(), card.Child("Border").Get<Image>());
-        return card.OnTap(SoundManager.Click + (Action)wish.Select).Holding(
+        (wish.highlight, wish.border) = RewardPopups.FrameImages(card);
+        return card.OnTap(Kit.Clicking(wish.Select)).Holding(
             Kit.Sheet("Wished", Kit.Picture("ui/card-gold", 0, 0).Stretched(), Kit.Icon("check", 54).Pinned(Anchor.TopRight, -16, -16))
                 .Hidden().Out(out wish.selectedIndicator));
     });
@@ -24,7 +24,7 @@ public static partial class ShopScreen
         shop.badge = [tabBadge, Kit.Badge()];
         GameObject Cost(string icon, string amount) => Kit.Row(Kit.Icon(icon, 34), Kit.Label(amount, 26)).Spaced(6);
         GameObject Gems(bool ten) => Cost("gem", Invariant($"{CurrencyShop.GemPrice(ten)}"));
-        GameObject Paid(bool ten) => OpenButton(ten, Tone.Gold, SoundManager.Click + (Action)(() => CurrencyShop.DoBuyWithSku(ten)),
+        GameObject Paid(bool ten) => OpenButton(ten, Tone.Gold, Kit.Clicking(() => CurrencyShop.DoBuyWithSku(ten)),
             Kit.Label(CurrencyShop.StorePrice(ten), 26)).Named(ten ? "DeluxeX10" : "DeluxeX1");
 
         return Page("ChestsPage", Kit.Row(
@@ -63,7 +63,8 @@ public static partial class ShopScreen
         return Kit.Paper(272, 536,
             Kit.Heading("Wish List", 36).At(0, 234),
             Kit.Body("Twice as likely", 20).At(0, 198),
-            Kit.Column(portraits.Select(portrait => Kit.Card(Tone.Gold, 150, 110, Kit.Icon("nostar", 50), portrait))).Spaced(2).At(0, 10),
+            Kit.Column(portraits.Select(portrait => Kit.Card(Tone.Gold, 150, 110, Kit.Icon("nostar", 50), portrait)
+                .Named("WishSlot").OnTap(() => ShowPicker(picker, true)))).Spaced(2).At(0, 10),
             Kit.Button("Choose", Tone.Info, () => ShowPicker(picker, true), 220).At(0, -205));
     }
 

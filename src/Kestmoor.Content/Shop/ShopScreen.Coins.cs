@@ -55,11 +55,7 @@ public static partial class ShopScreen
                 .Named(name).At(0, -178).Out(out chest._btnFreeChest).Holding(Kit.Badge().Out(out chest.Badge))).With(chest);
     }
 
-    static GameObject RewardDialog(ShopReward reward) => Kit.Dialog("Reward", null,
-        Kit.Box(300, 200,
-            Kit.Rays(320),
-            Kit.Picture("pictures/coins-4", 200, 200).Bobbing().Out(out reward.Coin),
-            Kit.Picture("pictures/gems-2", 200, 200).Bobbing().Out(out reward.gem)),
-        Kit.Heading("", 52).Out(out reward.UItext),
-        Kit.Button("Collect", Tone.Go, reward.OnExit)).Named("ShopReward").Hidden().With(reward);
+    static GameObject RewardDialog(ShopReward reward) => RewardPopups.Cheer("Reward", "Collect", reward.OnExit,
+        RewardPopups.Money(out reward.Coin, out reward.gem),
+        RewardPopups.Caption(out reward.UItext)).Named("ShopReward").Hidden().With(reward);
 }

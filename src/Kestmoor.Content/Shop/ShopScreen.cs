@@ -93,7 +93,7 @@ public static partial class ShopScreen
         return Kit.Sheet("NotEnoughCoins", Kit.Dialog("Not enough coins", null,
             Kit.Picture("pictures/coins-2", 170, 170),
             Kit.Body("Win battles or trade gems on the Coins tab.", width: 420),
-            Kit.Button("OK", Tone.Info, SoundManager.Click + (Action)notice.Close)).Hidden().Out(out notice.Panel)).With(notice);
+            Kit.Button("OK", Tone.Info, Kit.Clicking(notice.Close))).Hidden().Out(out notice.Panel)).With(notice);
     }
 
     static Template<VideoRewardItem> VideoTile(string name, Sprite picture) => new(name, tile => Kit.Paper(230, 300, Kit.Column(

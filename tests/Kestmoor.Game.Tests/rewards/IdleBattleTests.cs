@@ -41,6 +41,15 @@ public sealed class IdleBattleTests
     }
 
     [Fact]
+    public void Even_a_strong_garrison_fights_in_plain_view()
+    {
+        var game = TestGame.AtHome(Players.LateGame);
+        float playButton = PlaytestGame.ScreenPoint(game.FindControl("PlayBtn")!, Anchor.Left).X;
+        Assert.True(game.RunUntil(() => Scenes.Find<Coin>() is not null, 14));
+        Assert.InRange(PlaytestGame.ScreenPoint(Scenes.Find<Coin>()!.GameObject).X, -Screen.Width / 2, playButton);
+    }
+
+    [Fact]
     public void The_chest_opens_only_a_minute_after_the_last_claim()
     {
         var game = TestGame.AtHome();

@@ -61,6 +61,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Clicking_through_a_reveal_buys_no_second_pull()
+    {
+        var game = AtHome(5400);
+        Press(game, "ShopBtn", "ChestsTab", "PullX10");
+        var flip = PlaytestGame.ScreenPoint(game.FindControl("FlipAll")!);
+        for (int click = 0; click < 15; click++)
+        {
+            game.Click(flip);
+            game.Run(0.2f);
+        }
+        Assert.Equal((2700, true), (GlobalValue.SavedGems, game.CanTap("PullAgain")));
+    }
+
+    [Fact]
     public void The_guided_pull_deals_Maria_and_moves_the_lesson_on()
     {
         var game = AtHome(0, () => GlobalValue.SetItem(KeyType.GemX1, 2));

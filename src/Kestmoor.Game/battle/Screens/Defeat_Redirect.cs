@@ -4,7 +4,6 @@ namespace Kestmoor.Game;
 public sealed class Defeat_Redirect : Component
 {
     const int LastEarlyLevel = 5, ConsolationCoins = 1000, LessonCoins = 5000;
-    const int HeroesRedirect = 1, FortressRedirect = 2, TurretsRedirect = 3;
     const int OfferArmed = 1, OfferOver = 2;
 
     public Text Level = null!;
@@ -39,17 +38,17 @@ public sealed class Defeat_Redirect : Component
     public void Heros()
     {
         if (!LessonBegun) GlobalValue.Tutorial_Upgrade = 1;
-        GoHome(HeroesRedirect);
+        GoHome(RedirectCode.Heroes);
     }
 
     public void Base()
     {
-        if (LessonBegun) GoHome(FortressRedirect);
+        if (LessonBegun) GoHome(RedirectCode.Wall);
     }
 
     public void Base_Turrets()
     {
-        if (LessonBegun) GoHome(TurretsRedirect);
+        if (LessonBegun) GoHome(RedirectCode.Turrets);
     }
 
     void CountLoss()

@@ -4,7 +4,6 @@ namespace Kestmoor.Game;
 public sealed partial class Menu_Victory : Component
 {
     const float StarDelay = 0.6f, ButtonDelay = 0.5f;
-    const int LineUpRedirect = 7;
 
     /// <summary>The share of its health that the fortress must exceed for each star.</summary>
     static readonly float[] StarShares = [0, 0.5f, 0.75f];
@@ -46,7 +45,7 @@ public sealed partial class Menu_Victory : Component
 
     public void NextHerodockmenu()
     {
-        GlobalValue.Scenes_ReDirect = LineUpRedirect;
+        GlobalValue.Scenes_ReDirect = RedirectCode.LineUp;
         GlobalValue.levelPlaying++;
         Run(MenuManager.Instance.LoadAsynchronously("Menu"));
     }

@@ -5,7 +5,6 @@ public sealed partial class TurretBaseUpgrade : TabMenu
 {
     public const int TurretTab = 0, WallTab = 1;
     const int UnfinishedTab = 2;
-    const int WallRedirect = 2;
     const int UpgradeClip = 0, WallClip = 1, UnlockClip = 2, EvolveClip = 3;
 
     public static TurretBaseUpgrade _ins = null!;
@@ -25,7 +24,7 @@ public sealed partial class TurretBaseUpgrade : TabMenu
     /// <summary>Brings the screen up on the wall's page, from another screen.</summary>
     public static void OpenWallPage()
     {
-        GlobalValue.Scenes_ReDirect = WallRedirect;
+        GlobalValue.Scenes_ReDirect = RedirectCode.Wall;
         var screen = PageInisialazation._ins.Base!.Get<TurretBaseUpgrade>();
         screen.onfalse();
         screen.ontrue();
@@ -66,7 +65,7 @@ public sealed partial class TurretBaseUpgrade : TabMenu
     IEnumerable<Wait> RedirectTab()
     {
         yield return Wait.EndOfFrame;
-        ChangeTab(GlobalValue.Scenes_ReDirect == WallRedirect ? WallTab : TurretTab);
+        ChangeTab(GlobalValue.Scenes_ReDirect == RedirectCode.Wall ? WallTab : TurretTab);
         GlobalValue.Scenes_ReDirect = 0;
     }
 }

@@ -45,7 +45,7 @@ public sealed class HeroDock : TabMenu
     {
         SoundManager.Click();
         MainMenuHomeScene.Instance.LoadScene();
-        GlobalValue.AddQuestProgress("DailyPlayQuest");
+        GlobalValue.AddQuestProgress(Quest.DailyPlayQuest);
     }
 
     protected override void OnStart()

@@ -25,9 +25,7 @@ public sealed class CardPulled : Component
         (highlight.Sprite, border.Sprite) = looks[(int)hero.heroRarity];
         isX20 = hero.heroRarity != HeroRarity.common;
         animationKey = !isX20 ? "Common" : (hero.heroRarity == HeroRarity.rare ? "Rare" : "Epic") + (PullCardsHandler._pulledTen ? "" : "0");
-        GlobalValue.AddItem(hero.fragmentType, Fragments);
-        PageInisialazation._ins.EvlotionBadge();
-        PageInisialazation._ins.Evlotion_Badge();
+        FragmentCard.Grant(hero.fragmentType, Fragments);
         OnFlipAllCards.Add(OnCardClick, this);
     }
 

@@ -79,7 +79,7 @@ public sealed class CharacterLevelInfo : Menu
     {
         bool joins = !hero.IsOwned;
         if (!UnitPurchases.Evolve(hero, () => Banner.Fragment(heros: true), "Unlocked_Hero_")) return;
-        if (hero.Evolution == UnitProgress.MaxEvolution) GlobalValue.AddQuestProgress("AchievementEvolveHero");
+        if (hero.Evolution == UnitProgress.MaxEvolution) GlobalValue.AddQuestProgress(Quest.AchievementEvolveHero);
         SoundManager.PlaySfx(Adios[EvolveClip], valume);
         ShowChange();
         if (!joins) return;
@@ -155,7 +155,7 @@ public sealed class CharacterLevelInfo : Menu
         if (supportValues is null) return;
         healthText.Value = UnitSheet.Number(supportValues.UpgradedFighterHealth);
         soldierInfoCount.Value = FormattableString.Invariant($"{supportValues.soldiersCount}/{supportValues.MaxSoldiersCount}");
-        foreach (var (index, soldier) in soldiersShowParent.Children.Index()) soldier.Get<Image>()
-            .Gray = index >= supportValues.soldiersCount;
+        foreach (var (index, soldier) in soldiersShowParent.Children.Index())
+            soldier.Get<Image>().Gray = index >= supportValues.soldiersCount;
     }
 }

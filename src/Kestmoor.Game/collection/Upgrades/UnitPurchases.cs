@@ -53,8 +53,7 @@ static class UnitPurchases
         }
         GlobalValue.AddItem(CurrencyType.Coin, Maths.RoundToInt(CoinsSpent(unit.UpgradeLevel) * RefundShare));
         GlobalValue.SetCharacterCurrentUpgrade(unit.uniqueId, 0);
-        Coin_Ui.Inmenu = false;
-        MainMenuHomeScene.Instance.coinUi();
+        Shower.ToPanel(CurrencyType.Coin);
         return true;
     }
 

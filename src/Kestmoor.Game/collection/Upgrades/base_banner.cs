@@ -8,7 +8,6 @@ public sealed class base_banner : Menu
 
     const int FortressIcon = 0, ShopIcon = 1, ResetIcon = 2;
     const int TurretResetSentence = 9;
-    const int CoinShopCode = 4, FragmentShopCode = 5, GemShopCode = 6;
 
     /// <summary>The caption's left margin. A reset's price moves over to make room for its gem.</summary>
     const float CaptionLeft = 6.652561f, PriceLeft = -51.64f;
@@ -52,9 +51,9 @@ public sealed class base_banner : Menu
                 HeroDock._ins.dlet();
                 break;
             case Way.WallFromHero: CharacterLevelInfo.instance.Direct(); break;
-            case Way.CoinShop: OpenShop(CoinShopCode); break;
-            case Way.FragmentShop: OpenShop(FragmentShopCode); break;
-            case Way.GemShop: OpenShop(GemShopCode); break;
+            case Way.CoinShop: OpenShop(RedirectCode.CoinShop); break;
+            case Way.FragmentShop: OpenShop(RedirectCode.FragmentShop); break;
+            case Way.GemShop: OpenShop(RedirectCode.GemShop); break;
             case Way.WallTab: TurretBaseUpgrade._ins.Dric(); break;
             case Way.HeroReset: CharacterLevelInfo.instance.RestUpgrade(banner: false); break;
             case Way.TurretReset: TurretBaseUpgrade._ins.ResetUpgrades(banner: false); break;

@@ -48,7 +48,7 @@ public sealed class CoinIteam : Component
         }
         else if (GlobalValue.SpendItem(CurrencyType.Gem, Price))
         {
-            GlobalValue.AddQuestProgress("DailyExchangeQuest");
+            GlobalValue.AddQuestProgress(Quest.DailyExchangeQuest);
             CoinPake--;
             Reward.Pay(CurrencyType.Coin, Coins);
             // The fortress panel would go on showing what the player could afford before.

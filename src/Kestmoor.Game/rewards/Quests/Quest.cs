@@ -21,6 +21,7 @@ public sealed partial class Quest : TabMenu
     /// <summary>The dots of the daily tab and the achievements tab.</summary>
     public GameObject[] Badges = [];
 
+    readonly CountdownLabel countdown = new(" : ");
     List<QuestData> dailyQuestList = [], achievementList = [];
 
     public void Toggling()
@@ -126,7 +127,7 @@ public sealed partial class Quest : TabMenu
                 start = StartPeriod();
                 continue;
             }
-            remainingTimeText.Value = FormattableString.Invariant($"{(int)left.TotalHours} : {left.Minutes} : {left.Seconds}");
+            countdown.Show(remainingTimeText, left);
             yield return Wait.RealSeconds(TickSeconds);
         }
     }

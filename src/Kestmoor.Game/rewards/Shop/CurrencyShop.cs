@@ -4,7 +4,6 @@ namespace Kestmoor.Game;
 public sealed partial class CurrencyShop : TabMenu
 {
     public const int CardTab = 2;
-    const int CoinTabCode = 4, CardTabCode = 5;
 
     /// <summary>A product of the store, as its tile shows it. The discount is in percent.</summary>
     public sealed record ShopItem(string name, CurrencyType type, int amount, int Discount, string priceNumber);
@@ -98,8 +97,8 @@ public sealed partial class CurrencyShop : TabMenu
         yield return Wait.Frame;
         ChangeTab(setTab >= 0 ? setTab : GlobalValue.Scenes_ReDirect switch
         {
-            CoinTabCode => CoinGemAndPowerDisplay.CoinTab,
-            CardTabCode => CardTab,
+            RedirectCode.CoinShop => CoinGemAndPowerDisplay.CoinTab,
+            RedirectCode.FragmentShop => CardTab,
             _ => CoinGemAndPowerDisplay.GemTab,
         });
         GlobalValue.Scenes_ReDirect = 0;

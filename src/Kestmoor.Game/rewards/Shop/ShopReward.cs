@@ -14,15 +14,12 @@ public sealed class ShopReward : Component
         bool coins = currency == CurrencyType.Coin;
         (Coin.Active, gem.Active, GameObject.Active) = (coins, !coins, true);
         UItext.Value = coins ? Invariant($" {amount} ") : Invariant($"{amount}");
-        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
     }
 
     public void OnExit()
     {
         SoundManager.Click();
         GameObject.Active = false;
-        Coin_Ui.Inmenu = false;
-        if (Coin.Active) MainMenuHomeScene.Instance.coinUi();
-        else MainMenuHomeScene.Instance.gemUi();
+        Shower.ToPanel(Coin.Active ? CurrencyType.Coin : CurrencyType.Gem);
     }
 }

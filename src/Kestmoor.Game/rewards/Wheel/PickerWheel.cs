@@ -28,7 +28,7 @@ public sealed partial class PickerWheel : WheelMenu
     public Button adButton = null!;
 
     DateTime? LuckySpinResetTime;
-    SecondWatch watch;
+    readonly CountdownLabel countdown = new(":", " ");
 
     float PieceAngle => 360f / wheelPieces.Length;
 
@@ -103,9 +103,9 @@ public sealed partial class PickerWheel : WheelMenu
             SetResetTime(null);
             ResetTicketStatus();
         }
-        else if (watch.Ticked(left))
+        else
         {
-            spinTimer.Value = Invariant($"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds} ");
+            countdown.Show(spinTimer, left);
         }
     }
 

@@ -3,7 +3,6 @@ namespace Kestmoor.Game;
 /// <summary>Sets the home scene going: its music, its badges, the panel that a battle asked for and the popups that are due.</summary>
 public sealed partial class PageInisialazation : Component
 {
-    const int HeroesCode = 1, FortressTabCode = 2, TurretTabCode = 3, LineUpCode = 7;
     const int FirstOfferLevel = 18;
 
     public static PageInisialazation _ins = null!;
@@ -21,7 +20,7 @@ public sealed partial class PageInisialazation : Component
     {
         if (FlashScene.isGameLoaded) SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);
         LightBadges();
-        bool opensLineUp = GlobalValue.Scenes_ReDirect == LineUpCode;
+        bool opensLineUp = GlobalValue.Scenes_ReDirect == RedirectCode.LineUp;
         Redirect();
         if (GlobalValue.LevelPass >= FirstOfferLevel && GlobalValue.Losing_Traker >= 1 && GlobalValue.BuySpecialOffer == 1) Show(SpecialOffer);
         if (!opensLineUp && IsRatingDue) Show(Rate);
@@ -39,15 +38,15 @@ public sealed partial class PageInisialazation : Component
     {
         switch (GlobalValue.Scenes_ReDirect)
         {
-            case HeroesCode:
+            case RedirectCode.Heroes:
                 Show(Heroes);
                 GlobalValue.Scenes_ReDirect = 0;
                 break;
             // The panel reads its tab from the code, and clears it.
-            case TurretTabCode or FortressTabCode:
+            case RedirectCode.Turrets or RedirectCode.Wall:
                 Show(Base);
                 break;
-            case LineUpCode:
+            case RedirectCode.LineUp:
                 heroDock?.Toggle();
                 GlobalValue.Scenes_ReDirect = 0;
                 break;
