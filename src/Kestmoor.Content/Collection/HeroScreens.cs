@@ -48,8 +48,8 @@ public static class HeroScreens
         Kit.Row(
             Kit.Heading("Level", 27),
             Kit.Heading("", 27).Tinted(Palette.Ink).Out(out screen.levelText),
-            Kit.IconButton("fort", Tone.Info, screen.Direct, 50).Named("ToFortress"),
-            UnitSheetLook.ResetButton(() => screen.RestUpgrade(banner: true)).Out(out screen.ResetButtens)).Spaced(10).Docked(Anchor.Right));
+            UnitSheetLook.ResetButton(() => screen.RestUpgrade(banner: true)).Out(out screen.ResetButtens),
+            Kit.IconButton("fort", Tone.Info, screen.Direct, 50).Named("ToFortress")).Spaced(10).Docked(Anchor.Right));
 
     static GameObject SkillNote(CharacterLevelInfo screen) =>
         Kit.Plate(0, 0, Kit.Label("", 27).Wrapped().Tinted(Palette.Gold).Stretched(16).Out(out screen.skillInfoText))

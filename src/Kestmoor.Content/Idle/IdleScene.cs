@@ -50,8 +50,17 @@ public static class IdleScene
     static Template[] Ranks(EnemyFamily family) =>
     [
         .. Enemies.Rows.Where(row => row.Family == family && row.Kind <= EnemyKind.Bomber)
-            .OrderBy(row => row.Kind).Select(row => Enemies.Named(row.Name)),
+            .OrderBy(row => row.Kind).Select(row => new Template(row.Name, () => WithinReach(Enemies.Named(row.Name).Build()))),
     ];
+
+    /// <summary>Archers come as much nearer as the garrison holds its fire, or they would gather where nothing shoots back.</summary>
+    static GameObject WithinReach(GameObject enemy)
+    {
+        if (!enemy.TryGet(out EnemyRangeAttack? bow)) return enemy;
+        bow.detectDistance -= HoldFire;
+        enemy.Get<CheckTargetHelper>().detectDistance -= HoldFire;
+        return enemy;
+    }
 
     static GameObject TreasureChest()
     {

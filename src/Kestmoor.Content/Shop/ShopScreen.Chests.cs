@@ -11,6 +11,7 @@ public static partial class ShopScreen
         wish.looks = RewardPopups.RarityFrames;
         var card = Kit.Card(Tone.Plain, 120, 156,
             Kit.Picture(null, 130, 130).Out(out wish.image),
+            Kit.Fill(Palette.Night).Sized(120, 28).Docked(Anchor.Bottom),
             Kit.Label("", 17, 100).Docked(Anchor.Bottom, 0, 4).Out(out wish.heroName));
         (wish.highlight, wish.border) = RewardPopups.FrameImages(card);
         return card.OnTap(Kit.Clicking(wish.Select)).Holding(

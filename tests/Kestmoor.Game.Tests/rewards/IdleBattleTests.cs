@@ -41,12 +41,23 @@ public sealed class IdleBattleTests
     }
 
     [Fact]
-    public void Even_a_strong_garrison_fights_in_plain_view()
+    public void A_strong_garrison_fights_in_plain_view_and_leaves_nobody_standing()
     {
-        var game = TestGame.AtHome(Players.LateGame);
+        var game = TestGame.AtHome(() =>
+        {
+            Players.LateGame();
+            GlobalValue.HeroDockSavedCurrentSupport = "";
+        });
         float playButton = PlaytestGame.ScreenPoint(game.FindControl("PlayBtn")!, Anchor.Left).X;
         Assert.True(game.RunUntil(() => Scenes.Find<Coin>() is not null, 14));
         Assert.InRange(PlaytestGame.ScreenPoint(Scenes.Find<Coin>()!.GameObject).X, -Screen.Width / 2, playButton);
+
+        // Without their abilities, which reach the whole road.
+        Scenes.Find<DoRandomAbility>()!.CancelTimers();
+        game.FrameSeconds = 0.05f;
+        Assert.True(game.RunUntil(() => Enemies.Exists(enemy => enemy.GameObject.Find<EnemyRangeAttack>() is not null), 60));
+        var present = Enemies;
+        Assert.True(game.RunUntil(() => !present.Intersect(Enemies).Any(), 60));
     }
 
     [Fact]

@@ -93,6 +93,7 @@ public sealed class WheelTests
         var game = TestGame.WithRewards();
         var purse = TestGame.Purse;
         WheelScreen.Plain.Prototype.Toggle();
+        game.Run(0.5f);
         game.Tap("Spin");
         game.Tap("Close");
         var wheel = Scenes.Find<LuckySpin>()!;
