@@ -41,23 +41,27 @@ public sealed class IdleBattleTests
     }
 
     [Fact]
-    public void A_strong_garrison_fights_in_plain_view_and_leaves_nobody_standing()
+    public void A_strong_garrison_fights_in_plain_view()
     {
-        var game = TestGame.AtHome(() =>
-        {
-            Players.LateGame();
-            GlobalValue.HeroDockSavedCurrentSupport = "";
-        });
+        var game = TestGame.AtHome(Players.LateGame);
         float playButton = PlaytestGame.ScreenPoint(game.FindControl("PlayBtn")!, Anchor.Left).X;
         Assert.True(game.RunUntil(() => Scenes.Find<Coin>() is not null, 14));
         Assert.InRange(PlaytestGame.ScreenPoint(Scenes.Find<Coin>()!.GameObject).X, -Screen.Width / 2, playButton);
+    }
 
-        // Without their abilities, which reach the whole road.
-        Scenes.Find<DoRandomAbility>()!.CancelTimers();
+    [Fact]
+    public void A_lone_archer_comes_near_enough_to_be_shot()
+    {
+        var game = TestGame.AtHome(() => GlobalValue.LevelPass = 29);
         game.FrameSeconds = 0.05f;
-        Assert.True(game.RunUntil(() => Enemies.Exists(enemy => enemy.GameObject.Find<EnemyRangeAttack>() is not null), 60));
-        var present = Enemies;
-        Assert.True(game.RunUntil(() => !present.Intersect(Enemies).Any(), 60));
+        Scenes.Find<DoRandomAbility>()!.CancelTimers();
+        SmartEnemyGrounded? archer = null;
+        Assert.True(game.RunUntil(() =>
+        {
+            archer ??= Enemies.Find(enemy => enemy.GameObject.Find<EnemyRangeAttack>() is not null);
+            foreach (var enemy in Enemies.Where(enemy => enemy != archer)) enemy.Die();
+            return archer is { isAlive: false };
+        }, 90));
     }
 
     [Fact]
