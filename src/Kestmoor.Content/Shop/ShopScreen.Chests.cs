@@ -12,7 +12,7 @@ public static partial class ShopScreen
         var card = Kit.Card(Tone.Plain, 120, 156,
             Kit.Picture(null, 130, 130).Out(out wish.image),
             Kit.Fill(Palette.Night).Sized(120, 28).Docked(Anchor.Bottom),
-            Kit.Label("", 17, 100).Docked(Anchor.Bottom, 0, 4).Out(out wish.heroName));
+            Kit.Label("", 17, 92).Docked(Anchor.Bottom, 0, 4).Out(out wish.heroName));
         (wish.highlight, wish.border) = RewardPopups.FrameImages(card);
         return card.OnTap(Kit.Clicking(wish.Select)).Holding(
             Kit.Sheet("Wished", Kit.Picture("ui/card-gold", 0, 0).Stretched(), Kit.Icon("check", 54).Pinned(Anchor.TopRight, -16, -16))
