@@ -199,7 +199,12 @@ public sealed class ShopTests
     [InlineData(true), InlineData(false)]
     public void A_limited_offer_ends_when_it_is_bought_or_its_hour_is_over(bool buys)
     {
-        var game = AtHome(0, () => GlobalValue.Losing_Traker = GlobalValue.BuySpecialOffer = 1);
+        var game = AtHome(0);
+        GlobalValue.Losing_Traker = GlobalValue.BuySpecialOffer = 1;
+        // A waiting day would open the calendar over the home screen.
+        GlobalValue.DailyRewardIsUnlocked = 0;
+        Scenes.Load("Menu");
+        game.Run(1);
         int index = GlobalValue.SavedSpecialOffer;
         var offer = OfferScreens.Table[index];
         Press(game, "Close", "LimitedOfferCard");
@@ -211,6 +216,24 @@ public sealed class ShopTests
         Assert.Equal((buys ? offer.HowManyFragment : 0, 2), (GlobalValue.GetItem(offer.Fragment), GlobalValue.BuySpecialOffer));
         Assert.NotEqual(index, GlobalValue.SavedSpecialOffer);
         Assert.False(game.CanTap("BuyOffer") || game.CanTap("LimitedOfferCard"));
+    }
+
+    [Fact]
+    public void Purchases_left_over_from_the_last_run_are_delivered_with_every_screen_closed()
+    {
+        var setup = new GameSetup { Progress = () => Player(0) };
+        var store = setup.Services.Store;
+        for (int number = 1; number <= OfferScreens.Table.Length; number++) store.Pending.Add(new($"left-{number}", $"limited_time_offer_{number}"));
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        Assert.All(OfferScreens.Table, offer => Assert.Equal(offer.HowManyFragment, GlobalValue.GetItem(offer.Fragment)));
+
+        int held = Fragments;
+        store.Pending.Add(new("left-chest", IAPManager.SuperDeluxeChest_x10));
+        game.Run(4);
+        Assert.InRange(Fragments - held, 10 * 5, 10 * 20);
+        Assert.True(game.CanTap("FlipAll"));
+        Assert.Empty(store.Pending);
     }
 
     static void Player(int gems)

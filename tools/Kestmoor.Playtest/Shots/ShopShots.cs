@@ -23,16 +23,33 @@ public sealed class ShopShots : IShotSet
         Of("shop-offers", null, "SideMenuArrow", "OffersBtn"),
         Of("shop-offers-locked", () => GlobalValue.LevelPass = 10, "SideMenuArrow", "OffersBtn", "Epic heroes"),
         Of("shop-offer", null, "SideMenuArrow", "OffersBtn", "Offer Luna"),
-        Of("shop-limited", Defeated),
-        Of("shop-limited-card", Defeated, "Close"),
+        new("shop-limited", () => Play(AfterDefeat())),
+        new("shop-limited-card", () => Play(AfterDefeat(), "Close")),
     ];
 
-    static void Defeated() => GlobalValue.Losing_Traker = GlobalValue.BuySpecialOffer = 1;
+    static Shot Of(string name, Action? progress, params string[] taps) => new(name, () => Play(AtHome(progress), taps));
 
-    static Shot Of(string name, Action? progress, params string[] taps) => new(name, () =>
+    static PlaytestGame AtHome(Action? progress = null)
     {
         var game = new PlaytestGame(new() { Progress = Players.LateGame + progress });
         game.WaitForHome();
+        return game;
+    }
+
+    // Losses are forgotten when a run starts, so they cannot be part of its stored progress.
+    static PlaytestGame AfterDefeat()
+    {
+        var game = AtHome();
+        GlobalValue.Losing_Traker = GlobalValue.BuySpecialOffer = 1;
+        // A waiting day would open the calendar over the home screen.
+        GlobalValue.DailyRewardIsUnlocked = 0;
+        Scenes.Load("Menu");
+        game.Run(1);
+        return game;
+    }
+
+    static PlaytestGame Play(PlaytestGame game, params string[] taps)
+    {
         foreach (string control in taps)
         {
             game.Tap(control);
@@ -41,5 +58,5 @@ public sealed class ShopShots : IShotSet
 
         game.Run(1.2f);
         return game;
-    });
+    }
 }
