@@ -66,11 +66,11 @@ public static class OfferScreens
 
     static GameObject Details(SpecialOffers offer, string title, params IEnumerable<GameObject> extras) =>
         Kit.Dialog(title, Kit.Clicking(offer.ChangeSpecialOfferStatus), Kit.Row(
-            Kit.Box(360, 420, Kit.Rays(520), Kit.Card(Tone.Gold, 330, 390, Kit.Picture(null, 370, 370).Out(out offer.Offer))),
+            Kit.Box(360, 420, Kit.Rays(460), Kit.Card(Tone.Gold, 330, 390, Kit.Picture(null, 370, 370).Out(out offer.Offer))),
             Kit.Column(
             [
                 .. extras,
-                Kit.Picture("pictures/offer-bundle", 190, 150),
+                Kit.Icon("shard", 130),
                 Kit.Heading("", 34, 400).Out(out offer.contents),
                 Kit.Box(140, 40, Kit.Heading().Tinted(Palette.Faded).Out(out offer.wasNum), Kit.Picture(null, 120, 4, Palette.Loss).Rolled(8)),
                 Kit.Button(Tone.Go, offer.OnBuy, 300, 100, Kit.Label("", 46).Out(out offer.isNum)).Named("BuyOffer").Pulsing(1.04f),

@@ -92,7 +92,7 @@ public static partial class ShopScreen
         var notice = new NotEnoughCoins();
         return Kit.Sheet("NotEnoughCoins", Kit.Dialog("Not enough coins", null,
             Kit.Picture("pictures/coins-2", 170, 170),
-            Kit.Body("Win battles or trade gems on the Coins tab.", width: 420),
+            Kit.Body("Win battles, or exchange some gems.", width: 420),
             Kit.Button("OK", Tone.Info, Kit.Clicking(notice.Close))).Hidden().Out(out notice.Panel)).With(notice);
     }
 
