@@ -55,6 +55,11 @@ public static partial class Abilities
         (ability.PreAbilitySound, ability.AdditionalAbilitySound) = (Sfx.Charge, Sfx.Throw);
         if (unit.isTurret) ability.abilityTimeStopDuration = 0;
         if (OwnMachines.ContainsKey(id) && ability.type != AbilityType.KunaiBarrage) ability.abilityTimeStopDuration = 3;
+        if (ById[id].Aura is { } color)
+        {
+            var aura = AbilityEffects.Aura(color);
+            body.Holding(aura).With(new ModeAura(unit, aura));
+        }
         unit.overrideAnimator!
             .On(nameof(ability.PreAbilitySoundEvent), ability.PreAbilitySoundEvent)
             .On(nameof(ability.AbilitySoundEvent), lands ? ability.AdditionalAbilitySoundEvent : ability.AbilitySoundEvent)

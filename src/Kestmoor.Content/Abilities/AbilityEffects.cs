@@ -98,6 +98,12 @@ static partial class AbilityEffects
                 Picture("effects/shockwave", 2.3f), Rising("effects/dust", 40, 0.9f, 1.1f, new(0.6f, 3)).At(-0.9f, -0.5f)),
         ]);
 
+    /// <summary>Hidden until a timed mode begins. Its glow and rays lie behind the figure.</summary>
+    public static GameObject Aura(Color color) => new GameObject("Aura").At(0, 0.8f).Hidden().Holding(
+        Picture("effects/glow", 3.6f, color, order: -2).Pulsing(1.15f, 0.5f),
+        Picture("effects/rays", 3.4f, color, order: -1).Spinning(3),
+        Rising("effects/spark", 22, 0.45f, float.PositiveInfinity, new(1.5f, 1.2f)));
+
     static GameObject[] Explosion() =>
     [
         Mark("effects/ground-crack", 3.4f, 1.3f), Glow(Flame, 5.4f, 0.45f).At(0, 0.7f), Spray("effects/smoke", 9, 1.3f, 4, Color.Hex(0x6d6478), BurstArea).At(0, 0.6f),

@@ -17,6 +17,9 @@ sealed record AbilityRow(string Id, AbilityType Type, int Mana, float Cooldown, 
     /// <summary>The seconds that its zone lasts.</summary>
     public float Lasts { get; init; } = 0.25f;
 
+    /// <summary>For a kind that changes how the unit shoots: the colour that it glows in meanwhile.</summary>
+    public Color? Aura { get; init; }
+
     public Template? Effect { get; init; }
 
     public Template? Missile { get; init; }

@@ -99,8 +99,8 @@ static class Sparks
         Order = Order,
     });
 
-    public static GameObject Picture(Sprite sprite, float width, Color? color = null) => new GameObject("Picture")
-        .With(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = sprite.Size.X / width, Color = color ?? Color.White, Order = Order });
+    public static GameObject Picture(Sprite sprite, float width, Color? color = null, int order = Order) => new GameObject("Picture")
+        .With(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = sprite.Size.X / width, Color = color ?? Color.White, Order = order });
 
     static GameObject Emitter(ParticleSystem system) => new GameObject("Particles").With(system);
 }

@@ -19,7 +19,7 @@ public static class AbilityCards
         (card.dragSprite, card.pointerSprite) = (Sprite.Named("icons/target"), Sprite.Named("icons/bolt"));
         var face = Kit.Card(Tone.Gold, Width, Height,
             Kit.Picture(null, 76, 76).At(0, 2).Out(out card.innerImage),
-            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim, Fill = FillMode.Anticlockwise }, out card.cooldownImage))
+            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out card.cooldownImage))
             .With(new CanvasGroup(), out card.Boarder);
         var cost = Kit.Plate(66, 30, Kit.Icon("mana", 34).Pinned(Anchor.Left, 5, 2), Kit.Label("", 21, 42).At(9, 0).Out(out card.manaCost));
 

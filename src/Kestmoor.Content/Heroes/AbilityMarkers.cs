@@ -13,7 +13,7 @@ public static class AbilityMarkers
     /// <summary>The battlefield's units to the interface's, for kit pieces that stand in the world.</summary>
     const float KitScale = Battlefield.ViewHeight / Screen.Height;
 
-    static readonly Color Faint = Color.Hex(0x2a86e0).WithAlpha(0.3f), Bright = Color.White.WithAlpha(0.45f);
+    static readonly Color Offered = Color.Hex(0xd6f6ff), Pointed = Palette.Gold.WithAlpha(0.55f);
 
     public static GameObject Build()
     {
@@ -31,9 +31,10 @@ public static class AbilityMarkers
             .Holding([.. manager.circleAffectZone, .. manager.affectZoneHorizontalline, .. manager.forwardAffectZone, manager.circleTarget, manager.cancelArea]);
     }
 
-    /// <summary>A rounded patch of colour on the road.</summary>
-    public static GameObject Patch(float width, float height, Color color) => new GameObject("Patch").Sized(width - 0.06f, height - 0.06f)
-        .With(new Image { Sprite = "ui/round", BorderScale = 1.4f * KitScale, KeepAspect = false, Color = color });
+    /// <summary>A patch of colour on the road: clear with a rim, or filled.</summary>
+    public static GameObject Patch(float width, float height, Color color, bool filled = false) => new GameObject("Patch")
+        .Sized(width - 0.06f, height - 0.06f)
+        .With(new Image { Sprite = filled ? "ui/round" : "ui/patch", BorderScale = 1.4f * KitScale, KeepAspect = false, Color = color });
 
     static GameObject Field()
     {
@@ -52,11 +53,11 @@ public static class AbilityMarkers
             .Holding(Enumerable.Range(0, 5).Select(arrow => Kit.Picture("effects/marker-arrow", 0.5f, 0.5f).Rolled(90).At(0.6f + 2.6f * arrow, 0)));
     }
 
-    static AbilitySpawnPoint Highlighted(float width, float height, float middle) => new() { preview = Patch(width, height, Bright).At(middle, 0).Hidden() };
+    static AbilitySpawnPoint Highlighted(float width, float height, float middle) => new() { preview = Patch(width, height, Pointed, filled: true).At(middle, 0).Hidden() };
 
     static GameObject Marker(string name, AbilitySpawnPoint point, Vector2 size, float middle) => new GameObject(name).OnLayer(Layers.Zone).Hidden()
         .With(point, new BoxCollider { Size = size, Offset = new(middle, 0) }, new CanvasGroup(), new SortingGroup { Order = Order })
-        .Holding(Patch(size.X, size.Y, point.isCircle ? Color.White.WithAlpha(0.14f) : Faint).At(middle, 0).Out(out point.sprite), point.preview!);
+        .Holding(Patch(size.X, size.Y, Offered).At(middle, 0).Out(out point.sprite), point.preview!);
 
     static GameObject Ring() => new GameObject("Ring").Sized(3.6f, 2.2f).With(new Image { Sprite = "effects/marker-circle", KeepAspect = false, Order = Order });
 }

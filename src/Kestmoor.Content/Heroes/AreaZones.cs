@@ -50,8 +50,10 @@ public static class AreaZones
     static GameObject Zone(AffectZoneManager manager) => new GameObject("AffectZone").OnLayer(Layers.Zone).Hidden()
         .With(new AffectZone { zoneManager = manager }, new BoxCollider { Size = new(Width, Height), IsTrigger = true, Senses = Layers.Enemies })
         .With(new Animator(Glowing) { Unscaled = true }, new SortingGroup { Order = Battlefield.GroundOrder })
-        .Holding(new GameObject("Look").With(new CanvasGroup())
-            .Holding(AbilityMarkers.Patch(Width, Height, Palette.Green.WithAlpha(0.5f)), Kit.Picture("effects/crosshair", 1.1f, 1.1f)));
+        .Holding(new GameObject("Look").With(new CanvasGroup()).Holding(
+            AbilityMarkers.Patch(Width, Height, Palette.Green.WithAlpha(0.4f), filled: true),
+            AbilityMarkers.Patch(Width, Height, Color.White),
+            Kit.Picture("effects/crosshair", 1.1f, 1.1f)));
 
     static Template Effect(string name, string picture, float size, float seconds, float rise) => new(name, () => new GameObject()
         .With(new AutoDestroy { onlyDisactive = true, destroyAfterTime = seconds })

@@ -17,7 +17,7 @@ public static class Garrison
     /// <param name="holdFire">How much nearer than usual enemies may come before they are shot at.</param>
     public static GameObject Build(float holdFire = 0)
     {
-        var manager = new CharacterManager { spawnPoints = SupportControls.DropPoints() };
+        var manager = new CharacterManager { spawnPoints = SupportControls.DropPoints(), soundDrop = Sfx.SupportHorn };
         var lookout = new GameObject("Lookout").At(Lookout.X - holdFire, Lookout.Y);
         // Depth keeps the lower rows in front of the upper ones.
         var platforms = Battlefield.Platforms.Select((place, slot) => new GameObject($"Platform {slot}").At(place.X, place.Y, place.Y / 100)

@@ -15,9 +15,6 @@ public static partial class Sfx
     public static readonly Sound Frost = Wide(1.3f, Plain, t => t
         .Add(Whoosh(0.8f, 3400, 1100), 0.8f).Add(Grit(0.8f, 3200), 0.6f).Strew(Glass, 11, 0.75f, (1500, 3300), 0.55f));
 
-    public static readonly Sound IceShatter = Wide(0.9f, Plain, t => t
-        .Add(Thud(170, 0.2f)).Add(Snap(3000, 0.18f), 0.8f).Strew(Glass, 14, 0.4f, (1300, 3700), 0.55f));
-
     public static readonly Sound Fire = Wide(1.6f, Plain, t => t.Add(Whoosh(0.35f, 250, 1300)).Add(Flames(1.45f), at: 0.08f));
 
     public static readonly Sound Zap = Dry(0.3f, Soft, t => t

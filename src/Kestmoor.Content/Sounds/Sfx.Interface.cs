@@ -19,9 +19,6 @@ public static partial class Sfx
     public static readonly Sound SlowDown = Tuned(0.6f, Soft, t => t.Play(Marimba, "D6 A5 G5 D5", 0.075f));
     public static readonly Sound PlaceHero = Dry(0.3f, Soft, t => t.Add(Thud(190, 0.16f)).Add(Metal(1150, 0.22f), 0.3f, at: 0.03f));
 
-    public static readonly Sound Welcome = Tuned(2.4f, Soft, t => t
-        .Play(Harp, "D4 A4 D5 E5 F5 A5 D6:4", 0.08f).Play(Strings, "D3+A3+F4", 1.2f, 0.4f));
-
     public static readonly Sound BattleStart = Tuned(1.8f, Plain, t => t
         .Play(Horn, "D4+A3 D4+A3 F4+C4:2 A4+D4:5", 0.13f, 0.6f).Add(WarDrum()).Add(WarDrum(), at: 0.52f));
 

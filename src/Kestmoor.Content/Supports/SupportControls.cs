@@ -20,7 +20,7 @@ public static class SupportControls
         var button = new BuyCharacterBtn { character = SupportGroups.Group(group.Id), normalScale = 0.95f, onUseScale = 1.1f };
         var face = Kit.Card(Tone.Danger, Size, Size,
             Kit.Picture(group.Leader.Portrait, Size - 16, Size - 16).Out(out button.innerImage),
-            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim, Fill = FillMode.Anticlockwise }, out button.cooldownImage))
+            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out button.cooldownImage))
             .With(new CanvasGroup(), out button.border);
         var special = Kit.Button(Tone.Gold, null, 92, 98, Kit.Icon("sword", 46).At(0, 9), Kit.Label("Special", Kit.Tiny).At(0, -26))
             .Named("Special").Out(out button.abilityBtn).Pulsing();

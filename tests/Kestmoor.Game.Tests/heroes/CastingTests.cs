@@ -116,6 +116,53 @@ public sealed class CastingTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_click_on_the_road_either_casts_or_places_a_zone_but_never_both(bool zoneFirst)
+    {
+        var game = Ready("Maria");
+        game.Run(20);
+        game.Tap("Boosts");
+        game.Run(0.4f);
+        if (zoneFirst) game.Tap("Frost zone");
+        game.Tap(PlaytestGame.CardOf("Maria"));
+        Assert.False(game.CanTap("Poison zone"));
+        game.ClickField(MidField);
+        Assert.Equal((true, false), (PlaytestGame.CardOf("Maria").isInCooldown, AffectZoneManager.Instance.isAffectZoneWorking));
+        Assert.True(game.CanTap("Frost zone"));
+    }
+
+    [Fact]
+    public void A_click_on_a_popup_does_not_reach_the_markers_under_it()
+    {
+        var game = Ready("Maria");
+        game.Tap(PlaytestGame.CardOf("Maria"));
+        game.Tap("Refill");
+        game.Run(0.5f);
+        game.ClickField(MidField);
+        Assert.True(PlaytestGame.CardOf("Maria").isInUse);
+    }
+
+    [Theory]
+    [InlineData(AffectZoneType.Shockwave, false), InlineData(AffectZoneType.ColdArrow, false), InlineData(AffectZoneType.bombCannon, false)]
+    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.IceWall, true), InlineData(AffectZoneType.BigFrozen, true)]
+    public void A_zone_placed_for_a_skill_hits_once_and_goes(AffectZoneType type, bool halts)
+    {
+        var game = Ready();
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        var enemy = Proving.Send("OrcBrute", 2);
+        game.Step(2);
+        var manager = AffectZoneManager.Instance;
+        manager.circleZonePrefab = new("Zone", _ => new GameObject().OnLayer(Layers.Zone)
+            .With(new CircleCollider { Radius = 4, IsTrigger = true, Senses = Layers.Enemies }));
+        manager.DoAffect(new SkillInfo { damage = 7, duration = 2 }, type, enemy.Position, AbilityTargetingType.Circle);
+        game.Run(0.5f);
+        Assert.Equal(halts, enemy.enemyEffect == ENEMYEFFECT.FREEZE);
+        game.Run(2);
+        Assert.Equal((7, false), (enemy.health - enemy.currentHealth, manager.isAffectZoneWorking));
+        Assert.Empty(Scenes.FindAll<AffectZone>());
+    }
+
+    [Theory]
     [InlineData("Lightning zone"), InlineData("Frost zone"), InlineData("Poison zone")]
     public void An_area_zone_hurts_only_those_in_it_and_then_cools_down(string button)
     {

@@ -88,9 +88,12 @@ public sealed class CloudSaveTests
         var game = AtTheChoice(
             ("LevelReached", 4L), ("Gem", 0L), ("Coin", null), ("UserName", "Bo"), ("LevelStars1", 1L), ("LevelStars2", 2L));
         Assert.True(game.Sees("Level : 7") && game.Sees("Level : 4"));
+        // A slow read lets the player open a panel that stops time before the choice appears.
+        Scenes.Find<Challenges>(includeHidden: true)!.ontrue();
         game.Tap("Load From Cloud");
         game.Run(4);
 
+        Assert.Equal(1, Time.Scale);
         Assert.Equal((4, 0, 200, "Ann"), (GlobalValue.LevelPass, GlobalValue.SavedGems, GlobalValue.SavedCoins, GlobalValue.UserName));
         Assert.Equal((3, 2), (GlobalValue.LevelStar(1), GlobalValue.LevelStar(2)));
         Assert.Null(Scenes.Find<LoadDataPopup>());

@@ -45,6 +45,7 @@ public sealed class RankingTests
         game.Services.Machine.Files["offlineLeaderBoard.json"] = "[{";
         Open(game);
         Assert.Empty(game.RankingRows);
+        Assert.True(game.Sees("No ranking yet. Check your connection and come back."));
     }
 
     [Fact]

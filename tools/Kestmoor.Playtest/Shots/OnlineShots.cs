@@ -23,6 +23,11 @@ public sealed class OnlineShots : IShotSet
             game.Run(3);
         }),
         Of("online-ranking", game => OpenRanking(game, rivals: 3)),
+        Of("online-ranking-offline", game =>
+        {
+            game.Services.Network.IsReachable = false;
+            OpenRanking(game, rivals: 0);
+        }),
         Of("online-my-rank", game =>
         {
             OpenRanking(game, rivals: 140);

@@ -42,6 +42,9 @@ public static class LeaderboardScreen
             Kit.Row(topTab, myTab, Kit.Icon("retry", 34).Spinning(1.2f).Hidden().Out(out webScores.loading)).Docked(Anchor.TopLeft, 24, -4),
             Caption("Rank", RankX), Caption("Warden", NameX - 150), Caption("Score", StarsX), Caption("Power", PowerX),
             Kit.Button("Try Again", Tone.Gold, ranking.Tryagain, 200, 64).Docked(Anchor.TopRight, -228, -6).Hidden().Out(out ranking.TryAgain),
+            Kit.Column(
+                Kit.Icon("trophy", 170).Tinted(Palette.Faded),
+                Kit.Body("No ranking yet. Check your connection and come back.", Kit.Medium)).At(0, -50).Out(out ranking.nothingListed),
             .. ranking.pages,
             .. ranking.myRank,
         ]).With(webScores);

@@ -40,8 +40,9 @@ public sealed class AbilityManager : Component
         };
         foreach (var marker in group) marker.Active = enable;
         cancelArea.Active = enable && affectZone is { Cancel.Active: true };
-        // The drop points lie among the markers, and one tap must not do two things.
+        // The drop points and the area zones lie among the markers, and one tap must not do two things.
         CharacterManager.Instance.TurnListSpawn(false);
+        AffectZoneManager.Instance.StopChecking();
         UnlockButtons(false);
     }
 

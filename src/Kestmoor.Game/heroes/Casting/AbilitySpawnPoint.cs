@@ -18,7 +18,7 @@ public sealed class AbilitySpawnPoint : Component, IGetTouchEvent
 
     public void TouchEvent()
     {
-        if (AbilityManager.Instance.affectZone is not { isInUse: true } armed || GameManager.Instance.State != GameManager.GameState.Playing) return;
+        if (AbilityManager.Instance.affectZone is not { isInUse: true } armed || !RoadTap.Counts) return;
         armed.IsPressed.Raise();
         armed.isInUse = armed.Cancel.Active = false;
         Tutorial_InGame.instance?.Resume();

@@ -5,18 +5,34 @@ public sealed partial class CharacterManager
     /// <summary>For each drop point, where the third to the sixth soldier stand, and the sorting orders that differ from their own.</summary>
     static readonly Dictionary<int, (Vector3 Place, int? Order)[]> Formations = new()
     {
-        [-4] = [(new(-0.164f, 1.2f, 0.001f), null), (new(-0.164f, 2.3f, 0.001f), -8), (new(-0.164f, 1.8f, 0.001f), null), (new(-0.164f, 2.6f, 0.001f), -9)],
-        [4] = [(new(-0.164f, -1.4f, -0.001f), 0), (new(-0.428f, -0.85f, -0.001f), null), (new(-0.164f, -2.2f, -0.001f), 1), (new(-0.428f, -1.4f, -0.001f), null)],
-        [0] = [(new(-0.164f, 1.2f, 0.001f), null), (new(-0.428f, -0.85f, -0.001f), null), (new(-0.164f, 1.8f, 0.001f), null), (new(-0.428f, -1.4f, -0.001f), null)],
+        [-4] =
+        [
+            (new(-0.164f, 1.2f, 0.001f), null), (new(-0.164f, 2.3f, 0.001f), -8),
+            (new(-0.164f, 1.8f, 0.001f), null), (new(-0.164f, 2.6f, 0.001f), -9),
+        ],
+        [4] =
+        [
+            (new(-0.164f, -1.4f, -0.001f), 0), (new(-0.428f, -0.85f, -0.001f), null),
+            (new(-0.164f, -2.2f, -0.001f), 1), (new(-0.428f, -1.4f, -0.001f), null),
+        ],
+        [0] =
+        [
+            (new(-0.164f, 1.2f, 0.001f), null), (new(-0.428f, -0.85f, -0.001f), null),
+            (new(-0.164f, 1.8f, 0.001f), null), (new(-0.428f, -1.4f, -0.001f), null),
+        ],
     };
 
     public GameObject[] spawnPoints = [];
+    public Sound? soundDrop;
 
     /// <summary>The button that asked for the last drop.</summary>
     public BuyCharacterBtn? currentBtnPicked;
 
+    public bool ShowsDropPoints => spawnPoints is [{ Active: true }, ..];
+
     public void SpawnCharacter(BuyCharacterBtn btn)
     {
+        AffectZoneManager.Instance.StopChecking();
         currentBtnPicked = btn;
         TurnListSpawn(true);
     }
@@ -47,6 +63,7 @@ public sealed partial class CharacterManager
         }
         After(0.15f, () => group.Position = pos);
         currentBtnPicked.AddCharacter(group);
+        SoundManager.PlaySfx(soundDrop);
         TurnListSpawn(false);
     }
 }

@@ -9,7 +9,7 @@ public sealed class CharacterSpawnPoint : Component, IGetTouchEvent
     public void TouchEvent()
     {
         var manager = CharacterManager.Instance;
-        if (!IsActive || GameManager.Instance.State != GameManager.GameState.Playing || manager.currentBtnPicked is not { } buy) return;
+        if (!IsActive || !RoadTap.Counts || manager.currentBtnPicked is not { } buy) return;
         // A cast may have taken the mana since the points were shown.
         if (!TheFortrest.Instance.HaveMana(buy.manaCost)) return;
         if (GlobalValue.TutorialGame == 5) Tutorial_InGame.instance?.DeActive();

@@ -12,6 +12,10 @@ public sealed class AffectZoneButton : Component
     float coolDownCounter;
     int shownSeconds = -1;
 
+    /// <summary>The zones lie where the markers and the drop points do, and one tap must not do two things.</summary>
+    static bool RoadIsFree => AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false }
+        && AbilityManager.Instance.affectZone is null && !CharacterManager.Instance.ShowsDropPoints;
+
     public void OnBtnClick()
     {
         AffectZoneManager.Instance.ActiveZone(affectType, this);
@@ -31,7 +35,7 @@ public sealed class AffectZoneButton : Component
     {
         coolDownCounter = MathF.Max(0, coolDownCounter - Time.Delta);
         image.FillAmount = (coolDown - coolDownCounter) / coolDown;
-        ownBtn.Interactable = coolDownCounter <= 0 && AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false };
+        ownBtn.Interactable = coolDownCounter <= 0 && RoadIsFree;
         if (shownSeconds == (int)coolDownCounter) return;
         shownSeconds = (int)coolDownCounter;
         timerTxt.Value = shownSeconds > 0 ? $"{shownSeconds}" : "";

@@ -59,6 +59,12 @@ public sealed class AffectZoneManager : Component
         Begin(zone, type);
     }
 
+    /// <summary>Puts the offered zones away unpicked, at no cost to their button.</summary>
+    public void StopChecking()
+    {
+        if (isChecking) ShowZones(isChecking = false);
+    }
+
     public void FinishAffect() => isAffectZoneWorking = false;
 
     protected override void OnWake() => Instance = this;
@@ -73,7 +79,7 @@ public sealed class AffectZoneManager : Component
 
     protected override void OnUpdate()
     {
-        if (!isChecking || !Input.Pressed || Input.IsOverInterface || Camera.Main is not { } camera) return;
+        if (!isChecking || !Input.Pressed || !RoadTap.Counts || Camera.Main is not { } camera) return;
         // An enemy standing on the zone must not take the tap, so only the zones' layer is asked.
         Physics.Overlap(Shape.Circle(camera.ScreenToWorld(Input.Pointer), TouchRadius), LayerMask.Of(Layers.Zone), hits);
         if (Array.Find(affectZoneList, zone => hits.Exists(hit => hit.GameObject == zone.GameObject)) is not { } picked) return;

@@ -14,7 +14,7 @@ static class CloudDocument
     const int MaxUpgrade = 10_000;
 
     static readonly string[] DailyQuests =
-        ["DailyIdleChestQuest", "DailyExchangeQuest", "DailyPlayQuest", "DailySpinQuest", "DailyTreasureQuest"];
+        [Quest.DailyIdleChestQuest, Quest.DailyExchangeQuest, Quest.DailyPlayQuest, Quest.DailySpinQuest, Quest.DailyTreasureQuest];
 
     static int LastTurret => HeroDockManager.instance.allTurrets.Count - 1;
 

@@ -42,6 +42,8 @@ public sealed class LoadDataPopup : Component
         }
 
         Choose();
+        // A panel behind the popup may have stopped time, and goes with the scene.
+        Time.Scale = 1;
         Scenes.Load(Scenes.FirstName);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class Ranking
     public Template<LeaderboardPlace> leaderboardItem = null!;
     public GameObject rankViewParent = null!, myRankViewParent = null!;
 
+    /// <summary>Shown in place of a page that has no rows.</summary>
+    public GameObject nothingListed = null!;
+
     /// <summary>The my-rank page's scroll view, and the distance from one of its rows to the next.</summary>
     public ScrollView Content = null!;
     public float rowPitch;
@@ -88,6 +91,7 @@ public sealed partial class Ranking
         bool following = _isInMyRankPage && seenRank && ownRow is not null;
         myRank[0].Active = _isInMyRankPage ? following && y <= BelowViewY : playerRank > TopCount;
         myRank[1].Active = following && y >= AboveViewY;
+        nothingListed.Active = (_isInMyRankPage ? myRankViewParent : rankViewParent).Children.Count == 0;
     }
 
     Sprite? Avatar(int index) => avatarManager.avatarcons[index >= 0 && index < avatarManager.avatarcons.Length ? index : 0].sprite;
