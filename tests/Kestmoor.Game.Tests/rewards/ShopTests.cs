@@ -21,7 +21,10 @@ public sealed class ShopTests
         game.Run(4);
         Press(game, "AddCoins");
         Assert.True(game.CanTap("Exchange1"));
-        Press(game, "CloseShop", "ShopBtn");
+        Assert.Equal(Music.Shop, SoundManager.Instance!.musicAudio.Clip);
+        Press(game, "CloseShop");
+        Assert.Equal(Music.Game, SoundManager.Instance.musicAudio.Clip);
+        Press(game, "ShopBtn");
         Assert.True(game.CanTap("gem_shop_1"));
         Press(game, "CloseShop", "AddCoins");
         Assert.True(game.CanTap("Exchange1"));

@@ -62,6 +62,7 @@ public sealed partial class CurrencyShop : TabMenu
 
     protected override void OnEnable()
     {
+        SoundManager.Instance?.shop();
         ResetKeyStatus();
         Run(RedirectTab());
     }
@@ -82,7 +83,11 @@ public sealed partial class CurrencyShop : TabMenu
 
     protected override void OnUpdate() => freeChestBadge.Active = FreeChest.AnyLeft;
 
-    protected override void OnDisable() => setTab = -1;
+    protected override void OnDisable()
+    {
+        setTab = -1;
+        if (SoundManager.Instance.Exists) SoundManager.Instance.Menu();
+    }
 
     static bool CheckUnlocked()
     {
