@@ -18,7 +18,8 @@ public static partial class Abilities
         new("Grandsir", Thunder, 40, 16, 4, Sfx.Thunder) { Aim = OrientedLane, Effect = Fx.Thunderbolt, Zone = Storm, Lasts = 1.2f },
         new("Diesel", BombCannon, 35, 14, 4.4f, Sfx.Cannon) { Aim = Circle, Effect = Fx.Shell, Zone = Burst },
         new("Larsen", Dynamite, 30, 13, 4.6f, Sfx.Explosion) { Aim = Circle, Effect = Fx.Blast, Missile = Fx.DynamiteStick, Zone = Burst },
-        new("Rigby", Cocktail, 30, 14, 4, Sfx.Poison) { Aim = Circle, Effect = Fx.Spill, Missile = Fx.Bottle, Zone = Burst, Lasts = Fx.SpillSeconds },
+        new("Rigby", Cocktail, 30, 14, 4, Sfx.Poison)
+            { Aim = Circle, Effect = Fx.Spill, Missile = Fx.Bottle, Zone = Burst, Lasts = Fx.SpillSeconds },
         new("Celestria", Seek, 45, 18, 1.8f, Sfx.Seek) { Effect = Fx.ShootingStar },
         new("Godric", ShockWave, 40, 18, 2.4f, Sfx.Smash) { Effect = Fx.Wave, Zone = Front },
         new("Frostfire", Seek, 35, 16, 3.6f, Sfx.Seek) { Effect = Fx.SeekingFlame },

@@ -21,7 +21,8 @@ public static partial class Abilities
     public static Sprite IconOf(string unitId) => "abilities/" + JsonNamingPolicy.KebabCaseLower.ConvertName(ById[unitId].Type.ToString());
 
     /// <summary>A hero's or a turret's state machine; some abilities need an animation of their own.</summary>
-    public static StateMachine MachineOf(string unitId) => OwnMachines.GetValueOrDefault(unitId) ?? UnitMachines.Hero(Roster.Unit(unitId).Figure);
+    public static StateMachine MachineOf(string unitId) =>
+        OwnMachines.GetValueOrDefault(unitId) ?? UnitMachines.Hero(Roster.Unit(unitId).Figure);
 
     public static CharacterAbility Record(string unitId)
     {
@@ -72,12 +73,15 @@ public static partial class Abilities
     {
         const float Beat = 0.25f, BreathStart = 0.6f;
         Keyframe[] Beats(float up, float down) =>
-            [(0, 0), .. Enumerable.Range(1, (int)(FlightSeconds / Beat) - 1).Select(beat => new Keyframe(beat * Beat, beat % 2 == 0 ? down : up)), (FlightSeconds, 0)];
-        Keyframe[] Breathing(float degrees) => [(0.3f, 0), (BreathStart, degrees), (BreathStart + breathSeconds, degrees), (1 + breathSeconds, 0)];
+            [(0, 0), .. Enumerable.Range(1, (int)(FlightSeconds / Beat) - 1)
+                .Select(beat => new Keyframe(beat * Beat, beat % 2 == 0 ? down : up)), (FlightSeconds, 0)];
+        Keyframe[] Breathing(float degrees) =>
+            [(0.3f, 0), (BreathStart, degrees), (BreathStart + breathSeconds, degrees), (1 + breathSeconds, 0)];
         Keyframe[] Airborne(float degrees) => [(0, 0), (0.4f, degrees), (FlightSeconds - 0.5f, degrees), (FlightSeconds, 0)];
 
         var flight = new Clip("Ability", FlightSeconds)
-            .Turn("wing-front", Beats(-28, 30)).Turn("wing-back", Beats(-22, 26)).Turn("tail", Beats(8, -8)).Bone(Clip.Root, Channel.Y, Beats(0, 10))
+            .Turn("wing-front", Beats(-28, 30)).Turn("wing-back", Beats(-22, 26)).Turn("tail", Beats(8, -8))
+            .Bone(Clip.Root, Channel.Y, Beats(0, 10))
             .Turn("torso", Airborne(-18)).Turn("leg-front", Airborne(-24)).Turn("leg-back", Airborne(-24))
             .Turn("head", Breathing(-14)).Turn("jaw", Breathing(-26))
             .Event(0, "PreAbilitySoundEvent").Event(0.05f, "SkillEvent").Event(BreathStart, "AbilitySoundEvent").Event(BreathStart, breath);
@@ -89,6 +93,7 @@ public static partial class Abilities
         var moves = FigureClips.Of(Roster.Unit(id).Figure);
         float[] throws = [0.5f, 0.65f, 0.8f];
         return UnitMachines.BuildHero(moves, UnitMachines.State(moves.Ability, "Ability",
-            [(0, "ResetKunaiPath"), (0, "PreAbilitySoundEvent"), .. throws.SelectMany(at => new[] { (at, "SkillEvent"), (at, "AbilitySoundEvent") })]));
+            [(0, "ResetKunaiPath"), (0, "PreAbilitySoundEvent"),
+                .. throws.SelectMany(at => new[] { (at, "SkillEvent"), (at, "AbilitySoundEvent") })]));
     }
 }

@@ -20,7 +20,8 @@ static partial class AbilityEffects
             new Clip("Ticking", FuseSeconds + 0.8f).Event(0, "sound").Event(FuseSeconds, "sound0").Event(FuseSeconds, "burst"))
         .OnTrigger("Falling", "Ticking", "expload");
 
-    public static readonly Template DynamiteStick = Effect("DynamiteStick", InFlight, () => [Wake("effects/spark", 0.25f, Flame), Picture("projectiles/dynamite", 1)]);
+    public static readonly Template DynamiteStick =
+        Effect("DynamiteStick", InFlight, () => [Wake("effects/spark", 0.25f, Flame), Picture("projectiles/dynamite", 1)]);
 
     public static readonly Template Bottle = Effect("Bottle", InFlight, () => [Picture("projectiles/flask", 1)]);
 
@@ -30,23 +31,30 @@ static partial class AbilityEffects
         .With(AbilityZones.Trigger(new CircleCollider { Radius = 0.3f }))
         .Holding(Picture("effects/trail", 3, Color.Hex(0x7ff0dc)).At(-1.6f, 0), Picture("projectiles/kunai", 1.1f)));
 
-    public static readonly Template SeekingFlame = Seeker("SeekingFlame", "projectiles/frostfire", "effects/flame", Color.White, weaves: false);
+    public static readonly Template SeekingFlame =
+        Seeker("SeekingFlame", "projectiles/frostfire", "effects/flame", Color.White, weaves: false);
 
-    public static readonly Template ShootingStar = Seeker("ShootingStar", "projectiles/star", "effects/stun-star", Palette.Purple, weaves: true);
+    public static readonly Template ShootingStar =
+        Seeker("ShootingStar", "projectiles/star", "effects/stun-star", Palette.Purple, weaves: true);
 
-    public static readonly Template Gyrocopter = new("Gyrocopter", () => new GameObject().Holding(Picture("projectiles/gyrocopter", 2).At(0, 0.5f).Bobbing(0.1f, 0.4f)));
+    public static readonly Template Gyrocopter =
+        new("Gyrocopter", () => new GameObject().Holding(Picture("projectiles/gyrocopter", 2).At(0, 0.5f).Bobbing(0.1f, 0.4f)));
 
     public static readonly Template Mine = new Template<Zadak_Bomb>("Mine", mine =>
     {
         (mine.Ado, mine.Auido) = (Sfx.Fuse, Sfx.Explosion);
         var casing = Picture("projectiles/bomb", 0.8f).At(0, 0.3f).With(new TrackPlayer(MineLights) { AutoPlay = true });
         var burst = new GameObject("Burst").Hidden().Holding(
-            Mark("effects/ground-crack", 1.7f, 0.8f), Flash("effects/explosion", 2.1f, 0.45f).At(0, 0.7f), Spray("effects/debris", 5, 0.25f, 7, Color.White));
-        var fuse = new Animator(Fuse).On("sound", mine.sound).On("sound0", mine.sound0).On("burst", () => (casing.Active, burst.Active) = (false, true));
+            Mark("effects/ground-crack", 1.7f, 0.8f), Flash("effects/explosion", 2.1f, 0.45f).At(0, 0.7f),
+            Spray("effects/debris", 5, 0.25f, 7, Color.White));
+        var fuse = new Animator(Fuse).On("sound", mine.sound).On("sound0", mine.sound0)
+            .On("burst", () => (casing.Active, burst.Active) = (false, true));
         return new GameObject().With(fuse).With(SoundTemplates.Source(Sfx.Fuse), out mine.AuS).Holding(casing, burst);
     });
 
-    static Template Seeker(string name, Sprite head, Sprite wake, Color color, bool weaves) => new Template<AbilitySpinePlayer>(name, effect =>
-        Body(effect, InFlight, [Wake(wake, 0.6f, color), Picture("effects/glow", 2.6f, Palette.Purple.WithAlpha(0.7f)), Picture(head, 1.9f)])
-            .With(AbilityZones.Trigger(new CircleCollider { Radius = 0.6f }), new AbilityZone(), new PathSeek { iscelestria = weaves, soundAbility = Sfx.MagicHit }));
+    static Template Seeker(string name, Sprite head, Sprite wake, Color color, bool weaves) =>
+        new Template<AbilitySpinePlayer>(name, effect => Body(effect, InFlight,
+                [Wake(wake, 0.6f, color), Picture("effects/glow", 2.6f, Palette.Purple.WithAlpha(0.7f)), Picture(head, 1.9f)])
+            .With(AbilityZones.Trigger(new CircleCollider { Radius = 0.6f }), new AbilityZone(),
+                new PathSeek { iscelestria = weaves, soundAbility = Sfx.MagicHit }));
 }

@@ -17,7 +17,8 @@ static partial class AbilityEffects
     [
         Incoming("projectiles/frost-arrow", 1, 2.4f, -58, 6, 0.3f),
         Mark("effects/frost-ring", 4, 1.1f, delay: 0.3f), Glow(Ice, 4.6f, 0.5f, delay: 0.3f).At(0, 0.6f),
-        Flash("effects/ice-spikes", 1.9f, 0.9f, delay: 0.36f).At(-1.05f, 0.7f), Flash("effects/ice-spikes", 1.9f, 0.9f, delay: 0.36f).At(1.05f, 0.7f),
+        Flash("effects/ice-spikes", 1.9f, 0.9f, delay: 0.36f).At(-1.05f, 0.7f),
+        Flash("effects/ice-spikes", 1.9f, 0.9f, delay: 0.36f).At(1.05f, 0.7f),
         Flash("effects/ice-spikes", 2.8f, 1, delay: 0.3f).At(0, 0.75f),
         Spray("effects/snow", 14, 0.36f, 7, Color.White, BurstArea, delay: 0.3f),
     ]);
@@ -26,22 +27,26 @@ static partial class AbilityEffects
     [
         Incoming("projectiles/red-arrow", 16, 1.3f, -64, 6, 0.32f, BurstArea),
         Mark("effects/fire-patch", 3.6f, 1, delay: 0.3f).At(0, 0.3f), Glow(Flame, 4.6f, 0.5f, delay: 0.3f).At(0, 0.5f),
-        Spray("effects/hit", 10, 1, 2, Color.White, BurstArea, delay: 0.3f), Spray("effects/flame", 16, 0.6f, 6, Color.White, BurstArea, delay: 0.3f),
+        Spray("effects/hit", 10, 1, 2, Color.White, BurstArea, delay: 0.3f),
+        Spray("effects/flame", 16, 0.6f, 6, Color.White, BurstArea, delay: 0.3f),
     ]);
 
     public static readonly Template Blast = Effect("Blast", 1.3f, Explosion);
 
-    public static readonly Template Shell = Effect("Shell", 1.3f, () => [.. Explosion(), Flash("effects/ring", 4.4f, 0.35f).Scaled(1, 0.5f)], Sfx.Explosion);
+    public static readonly Template Shell =
+        Effect("Shell", 1.3f, () => [.. Explosion(), Flash("effects/ring", 4.4f, 0.35f).Scaled(1, 0.5f)], Sfx.Explosion);
 
     public static readonly Template Spill = Effect("Spill", SpillSeconds + 0.5f, () =>
     [
-        Mark("effects/poison-pool", 3.8f, SpillSeconds + 0.4f), Glow(Venom, 4, 0.5f).At(0, 0.5f), Flash("effects/poison-cloud", 2.4f, 0.6f).At(0, 0.8f),
+        Mark("effects/poison-pool", 3.8f, SpillSeconds + 0.4f), Glow(Venom, 4, 0.5f).At(0, 0.5f),
+        Flash("effects/poison-cloud", 2.4f, 0.6f).At(0, 0.8f),
         Rising("effects/bubble", 16, 0.4f, SpillSeconds, BurstArea), Rising("effects/lightning-arc", 6, 1, SpillSeconds, BurstArea, Venom),
     ]);
 
     public static readonly Template IcePillar = Effect("IcePillar", 2.4f, () =>
     [
-        Mark("effects/frost-ring", 1.9f, 2.3f).At(0, 0.5f), Flash("effects/ice-wall", 1.5f, 2.3f, color: Color.White.WithAlpha(0.85f)).At(0, 1.3f),
+        Mark("effects/frost-ring", 1.9f, 2.3f).At(0, 0.5f),
+        Flash("effects/ice-wall", 1.5f, 2.3f, color: Color.White.WithAlpha(0.85f)).At(0, 1.3f),
         Spray("effects/snow", 5, 0.3f, 5, Color.White).At(0, 0.6f),
     ]);
 
@@ -53,7 +58,8 @@ static partial class AbilityEffects
 
     public static readonly Template BoltImpact = Effect("BoltImpact", 0.6f, () =>
     [
-        Glow(Volt, 2.4f, 0.35f).At(0, 0.3f), Flash("effects/lightning", 0.7f, 0.25f).At(0, 1.25f), Flash("effects/ring", 1.7f, 0.3f, color: Ice).Scaled(1, 0.45f),
+        Glow(Volt, 2.4f, 0.35f).At(0, 0.3f), Flash("effects/lightning", 0.7f, 0.25f).At(0, 1.25f),
+        Flash("effects/ring", 1.7f, 0.3f, color: Ice).Scaled(1, 0.45f),
         Spray("effects/spark", 5, 0.3f, 5, Ice),
     ]);
 
@@ -61,7 +67,8 @@ static partial class AbilityEffects
 
     public static readonly Template FireLane = Effect("FireLane", 1.5f, () =>
     [
-        .. Enumerable.Range(0, 8).Select(patch => Flash("effects/fire-patch", 2.1f, 1.15f, delay: 0.035f * patch).At(1.1f + 1.65f * patch, 0.4f)),
+        .. Enumerable.Range(0, 8)
+            .Select(patch => Flash("effects/fire-patch", 2.1f, 1.15f, delay: 0.035f * patch).At(1.1f + 1.65f * patch, 0.4f)),
         Rising("effects/flame", 60, 0.8f, 0.95f, new(12.6f, 0.4f)).At(6.8f, 0.4f),
     ]);
 
@@ -84,7 +91,8 @@ static partial class AbilityEffects
     public static readonly Template Quake = Effect("Quake", 1.4f, () =>
     [
         Mark("effects/ground-crack", 5, 1.4f).At(0.7f, 0), Flash("effects/ring", 5.2f, 0.4f, color: Volt).At(0.7f, 0).Scaled(1, 0.55f),
-        Spray("effects/debris", 16, 0.45f, 8, Color.White, new(3.6f, 1.6f)).At(0.7f, 0), Spray("effects/dust", 10, 1.1f, 3, Color.White, new(4, 1.6f)).At(0.7f, 0),
+        Spray("effects/debris", 16, 0.45f, 8, Color.White, new(3.6f, 1.6f)).At(0.7f, 0),
+        Spray("effects/dust", 10, 1.1f, 3, Color.White, new(4, 1.6f)).At(0.7f, 0),
     ]);
 
     /// <summary>Its crest rolls along with the zone, which the ability moves at the same speed.</summary>
@@ -106,11 +114,13 @@ static partial class AbilityEffects
 
     static GameObject[] Explosion() =>
     [
-        Mark("effects/ground-crack", 3.4f, 1.3f), Glow(Flame, 5.4f, 0.45f).At(0, 0.7f), Spray("effects/smoke", 9, 1.3f, 4, Color.Hex(0x6d6478), BurstArea).At(0, 0.6f),
+        Mark("effects/ground-crack", 3.4f, 1.3f), Glow(Flame, 5.4f, 0.45f).At(0, 0.7f),
+        Spray("effects/smoke", 9, 1.3f, 4, Color.Hex(0x6d6478), BurstArea).At(0, 0.6f),
         Flash("effects/explosion", 3.7f, 0.5f).At(0, 0.9f), Spray("effects/debris", 12, 0.3f, 9, Color.White, BurstArea),
     ];
 
-    static Template Effect(string name, float seconds, Func<GameObject[]> layers, Sound? sound = null) => Effect(name, new Clip("play", seconds), layers, sound);
+    static Template Effect(string name, float seconds, Func<GameObject[]> layers, Sound? sound = null) =>
+        Effect(name, new Clip("play", seconds), layers, sound);
 
     static Template Effect(string name, Clip clip, Func<GameObject[]> layers, Sound? sound = null) =>
         new Template<AbilitySpinePlayer>(name, effect => Body(effect, clip, layers(), sound));

@@ -19,7 +19,8 @@ static class AbilityZones
     // A soldier's special has no effect of its own, so its zone carries the picture.
     public static readonly Template<AbilityZone> Slash = Box("Slash", 4, 2.6f, x: 2, y: 0.5f, () =>
     [
-        .. Enumerable.Range(0, 3).Select(cut => Flash("effects/slash", 2.4f + 0.5f * cut, 0.32f, delay: 0.08f * cut).At(0.9f + 1.1f * cut, 0.7f)),
+        .. Enumerable.Range(0, 3)
+            .Select(cut => Flash("effects/slash", 2.4f + 0.5f * cut, 0.32f, delay: 0.08f * cut).At(0.9f + 1.1f * cut, 0.7f)),
         Spray("effects/spark", 14, 0.35f, 6, Palette.Gold, new(3, 1.5f)).At(2, 0.5f),
     ]);
 

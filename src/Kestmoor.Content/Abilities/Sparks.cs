@@ -26,13 +26,15 @@ static class Sparks
         });
 
     /// <summary>A picture that lies on the road, under everyone's feet.</summary>
-    public static GameObject Mark(Sprite sprite, float width, float seconds, float delay = 0) => Flash(sprite, width, seconds, delay, order: GroundOrder);
+    public static GameObject Mark(Sprite sprite, float width, float seconds, float delay = 0) =>
+        Flash(sprite, width, seconds, delay, order: GroundOrder);
 
     public static GameObject Glow(Color color, float width, float seconds, float delay = 0) =>
         Flash("effects/glow", width, seconds, delay, color.WithAlpha(0.7f));
 
     /// <summary>Bits that are thrown up and fall back.</summary>
-    public static GameObject Spray(Sprite sprite, int count, float size, float speed, Color color, Vector2 area = default, float delay = 0) =>
+    public static GameObject Spray(Sprite sprite, int count, float size, float speed, Color color, Vector2 area = default,
+        float delay = 0) =>
         Emitter(new ParticleSystem
         {
             Sprite = sprite,
@@ -50,23 +52,25 @@ static class Sparks
         });
 
     /// <summary>Flames, fumes or sparkles that rise from an area for a while.</summary>
-    public static GameObject Rising(Sprite sprite, float rate, float size, float seconds, Vector2 area, Color? color = null) => Emitter(new ParticleSystem
-    {
-        Sprite = sprite,
-        Rate = rate,
-        Duration = seconds,
-        Size = (size * 0.6f, size),
-        Speed = (0.6f, 1.6f),
-        Direction = (75, 105),
-        Lifetime = (0.35f, 0.55f),
-        PopSeconds = 0.1f,
-        Area = area,
-        Color = color ?? Color.White,
-        Order = Order,
-    });
+    public static GameObject Rising(Sprite sprite, float rate, float size, float seconds, Vector2 area, Color? color = null) =>
+        Emitter(new ParticleSystem
+        {
+            Sprite = sprite,
+            Rate = rate,
+            Duration = seconds,
+            Size = (size * 0.6f, size),
+            Speed = (0.6f, 1.6f),
+            Direction = (75, 105),
+            Lifetime = (0.35f, 0.55f),
+            PopSeconds = 0.1f,
+            Area = area,
+            Color = color ?? Color.White,
+            Order = Order,
+        });
 
     /// <summary>Missiles that fly along one direction and arrive on the object after <paramref name="flight"/> seconds.</summary>
-    public static GameObject Incoming(Sprite sprite, int count, float size, float degrees, float distance, float flight, Vector2 area = default)
+    public static GameObject Incoming(Sprite sprite, int count, float size, float degrees, float distance, float flight,
+        Vector2 area = default)
     {
         var from = -Maths.Direction(degrees) * distance;
         return Emitter(new ParticleSystem

@@ -10,7 +10,8 @@ sealed class AbilityCardLook(AffectZoneDragButton card, Image rays, Text seconds
     protected override void OnStart() => rays.Sprite = Kit.Toned("rays", card.currentHero.Ability.type switch
     {
         AbilityType.ColdArrow or AbilityType.IceWall or AbilityType.FrostBreath or AbilityType.IceBlast => Tone.Info,
-        AbilityType.RedArrow or AbilityType.Fire or AbilityType.DragonBreath or AbilityType.BombCannon or AbilityType.Dynamite => Tone.Danger,
+        AbilityType.RedArrow or AbilityType.Fire or AbilityType.DragonBreath or AbilityType.BombCannon or AbilityType.Dynamite =>
+            Tone.Danger,
         AbilityType.Thunder or AbilityType.LightningBolt or AbilityType.Seek or AbilityType.Cocktail or AbilityType.ShockWave => Tone.Magic,
         _ => Tone.Go,
     });

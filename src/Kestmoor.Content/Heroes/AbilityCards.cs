@@ -19,7 +19,8 @@ public static class AbilityCards
         (card.dragSprite, card.pointerSprite) = (Sprite.Named("icons/target"), Sprite.Named("icons/bolt"));
         var face = Kit.Card(Tone.Gold, Width, Height,
             Kit.Picture(null, 76, 76).At(0, 2).Out(out card.innerImage),
-            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out card.cooldownImage))
+            Kit.Sheet("Sweep")
+                .With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out card.cooldownImage))
             .With(new CanvasGroup(), out card.Boarder);
         var cost = Kit.Plate(66, 30, Kit.Icon("mana", 34).Pinned(Anchor.Left, 5, 2), Kit.Label("", 21, 42).At(9, 0).Out(out card.manaCost));
 
@@ -33,7 +34,8 @@ public static class AbilityCards
                 cost.Pinned(Anchor.Bottom, 0, 10)),
                 Kit.Sheet("Cancel", Kit.Icon("cancel", 64).Pulsing()).OnTap(card.CancelAbility).Hidden().Out(out card.Cancel))
             .Tagged(AffectZoneDragButton.Tag).Solid()
-            .With(new CanvasGroup(), new Animator(Flipping) { Unscaled = true }, new AbilityCardLook(card, face.Child("Rays").Get<Image>(), seconds));
+            .With(new CanvasGroup(), new Animator(Flipping) { Unscaled = true },
+                new AbilityCardLook(card, face.Child("Rays").Get<Image>(), seconds));
     });
 
     /// <summary>The heroes' cards come first, and the turret's last.</summary>

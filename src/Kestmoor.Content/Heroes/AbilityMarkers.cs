@@ -28,7 +28,8 @@ public static class AbilityMarkers
                 .Holding(Kit.Slab(Tone.Danger, 170, 62, Kit.Label("Cancel", 26)).At(0, -2.3f).Scaled(KitScale)),
         };
         return new GameObject("AbilityManager").With(manager)
-            .Holding([.. manager.circleAffectZone, .. manager.affectZoneHorizontalline, .. manager.forwardAffectZone, manager.circleTarget, manager.cancelArea]);
+            .Holding([.. manager.circleAffectZone, .. manager.affectZoneHorizontalline, .. manager.forwardAffectZone, manager.circleTarget,
+                manager.cancelArea]);
     }
 
     /// <summary>A patch of colour on the road: clear with a rim, or filled.</summary>
@@ -50,14 +51,18 @@ public static class AbilityMarkers
     {
         const float Start = -6, Length = 14, Middle = Length / 2 - 0.4f;
         return Marker("LaneMarker", Highlighted(Length, LaneHeight, Middle), new(Length, LaneHeight), Middle).At(Start, y)
-            .Holding(Enumerable.Range(0, 5).Select(arrow => Kit.Picture("effects/marker-arrow", 0.5f, 0.5f).Rolled(90).At(0.6f + 2.6f * arrow, 0)));
+            .Holding(Enumerable.Range(0, 5)
+                .Select(arrow => Kit.Picture("effects/marker-arrow", 0.5f, 0.5f).Rolled(90).At(0.6f + 2.6f * arrow, 0)));
     }
 
-    static AbilitySpawnPoint Highlighted(float width, float height, float middle) => new() { preview = Patch(width, height, Pointed, filled: true).At(middle, 0).Hidden() };
+    static AbilitySpawnPoint Highlighted(float width, float height, float middle) =>
+        new() { preview = Patch(width, height, Pointed, filled: true).At(middle, 0).Hidden() };
 
-    static GameObject Marker(string name, AbilitySpawnPoint point, Vector2 size, float middle) => new GameObject(name).OnLayer(Layers.Zone).Hidden()
+    static GameObject Marker(string name, AbilitySpawnPoint point, Vector2 size, float middle) =>
+        new GameObject(name).OnLayer(Layers.Zone).Hidden()
         .With(point, new BoxCollider { Size = size, Offset = new(middle, 0) }, new CanvasGroup(), new SortingGroup { Order = Order })
         .Holding(Patch(size.X, size.Y, Offered).At(middle, 0).Out(out point.sprite), point.preview!);
 
-    static GameObject Ring() => new GameObject("Ring").Sized(3.6f, 2.2f).With(new Image { Sprite = "effects/marker-circle", KeepAspect = false, Order = Order });
+    static GameObject Ring() =>
+        new GameObject("Ring").Sized(3.6f, 2.2f).With(new Image { Sprite = "effects/marker-circle", KeepAspect = false, Order = Order });
 }

@@ -48,7 +48,8 @@ public static class AreaZones
     }
 
     static GameObject Zone(AffectZoneManager manager) => new GameObject("AffectZone").OnLayer(Layers.Zone).Hidden()
-        .With(new AffectZone { zoneManager = manager }, new BoxCollider { Size = new(Width, Height), IsTrigger = true, Senses = Layers.Enemies })
+        .With(new AffectZone { zoneManager = manager },
+            new BoxCollider { Size = new(Width, Height), IsTrigger = true, Senses = Layers.Enemies })
         .With(new Animator(Glowing) { Unscaled = true }, new SortingGroup { Order = Battlefield.GroundOrder })
         .Holding(new GameObject("Look").With(new CanvasGroup()).Holding(
             AbilityMarkers.Patch(Width, Height, Palette.Green.WithAlpha(0.4f), filled: true),
@@ -58,5 +59,6 @@ public static class AreaZones
     static Template Effect(string name, string picture, float size, float seconds, float rise) => new(name, () => new GameObject()
         .With(new AutoDestroy { onlyDisactive = true, destroyAfterTime = seconds })
         .Holding(new GameObject().At(0, rise).With(
-            new ParticleSystem { Sprite = picture, Burst = 1, Speed = 0, Size = size, Growth = 1.15f, Lifetime = seconds, Order = UnitEffects.Order })));
+            new ParticleSystem
+            { Sprite = picture, Burst = 1, Speed = 0, Size = size, Growth = 1.15f, Lifetime = seconds, Order = UnitEffects.Order })));
 }

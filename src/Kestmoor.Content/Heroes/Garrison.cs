@@ -22,7 +22,8 @@ public static class Garrison
         // Depth keeps the lower rows in front of the upper ones.
         var platforms = Battlefield.Platforms.Select((place, slot) => new GameObject($"Platform {slot}").At(place.X, place.Y, place.Y / 100)
             .With(new AddAndUpgradePlayer { layer = Battlefield.HeroOrder, lookout = lookout }));
-        manager.turrets = [.. Roster.Turrets.Select(turret => Heroes.Find(turret.Id)!.Build().At(Battlefield.TurretPoint.X, Battlefield.TurretPoint.Y, 1).Hidden())];
+        manager.turrets = [.. Roster.Turrets.Select(turret => Heroes.Find(turret.Id)!.Build()
+            .At(Battlefield.TurretPoint.X, Battlefield.TurretPoint.Y, 1).Hidden())];
         foreach (var turret in manager.turrets) turret.Get<CheckTargetHelper>().checkPoint = lookout;
 
         return new GameObject("CharacterManager").With(manager).Holding(

@@ -16,7 +16,8 @@ static class HeroShots
     static readonly Template Crackle = new Template<AbilityZone>("Crackle", zone =>
     {
         zone.SetZoneInfo(AbilityType.ThunderSeek, SideDamage("Zephyr"), 0.2f, AbilityEffects.Jolt, -0.1f);
-        return new GameObject().OnLayer(Layers.Zone).With(AbilityZones.Trigger(new CircleCollider { Radius = 0.9f, Offset = new(0.4f, 0.5f) }));
+        return new GameObject().OnLayer(Layers.Zone)
+            .With(AbilityZones.Trigger(new CircleCollider { Radius = 0.9f, Offset = new(0.4f, 0.5f) }));
     });
 
     public static readonly Template<ArrowProjectile>
@@ -40,15 +41,18 @@ static class HeroShots
         Slug = Blunt("cannonball", 0.42f, Flame, Splash("Diesel", 0.6f)),
         Cannonball = Blunt("cannonball", 0.62f, Flame, Splash("Turret_2_Cannon", 0.8f));
 
-    public static readonly Template<ArrowProjectile> FeatherArrow = new("feather-arrow", shot => Build(shot, "arrow", 1, Color.White, Sfx.ArrowHit,
-        new GameObject().With(new TrackPlayer(FeatherSkins) { AutoPlay = true }).Holding(Feathers.Select(feather => Picture(feather.Picture, 1).Named(feather.Skin)))));
+    public static readonly Template<ArrowProjectile> FeatherArrow =
+        new("feather-arrow", shot => Build(shot, "arrow", 1, Color.White, Sfx.ArrowHit,
+        new GameObject().With(new TrackPlayer(FeatherSkins) { AutoPlay = true })
+            .Holding(Feathers.Select(feather => Picture(feather.Picture, 1).Named(feather.Skin)))));
 
     static int SideDamage(string unitId) => Heroes.Find(unitId)!.Prototype.upgradedCharacterID!.Damage / 4;
 
     static Template Splash(string unitId, float radius) => new Template<ExplodeImpact>("Splash", blast =>
     {
         blast.Damage = SideDamage(unitId);
-        return new GameObject().OnLayer(Layers.Zone).With(AbilityZones.Trigger(new CircleCollider { Radius = radius, Offset = new(0.3f, 0.5f) }))
+        return new GameObject().OnLayer(Layers.Zone)
+            .With(AbilityZones.Trigger(new CircleCollider { Radius = radius, Offset = new(0.3f, 0.5f) }))
             .Holding(Sparks.Flash("effects/explosion", 2 * radius, 0.3f).At(0.3f, 0.55f));
     });
 
@@ -62,7 +66,8 @@ static class HeroShots
         Build(shot, picture, length, light, Sfx.MagicHit, Glowing(picture, length, light.WithAlpha(0.55f)), lingers: false, aftermath));
 
     static GameObject Build(
-        ArrowProjectile shot, string picture, float length, Color trail, Sound hit, GameObject look, bool lingers = true, Template? aftermath = null)
+        ArrowProjectile shot, string picture, float length, Color trail, Sound hit, GameObject look, bool lingers = true,
+        Template? aftermath = null)
     {
         (shot.LayerCollision, shot.soundHitEnemy, shot.soundHitEnemyVolume) = (Layers.Enemies, hit, 0.25f);
         (shot.disableAtPosDelay, shot.ExplosionObj) = (lingers ? 0.5f : 0, aftermath);
@@ -74,10 +79,12 @@ static class HeroShots
             Color = trail.WithAlpha(0.7f),
             Order = -2,
         });
-        return new GameObject().OnLayer(Layers.Projectile).With(new Body(), new SortingGroup { Order = UnitEffects.Order }, new Streak(streak)).Holding(
+        return new GameObject().OnLayer(Layers.Projectile)
+            .With(new Body(), new SortingGroup { Order = UnitEffects.Order }, new Streak(streak)).Holding(
             look.Out(out shot.selfImage),
             Glowing(picture, length * 1.25f, Palette.Gold).Hidden().Out(out shot.abilityImage),
-            Glowing("ice-shard", 1.4f, Ice).Named("Freezing").Hidden().With(new AbilityZone(), AbilityZones.Trigger(new CircleCollider { Radius = 1 })),
+            Glowing("ice-shard", 1.4f, Ice).Named("Freezing").Hidden()
+                .With(new AbilityZone(), AbilityZones.Trigger(new CircleCollider { Radius = 1 })),
             new GameObject("head").At(length * 0.35f, 0),
             streak.Hidden());
     }

@@ -9,5 +9,6 @@ sealed class Streak(GameObject trail) : Component
 
     protected override void OnStart() => start = Position;
 
-    protected override void OnLateUpdate() => trail.Active = Get<Body>().Velocity != Vector2.Zero && Vector3.Distance(start, Position) > Clearance;
+    protected override void OnLateUpdate() =>
+        trail.Active = Get<Body>().Velocity != Vector2.Zero && Vector3.Distance(start, Position) > Clearance;
 }

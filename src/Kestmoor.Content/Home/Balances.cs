@@ -37,7 +37,8 @@ public static class Balances
     static GameObject Flying(Coin_Ui icon, string picture)
     {
         icon.isCoin = picture == "coin";
-        var flight = new TweenActions { animationType = AnimationType.Jump, animationEase = Ease.InQuad, animationDuration = 0.7f, doOnStart = true };
+        var flight = new TweenActions
+        { animationType = AnimationType.Jump, animationEase = Ease.InQuad, animationDuration = 0.7f, doOnStart = true };
         return Kit.Icon(picture, 52).OnCanvas(Layer.Reward + 1).With(flight, out icon.flight);
     }
 }

@@ -36,7 +36,8 @@ static class HomeButtons
         foreach (var (badge, holder) in page.Badge.Zip(badgeHolders)) buttons[holder].Holding(badge);
 
         var marker = Kit.Picture("effects/glow", 260, 260, Palette.Gold).Named("Marker").At(X(0), 30).Out(out hub.selectedButtonImage);
-        return Kit.Box(Screen.Width, 112, [Kit.Shelf(entries.Length * BarStep + 84), marker, .. buttons]).Named("BottomBar").Docked(Anchor.Bottom);
+        return Kit.Box(Screen.Width, 112, [Kit.Shelf(entries.Length * BarStep + 84), marker, .. buttons]).Named("BottomBar")
+            .Docked(Anchor.Bottom);
     }
 
     /// <summary>The settings button, and in a developer's run the developer's.</summary>
@@ -78,7 +79,8 @@ static class HomeButtons
     /// <summary>Its children are a spare layer, the idle look, the selected look, the icon and the word.</summary>
     static GameObject BarButton(string label, string icon, bool selected)
     {
-        GameObject idle = Kit.Slab(Tone.Info, BarButtonWidth, BarButtonHeight), chosen = Kit.Slab(Tone.Gold, BarButtonWidth, BarButtonHeight);
+        var idle = Kit.Slab(Tone.Info, BarButtonWidth, BarButtonHeight);
+        var chosen = Kit.Slab(Tone.Gold, BarButtonWidth, BarButtonHeight);
         (idle.Active, chosen.Active) = (!selected, selected);
         return Kit.Box(BarButtonWidth, BarButtonHeight,
             Kit.Picture("effects/shadow", BarButtonWidth, 30).At(0, -52),

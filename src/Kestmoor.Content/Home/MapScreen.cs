@@ -85,7 +85,8 @@ public static class MapScreen
             .Pinned(Anchor.Left, BarWidth * (index + 1) / CampaignMap.ChestCount - 10, 0));
         return Kit.Shelf(1380, 132).Holding(
             Kit.Plate(210, 62,
-                Kit.Row(Kit.Label("", 32).Tinted(Palette.Gold).Out(out map.NUM), Kit.Label("", 26).Out(out map.allstars)).Spaced(6).At(18, 0),
+                Kit.Row(Kit.Label("", 32).Tinted(Palette.Gold).Out(out map.NUM), Kit.Label("", 26).Out(out map.allstars)).Spaced(6)
+                    .At(18, 0),
                 Kit.Icon("star", 80).Pinned(Anchor.Left, 6)).At(-520, 0),
             Kit.Bar(Tone.Gold, BarWidth, 38).Out(out map.Slider).At(70, 0).Holding(chests));
     }
@@ -99,7 +100,8 @@ public static class MapScreen
             Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20)).Out(out chest.claimed),
             Kit.Plate(196, 38, Kit.Row(
                 Kit.Icon("star", 28), Kit.Label("", 21).Out(out chest.stars), Kit.Box(4, 0),
-                Kit.Icon("gem", 28), Kit.Label("", 21).Out(out chest.gems)).Spaced(4)).At(0, -42)).OnTap(open).Out(out chest.button).With(chest);
+                Kit.Icon("gem", 28), Kit.Label("", 21).Out(out chest.gems)).Spaced(4)).At(0, -42)).OnTap(open).Out(out chest.button)
+                    .With(chest);
         chest.button.GraysOut = false;
         return box;
     }

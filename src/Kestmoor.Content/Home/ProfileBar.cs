@@ -6,9 +6,13 @@ namespace Kestmoor.Content;
 static class ProfileBar
 {
     static readonly string[] Faces =
-        ["maria", "windfeather", "luna", "shadowhawk", "grandsir", "diesel", "larsen", "godric", "celestria", "pyralis", "zadak", "drakthor"];
+    [
+        "maria", "windfeather", "luna", "shadowhawk", "grandsir", "diesel",
+        "larsen", "godric", "celestria", "pyralis", "zadak", "drakthor",
+    ];
 
-    public static AvatarManager Avatars() => new() { avatarcons = [.. Faces.Select(face => new Avatarcon($"figures/heroes/{face}@avatar"))] };
+    public static AvatarManager Avatars() =>
+        new() { avatarcons = [.. Faces.Select(face => new Avatarcon($"figures/heroes/{face}@avatar"))] };
 
     public static GameObject Build(MainMenuHomeScene hub)
     {
@@ -18,7 +22,8 @@ static class ProfileBar
                 Kit.Label("", 26, 186).Verbatim().Aligned(Anchor.Left).Docked(Anchor.Left, 50, 19).Out(out profile.userName),
                 Kit.Icon("sword", 30).Docked(Anchor.Right, -82, 19),
                 Kit.Label("", Kit.Small, 70).Tinted(Palette.Gold).Aligned(Anchor.Left).Docked(Anchor.Right, -10, 19).Out(out profile.power),
-                Kit.Bar(Tone.Go, 286, 30).Docked(Anchor.Right, -14, -17).Out(out profile.slider).Out(out profile.XPtext)).Docked(Anchor.Right),
+                Kit.Bar(Tone.Go, 286, 30).Docked(Anchor.Right, -14, -17).Out(out profile.slider).Out(out profile.XPtext))
+                    .Docked(Anchor.Right),
             Kit.Avatar(null, 104, out hub.avatarImage).Named("AvatarBtn").Docked(Anchor.Left, 4)
                 .OnTap(() => SettingsScreens.Avatars.Prototype.Toggle())
                 .Holding(Kit.Slab(Tone.Info, 50, 44, Kit.Label("", 21, 42).Out(out profile.level)).At(-32, -38)))

@@ -49,7 +49,8 @@ static class DeveloperTools
     static GameObject Section(string title, params IEnumerable<GameObject> controls) =>
         Kit.Column(Kit.Heading(title, 26), Kit.Row(controls)).Spaced(6).Aligned(Anchor.Left);
 
-    static GameObject Do(string label, Action action) => Kit.Button(label, Tone.Info, SoundManager.Click + action, ButtonWidth, ButtonHeight);
+    static GameObject Do(string label, Action action) =>
+        Kit.Button(label, Tone.Info, SoundManager.Click + action, ButtonWidth, ButtonHeight);
 
     static GameObject Switch(string label, bool on, Action<bool> set)
     {

@@ -10,7 +10,8 @@ public static class SupportControls
     /// <summary>From the near lane to the far one.</summary>
     static readonly (int Index, float X, float Y)[] Points = [(-4, -5.4f, 7), (0, -5, 8.1f), (4, -4.6f, 9.2f)];
 
-    public static GameObject[] DropPoints() => [.. Points.Select(point => new GameObject($"DropPoint {point.Index}").At(point.X, point.Y).OnLayer(Layers.Zone).Hidden()
+    public static GameObject[] DropPoints() =>
+        [.. Points.Select(point => new GameObject($"DropPoint {point.Index}").At(point.X, point.Y).OnLayer(Layers.Zone).Hidden()
         .With(new CharacterSpawnPoint { spawnPointIndex = point.Index }, new BoxCollider { Size = new(2, 1.05f), Offset = new(0, 0.1f) })
         .Holding(Sparks.Picture("effects/drop-point", 1.7f).At(0, 0.48f).Pulsing(1.08f, 0.8f)))];
 
@@ -20,7 +21,8 @@ public static class SupportControls
         var button = new BuyCharacterBtn { character = SupportGroups.Group(group.Id), normalScale = 0.95f, onUseScale = 1.1f };
         var face = Kit.Card(Tone.Danger, Size, Size,
             Kit.Picture(group.Leader.Portrait, Size - 16, Size - 16).Out(out button.innerImage),
-            Kit.Sheet("Sweep").With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out button.cooldownImage))
+            Kit.Sheet("Sweep")
+                .With(new Image { Color = Palette.Dim.WithAlpha(0.45f), Fill = FillMode.Anticlockwise }, out button.cooldownImage))
             .With(new CanvasGroup(), out button.border);
         var special = Kit.Button(Tone.Gold, null, 92, 98, Kit.Icon("sword", 46).At(0, 9), Kit.Label("Special", Kit.Tiny).At(0, -26))
             .Named("Special").Out(out button.abilityBtn).Pulsing();
@@ -35,8 +37,10 @@ public static class SupportControls
                 Kit.Icon("flake", 30).Pinned(Anchor.Left, 14).Out(out button.freezeFX),
                 Kit.Label("", 21).Docked(Anchor.TopRight, -10, -16).Out(out button.numberTxt),
                 Kit.Bar(Tone.Go, Size - 14, 16).Pinned(Anchor.Top, 0, -2).Out(out button.healthSlider),
-                Kit.Plate(72, 30, Kit.Icon("mana", 34).Pinned(Anchor.Left, 5, 2), Kit.Label("", 21).At(9, 0).Out(out button.priceTxt)).Pinned(Anchor.Bottom, 0, 10))
-                .Named("Support").Pinned(Anchor.BottomRight, -Size / 2 - 10, Size / 2 + 12).OnTap().Out(out button.ownBtn).With(new CanvasGroup(), out button.canvasGroup))
+                Kit.Plate(72, 30, Kit.Icon("mana", 34).Pinned(Anchor.Left, 5, 2), Kit.Label("", 21).At(9, 0).Out(out button.priceTxt))
+                    .Pinned(Anchor.Bottom, 0, 10))
+                .Named("Support").Pinned(Anchor.BottomRight, -Size / 2 - 10, Size / 2 + 12).OnTap().Out(out button.ownBtn)
+                .With(new CanvasGroup(), out button.canvasGroup))
             .Named("SupportGroup").Docked(Anchor.BottomRight).With(button);
     }
 }

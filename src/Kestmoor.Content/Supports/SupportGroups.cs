@@ -22,7 +22,10 @@ public static class SupportGroups
 
     /// <summary>Each member's place and sorting order when dropped on the middle lane.</summary>
     static readonly (float X, float Y, int Order)[] Ranks =
-        [(0, 0, -4), (-0.6f, 0.5f, -5), (-0.6f, -0.45f, -3), (-0.164f, 1.2f, -8), (-0.428f, -0.85f, -2), (-0.164f, 1.8f, -9), (-0.428f, -1.4f, -1)];
+    [
+        (0, 0, -4), (-0.6f, 0.5f, -5), (-0.6f, -0.45f, -3),
+        (-0.164f, 1.2f, -8), (-0.428f, -0.85f, -2), (-0.164f, 1.8f, -9), (-0.428f, -1.4f, -1),
+    ];
 
     static readonly Template<CheckpointParent> Lines = new("Checkpoints", lines => new GameObject().Holding(
         Zone("Castle", -7.5f, -4).With(new CheckEnemy(), out lines.castleCheck),
@@ -32,20 +35,23 @@ public static class SupportGroups
     static readonly Dictionary<string, Template<SmartEnemyGrounded>> Leaders = Roster.Groups.ToDictionary(
         group => group.Leader.Id, group => new Template<SmartEnemyGrounded>(group.Leader.Id, unit => Member(unit, group, leads: true)));
 
-    static readonly Dictionary<string, Template> Groups = Roster.Groups.ToDictionary(group => group.Id, group => new Template(group.Id, () => Build(group)));
+    static readonly Dictionary<string, Template> Groups =
+        Roster.Groups.ToDictionary(group => group.Id, group => new Template(group.Id, () => Build(group)));
 
     public static Template Group(string groupId) => Groups[groupId];
 
     public static Template<SmartEnemyGrounded>? Leader(string unitId) => Leaders.GetValueOrDefault(unitId);
 
     /// <summary>A trigger over every lane between two points of the road.</summary>
-    public static GameObject Zone(string name, float left, float right) => new GameObject(name).OnLayer(Layers.IgnoreRaycast).At((left + right) / 2, -1.5f)
+    public static GameObject Zone(string name, float left, float right) =>
+        new GameObject(name).OnLayer(Layers.IgnoreRaycast).At((left + right) / 2, -1.5f)
         .With(new BoxCollider { Size = new(right - left, 9), IsTrigger = true, Senses = Layers.Enemies });
 
     static GameObject Build(RosterGroup group)
     {
         var soldier = new Template<SmartEnemyGrounded>(group.Id + "Soldier", unit => Member(unit, group, leads: false));
-        List<GameObject> members = [Leaders[group.Leader.Id].Build(), .. Enumerable.Range(0, group.SoldierFigure is null ? 0 : Soldiers).Select(_ => soldier.Build().Hidden())];
+        List<GameObject> members = [Leaders[group.Leader.Id].Build(),
+            .. Enumerable.Range(0, group.SoldierFigure is null ? 0 : Soldiers).Select(_ => soldier.Build().Hidden())];
         foreach (var (member, rank) in members.Zip(Ranks)) member.At(rank.X, rank.Y).Get<SortingGroup>().Order = rank.Order;
         return new GameObject().Holding(members);
     }

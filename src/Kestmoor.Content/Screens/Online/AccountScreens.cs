@@ -59,7 +59,8 @@ public static class AccountScreens
         string title, string icon, GameObject choose, out GameObject cards, out Text level, out Text power, out Text gems, out Text coins) =>
         Kit.Well(SideWidth, 582, Kit.Column(
             Kit.Row(Kit.Icon(icon, 60), Kit.Heading(title, 36)),
-            Kit.Grid(2, Figure("flag", out level), Figure("power", out power), Figure("gem", out gems), Figure("coin", out coins)).Spaced(12),
+            Kit.Grid(2, Figure("flag", out level), Figure("power", out power), Figure("gem", out gems), Figure("coin", out coins))
+                .Spaced(12),
             Kit.ScrollList(SideWidth - 44, 274, Kit.Grid(4).Spaced(8, 0, 4).Out(out cards)),
             choose).Spaced(12));
 

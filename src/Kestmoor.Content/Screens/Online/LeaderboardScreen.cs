@@ -31,9 +31,11 @@ public static class LeaderboardScreen
         ranking.pages =
         [
             Kit.Sheet("Top", List(out ranking.rankViewParent)),
-            Kit.Sheet("MyRank", List(out ranking.myRankViewParent).Out(out ranking.Content), findMe.Docked(Anchor.TopRight, -24, -6)).Hidden(),
+            Kit.Sheet("MyRank", List(out ranking.myRankViewParent).Out(out ranking.Content), findMe.Docked(Anchor.TopRight, -24, -6))
+                .Hidden(),
         ];
-        ranking.myRank = [PinnedBar(ranking).Docked(Anchor.Bottom, 0, -8), PinnedBar(ranking).Docked(Anchor.Bottom, 0, ViewHeight - RowHeight)];
+        ranking.myRank = [PinnedBar(ranking).Docked(Anchor.Bottom, 0, -8),
+            PinnedBar(ranking).Docked(Anchor.Bottom, 0, ViewHeight - RowHeight)];
         foreach (var tab in ranking.tabs) tab.Clicked.Add(SoundManager.Click);
         ranking.tabs[1].Clicked.Add(() => ranking.ShowRank(true), ranking);
 
@@ -41,7 +43,8 @@ public static class LeaderboardScreen
         [
             Kit.Row(topTab, myTab, Kit.Icon("retry", 34).Spinning(1.2f).Hidden().Out(out webScores.loading)).Docked(Anchor.TopLeft, 24, -4),
             Caption("Rank", RankX), Caption("Warden", NameX - 150), Caption("Score", StarsX), Caption("Power", PowerX),
-            Kit.Button("Try Again", Tone.Gold, ranking.Tryagain, 200, 64).Docked(Anchor.TopRight, -228, -6).Hidden().Out(out ranking.TryAgain),
+            Kit.Button("Try Again", Tone.Gold, ranking.Tryagain, 200, 64).Docked(Anchor.TopRight, -228, -6).Hidden()
+                .Out(out ranking.TryAgain),
             Kit.Column(
                 Kit.Icon("trophy", 170).Tinted(Palette.Faded),
                 Kit.Body("No ranking yet. Check your connection and come back.", Kit.Medium)).At(0, -50).Out(out ranking.nothingListed),

@@ -68,7 +68,8 @@ public sealed partial class CharacterAbility
     {
         const int Bombs = 8;
         var aircraft = throwable.Instantiate(Position + new Vector3(0.3f, 1.2f, 0));
-        aircraft.MoveTo(new(point.X + 15, point.Y + (sceneCheck ? 13 : 3), 0), 4).Eased(Ease.Linear).InRealTime().OnComplete(aircraft.Destroy);
+        aircraft.MoveTo(new(point.X + 15, point.Y + (sceneCheck ? 13 : 3), 0), 4).Eased(Ease.Linear).InRealTime()
+            .OnComplete(aircraft.Destroy);
         for (int i = 0; i < Bombs; i++)
         {
             yield return Wait.RealSeconds(0.25f);

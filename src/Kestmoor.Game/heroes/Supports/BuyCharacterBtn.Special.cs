@@ -35,7 +35,8 @@ public sealed partial class BuyCharacterBtn
             if (CharacterManager.Instance.Exists) CharacterManager.Instance.Brighten();
         }
 
-        if (!SlowMotion.TryStart([Wait.RealSeconds(leader.Get<CharacterAbility>().abilityTimeStopDuration)], Restore, easeSeconds: 1)) return;
+        float seconds = leader.Get<CharacterAbility>().abilityTimeStopDuration;
+        if (!SlowMotion.TryStart([Wait.RealSeconds(seconds)], Restore, easeSeconds: 1)) return;
         CharacterManager.Instance.Darken(inRealTime: true);
         (sortingGroup.Order, leader.anim.Unscaled) = (SpecialOrder, true);
     }

@@ -153,7 +153,8 @@ public sealed partial class BuyCharacterBtn : Component
         if (alive != shownAlive) numberTxt.Value = $"{shownAlive = alive}/{max}";
         coolDownCounter -= Time.Delta;
         canvasGroup.Interactable = coolDownCounter <= 0;
-        if (!looksReady && !isInCooldown && (InUse || TheFortrest.Instance.currentMana > manaCost)) ShowLook(ready: true, onReadyScale, 0.5f);
+        if (!looksReady && !isInCooldown && (InUse || TheFortrest.Instance.currentMana > manaCost))
+            ShowLook(ready: true, onReadyScale, 0.5f);
     }
 
     void ShowLook(bool ready, float scale, float seconds)

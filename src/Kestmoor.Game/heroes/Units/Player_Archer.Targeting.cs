@@ -96,7 +96,8 @@ public sealed partial class Player_Archer
         }
         if (nearest is not { } chosen || !IsLiveEnemy(chosen.GameObject)) return;
         target = chosen.GameObject;
-        cachedTargetCollider = Physics.Raycast(place, chosen.Point - place, SightRadius, enemies, out var first) ? first.Collider : chosen.Collider;
+        cachedTargetCollider = Physics.Raycast(place, chosen.Point - place, SightRadius, enemies, out var first)
+            ? first.Collider : chosen.Collider;
         autoShootPoint = cachedTargetCollider.Position.XY;
     }
 

@@ -117,7 +117,8 @@ public sealed partial class Player_Archer : Enemy
     {
         bool held = enemyState != ENEMYSTATE.WALK || enemyEffect == ENEMYEFFECT.FREEZE || isStopping || isStunning;
         ref var touching = ref controller.collisions;
-        velocity.X = Maths.SmoothDamp(velocity.X, held ? 0 : _direction.X * moveSpeed, ref velocityXSmoothing, touching.below ? 0.1f : 0.2f, Time.Delta);
+        velocity.X = Maths.SmoothDamp(velocity.X, held ? 0 : _direction.X * moveSpeed, ref velocityXSmoothing,
+            touching.below ? 0.1f : 0.2f, Time.Delta);
         velocity.Y -= gravity * Time.Delta;
         if (_direction.X > 0 ? touching.right : touching.left) velocity.X = 0;
         controller.Move(velocity * Time.Delta * multipleSpeed, false, isFacingRight());

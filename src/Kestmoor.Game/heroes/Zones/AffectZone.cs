@@ -19,7 +19,8 @@ public sealed class AffectZone : Component
     /// <summary>Those inside now. Each is looked at only when its turn comes, since it may be gone by then.</summary>
     IEnumerable<Enemy> Victims => listEnemyInZone.ToArray().Where(enemy => enemy.Exists);
 
-    public void SetSkillInfo(SkillInfo skillInfo, AffectZoneManager zoneManager) => (this.skillInfo, this.zoneManager) = (skillInfo, zoneManager);
+    public void SetSkillInfo(SkillInfo skillInfo, AffectZoneManager zoneManager) =>
+        (this.skillInfo, this.zoneManager) = (skillInfo, zoneManager);
 
     public void Active(AffectZoneType type)
     {

@@ -28,7 +28,8 @@ public sealed partial class GPGManager
         }));
     }
 
-    public static Dictionary<string, object?> GetAllData() => CloudDocument.Fields().ToDictionary(field => field.Name, field => field.Read());
+    public static Dictionary<string, object?> GetAllData() =>
+        CloudDocument.Fields().ToDictionary(field => field.Name, field => field.Read());
 
     /// <summary>Takes over a document's progress. When any field is unusable, it changes nothing and answers false.</summary>
     public static bool LoadDataFromClouad(IReadOnlyDictionary<string, object?> map)

@@ -52,7 +52,8 @@ public sealed partial class Ranking : TabMenu
             yield return Wait.For(write);
             if (write.TryGet(out var record) && record is not null)
             {
-                var listing = isItMyRank ? client.ListLeaderboardRecordsAsyncOwner(AroundCount) : client.ListLeaderboardRecordsAsync(TopCount);
+                var listing = isItMyRank
+                    ? client.ListLeaderboardRecordsAsyncOwner(AroundCount) : client.ListLeaderboardRecordsAsync(TopCount);
                 yield return Wait.For(listing);
                 listing.TryGet(out listed);
             }

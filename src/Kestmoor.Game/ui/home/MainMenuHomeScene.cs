@@ -128,6 +128,7 @@ public sealed partial class MainMenuHomeScene : Component
     void Burst(Template icon)
     {
         for (int made = 0; made < Rng.Range(20, 30); made++)
-            icon.Instantiate(GameObject, Position + new Vector3(Rng.Range(-BurstSpread, BurstSpread), Rng.Range(-BurstSpread, BurstSpread), 0));
+            icon.Instantiate(GameObject,
+                Position + new Vector3(Rng.Range(-BurstSpread, BurstSpread), Rng.Range(-BurstSpread, BurstSpread), 0));
     }
 }

@@ -22,11 +22,13 @@ public sealed partial class PageInisialazation : Component
         LightBadges();
         bool opensLineUp = GlobalValue.Scenes_ReDirect == RedirectCode.LineUp;
         Redirect();
-        if (GlobalValue.LevelPass >= FirstOfferLevel && GlobalValue.Losing_Traker >= 1 && GlobalValue.BuySpecialOffer == 1) Show(SpecialOffer);
+        if (GlobalValue.LevelPass >= FirstOfferLevel && GlobalValue.Losing_Traker >= 1 && GlobalValue.BuySpecialOffer == 1)
+            Show(SpecialOffer);
         if (!opensLineUp && IsRatingDue) Show(Rate);
     }
 
-    static bool IsRatingDue => GlobalValue.LevelPass is 11 or 21 or 31 && GlobalValue.RateUS != 1 && GlobalValue.RateUS != GlobalValue.LevelPass;
+    static bool IsRatingDue =>
+        GlobalValue.LevelPass is 11 or 21 or 31 && GlobalValue.RateUS != 1 && GlobalValue.RateUS != GlobalValue.LevelPass;
 
     static void Show(GameObject? panel)
     {
