@@ -14,9 +14,10 @@ internal sealed class GameLoop(World world, GameWindow window, AudioOutput audio
     readonly Stopwatch sinceFrame = new();
     bool warm;
 
+    /// <summary>Begins by showing the frame that the world has already run.</summary>
     public void Run()
     {
-        Frame();
+        Present(0);
         using (var process = Process.GetCurrentProcess())
             log.LogInformation("First frame after {Seconds:F2} s", (DateTime.Now - process.StartTime).TotalSeconds);
 
@@ -36,6 +37,11 @@ internal sealed class GameLoop(World world, GameWindow window, AudioOutput audio
         sinceFrame.Restart();
         world.WindowSize = window.View.Size;
         world.Step(seconds, input.Read(window.View));
+        Present(seconds);
+    }
+
+    void Present(float seconds)
+    {
         audio.Submit(world.Sounds);
         if (world.Haptic is { } kind) Rumble.Play(kind);
         save.Tick(seconds);

@@ -67,17 +67,24 @@ internal static class Program
     {
         int seed = given.GetValue(Seed) ?? Random.Shared.Next();
         log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
-        using var window = new GameWindow();
-        using var audio = new AudioOutput(log);
         using var services = new DesktopServices(folder, given.GetValue(Server), log);
-        var world = new World(GameContent.Options with
+        // Building the first scene takes as long as opening the window, and neither needs the other.
+        var opening = Task.Run(() =>
         {
-            Seed = seed,
-            Prefs = save.Store,
-            Services = services.Bundle.All,
-            Logger = log,
-            Developer = given.GetValue(Dev),
+            var world = new World(GameContent.Options with
+            {
+                Seed = seed,
+                Prefs = save.Store,
+                Services = services.Bundle.All,
+                Logger = log,
+                Developer = given.GetValue(Dev),
+            });
+            world.Step(0);
+            return world;
         });
+        using var window = new GameWindow();
+        var opened = opening.GetAwaiter().GetResult();
+        using var audio = new AudioOutput(log);
 
         void Quit(PosixSignalContext signal)
         {
@@ -87,6 +94,6 @@ internal static class Program
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        new GameLoop(world, window, audio, save, log).Run();
+        new GameLoop(opened, window, audio, save, log).Run();
     }
 }

@@ -30,7 +30,7 @@ public sealed class StallBenchmark : IBenchmark
 
         foreach (string button in Panels)
         {
-            while (!game.CanTap("PlayBtn")) game.Tap(game.CanTap("Back") ? "Back" : "Close", patience: 10);
+            while (!game.CanTap("PlayBtn")) game.Tap(Array.Find(PlaytestGame.WaysOut, game.CanTap) ?? "Close", patience: 10);
             if (!game.CanTap(button)) game.Tap("SideMenuArrow");
             yield return Longest(button, () => game.Tap(button));
         }

@@ -54,10 +54,8 @@ public sealed partial class Bot(BotOptions options)
 
     static bool DialogShows => Scenes.Find<DialogSystem>() is { IsPlaying: true } || DialogMenu._ins is { DialogObject.IsShown: true };
 
-    static Finger? Pointing => Scenes.FindAll<Finger>().Find(finger => finger.IsVisible);
-
     static string? WaitingLesson() => DialogShows ? $"dialog at {Steps} in level {GlobalValue.levelPlaying}"
-        : Pointing is { } hand ? $"{hand.Lesson?.Target?.Name} at {Steps}"
+        : PlaytestGame.Pointing is { } hand ? $"{hand.Lesson?.Target?.Name} at {Steps}"
         : null;
 
     void NoteProgress() => lastProgress = Time.RealNow;
@@ -92,11 +90,10 @@ public sealed partial class Bot(BotOptions options)
             Game.Click(new(0, 150));
             return true;
         }
-        if (Pointing is not { } hand) return false;
+        if (PlaytestGame.Pointing is not { } hand) return false;
         Game.Run(0.3f);
         if (!hand.Exists || !hand.IsVisible) return true;
-        if (hand.Lesson is { Target: { } piece, DragTo: { } goal }) Game.Drag(piece.Bounds.Center, goal.Bounds.Center);
-        else Game.Click(hand.Position.XY);
+        Game.Follow(hand);
         CountPress();
         return true;
     }

@@ -6,6 +6,9 @@ namespace Kestmoor.Playtest;
 /// <summary>The real game without a window, on in-memory services, operated only as a player could operate it.</summary>
 public partial class PlaytestGame : HeadlessHost
 {
+    /// <summary>The names of the controls that close what is open.</summary>
+    public static readonly string[] WaysOut = ["Close", "CloseShop", "Cancel", "Back", "Resume", "Home"];
+
     static readonly Vector2[] TapSpots = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     public PlaytestGame(GameSetup? setup = null) : base(OptionsOf(setup ??= new GameSetup()))

@@ -7,8 +7,6 @@ public sealed partial class Monkey
 {
     const float EscapeSeconds = 300, SettleSeconds = 15;
 
-    static readonly string[] WaysOut = ["Close", "Back", "Resume", "Home"];
-
     readonly DrawList picture = new();
 
     static bool IsFighting => Scenes.ActiveName == "Playing" && GameManager.Instance.State == GameManager.GameState.Playing;
@@ -46,7 +44,7 @@ public sealed partial class Monkey
         while (!IsTimeRunning || !(IsFighting || Game.CanTap("PlayBtn")))
         {
             if (Played > end) throw new InvalidOperationException($"There is no way out of: {string.Join(" | ", Game.Texts.Distinct().TakeLast(30))}");
-            if (!PressControl(control => WaysOut.Contains(control.Name)) || OneIn(4))
+            if (!(FollowFinger() || PressControl(control => PlaytestGame.WaysOut.Contains(control.Name))) || OneIn(4))
             {
                 if (OneIn(3)) Drag();
                 else if (OneIn(3) || !PressControl()) ClickAnywhere();

@@ -10,6 +10,7 @@ public sealed partial class Monkey
     static readonly (int Weight, Action<Monkey> Make)[] Moves =
     [
         (560, monkey => monkey.PressControl(monkey.OneIn(25) ? null : StaysInBattle, monkey.OneIn(5) ? monkey.random.Next(2, 5) : 1)),
+        (40, monkey => monkey.FollowFinger()),
         (110, monkey => monkey.ClickAnywhere()),
         (90, monkey => monkey.Drag()),
         (40, monkey => monkey.TurnWheel()),
@@ -48,6 +49,14 @@ public sealed partial class Monkey
         Note($"press {control.Path}{(clicks > 1 ? $" {clicks} times" : "")}");
         for (int click = 0; click < clicks; click++) Game.Click(point);
         if (control.Exists && control.Find<TextField>() is not null) Type();
+        return true;
+    }
+
+    bool FollowFinger()
+    {
+        if (PlaytestGame.Pointing is not { } hand) return false;
+        Note($"follow the finger to {Input.HitTest(hand.Position.XY)?.Path ?? "the field"}");
+        Game.Follow(hand);
         return true;
     }
 
@@ -156,6 +165,6 @@ public sealed partial class Monkey
         restarts++;
         if (!killed) Game.World.Quit();
         if (Game.Failures is [var failure, ..]) throw failure;
-        Launch(Game.Setup with { Seed = random.Next(), Scenes = null, Progress = null });
+        Launch(Game.Setup with { Scenes = null, Progress = null });
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Kestmoor.Desktop;
 using Kestmoor.Game;
 
@@ -7,16 +6,22 @@ namespace Kestmoor.Playtest;
 /// <summary>A player without a plan, on an unreliable computer. The seed decides the save that it begins with and all that it does.</summary>
 public sealed partial class Monkey
 {
-    const int MovesRemembered = 25;
+    const int MovesRemembered = 25, LastLessonLevel = 11, LessonSteps = 80;
     const float SecondsBetweenEscapes = 75;
 
     static readonly float[] FrameRates = [20, 30, 30, 60];
 
-    static readonly (string Name, Action? Progress)[] Saves =
-        [("finished", Players.Finished), ("new", null), ("mid-game", Players.MidGame), ("early", () => Players.AfterLevel(4))];
+    static readonly (string Name, Action<Monkey> Begin)[] Beginnings =
+    [
+        ("finished save", monkey => monkey.Resume(Players.Finished)),
+        ("new save", monkey => monkey.Launch(new GameSetup())),
+        ("mid-game save", monkey => monkey.Resume(Players.MidGame)),
+        ("early save", monkey => monkey.Resume(() => Players.AfterLevel(monkey.Pick([4, 9, 14])))),
+        ("in a lesson", monkey => monkey.TakeOverFromBot()),
+    ];
 
     readonly Random random;
-    readonly string save;
+    readonly string beginning;
     readonly Queue<string> lastMoves = new();
     readonly Dictionary<string, int> presses = [];
     int moves, restarts;
@@ -25,17 +30,11 @@ public sealed partial class Monkey
     public Monkey(int seed)
     {
         random = new Random(seed);
-        (save, var progress) = Saves[seed & 3];
-        var setup = new GameSetup { Progress = progress };
-        if (progress is not null && OneIn(2))
-        {
-            // Beginning in a battle reaches levels that the monkey would hardly ever find on the map.
-            setup = PlaytestGame.BattleSetup(level: 1) with { Progress = progress + ChooseLevel };
-        }
-        Launch(setup with { Seed = seed, RealServices = [DesktopServices.Ads(), DesktopServices.Store(setup.Services.Machine)] });
+        (beginning, var begin) = Beginnings[(uint)seed % Beginnings.Length];
+        begin(this);
     }
 
-    public PlaytestGame Game { get; private set; }
+    public PlaytestGame Game { get; private set; } = null!;
 
     public TimeSpan Played { get; private set; }
 
@@ -61,12 +60,31 @@ public sealed partial class Monkey
     }
 
     public override string ToString() =>
-        $"{save} save, {Played:mm\\:ss} played, {fought:mm\\:ss} of it in battle, {moves} moves, {restarts} restarts, record {GlobalValue.LevelPass}";
+        $"{beginning}, {Played:mm\\:ss} played, {fought:mm\\:ss} of it in battle, {moves} moves, {restarts} restarts, record {GlobalValue.LevelPass}";
 
-    [MemberNotNull(nameof(Game))]
-    void Launch(GameSetup setup)
+    /// <summary>Beginning in a battle now and then reaches levels that the monkey would hardly ever find on the map.</summary>
+    void Resume(Action progress) =>
+        Launch(OneIn(2) ? new GameSetup { Progress = progress } : PlaytestGame.BattleSetup(level: 1) with { Progress = progress + ChooseLevel });
+
+    void ChooseLevel() => GlobalValue.levelPlaying = random.Next(GlobalValue.LevelPass) + 1;
+
+    /// <summary>The later lessons lie too far in for the monkey to get there by itself.</summary>
+    void TakeOverFromBot()
     {
-        var game = Game = new PlaytestGame(setup) { FrameSeconds = 1 / Pick(FrameRates) };
+        var bot = new Bot(new BotOptions { ToLevel = LastLessonLevel, Seed = random.Next(1000) });
+        _ = bot.Lessons().Distinct().ElementAtOrDefault(random.Next(LessonSteps));
+        TakeOver(bot.Game);
+    }
+
+    void Launch(GameSetup setup) => TakeOver(new PlaytestGame(setup with
+    {
+        Seed = random.Next(),
+        RealServices = [DesktopServices.Ads(), DesktopServices.Store(setup.Services.Machine)],
+    }));
+
+    void TakeOver(PlaytestGame game)
+    {
+        (Game, game.FrameSeconds) = (game, 1 / Pick(FrameRates));
         game.Stepped += () =>
         {
             var frame = TimeSpan.FromSeconds(game.FrameSeconds);
@@ -76,8 +94,6 @@ public sealed partial class Monkey
         };
         game.Step();
     }
-
-    void ChooseLevel() => GlobalValue.levelPlaying = random.Next(GlobalValue.LevelPass) + 1;
 
     void Note(string move)
     {
