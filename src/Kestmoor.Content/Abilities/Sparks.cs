@@ -33,8 +33,8 @@ static class Sparks
         Flash("effects/glow", width, seconds, delay, color.WithAlpha(0.7f));
 
     /// <summary>Bits that are thrown up and fall back.</summary>
-    public static GameObject Spray(Sprite sprite, int count, float size, float speed, Color color, Vector2 area = default,
-        float delay = 0) =>
+    public static GameObject Spray(
+        Sprite sprite, int count, float size, float speed, Color color, Vector2 area = default, float delay = 0) =>
         Emitter(new ParticleSystem
         {
             Sprite = sprite,
@@ -69,8 +69,8 @@ static class Sparks
         });
 
     /// <summary>Missiles that fly along one direction and arrive on the object after <paramref name="flight"/> seconds.</summary>
-    public static GameObject Incoming(Sprite sprite, int count, float size, float degrees, float distance, float flight,
-        Vector2 area = default)
+    public static GameObject Incoming(
+        Sprite sprite, int count, float size, float degrees, float distance, float flight, Vector2 area = default)
     {
         var from = -Maths.Direction(degrees) * distance;
         return Emitter(new ParticleSystem

@@ -41,9 +41,8 @@ static class HeroShots
         Slug = Blunt("cannonball", 0.42f, Flame, Splash("Diesel", 0.6f)),
         Cannonball = Blunt("cannonball", 0.62f, Flame, Splash("Turret_2_Cannon", 0.8f));
 
-    public static readonly Template<ArrowProjectile> FeatherArrow =
-        new("feather-arrow", shot => Build(shot, "arrow", 1, Color.White, Sfx.ArrowHit,
-        new GameObject().With(new TrackPlayer(FeatherSkins) { AutoPlay = true })
+    public static readonly Template<ArrowProjectile> FeatherArrow = new("feather-arrow", shot =>
+        Build(shot, "arrow", 1, Color.White, Sfx.ArrowHit, new GameObject().With(new TrackPlayer(FeatherSkins) { AutoPlay = true })
             .Holding(Feathers.Select(feather => Picture(feather.Picture, 1).Named(feather.Skin)))));
 
     static int SideDamage(string unitId) => Heroes.Find(unitId)!.Prototype.upgradedCharacterID!.Damage / 4;

@@ -111,10 +111,6 @@ public static partial class Kit
             .Holding(Box(8, height - 8, thumb).Named("ScrollBar").Pinned(Anchor.Right, 7));
     }
 
-    /// <summary>A clipped view that scrolls a row, or anything with a size, sideways.</summary>
-    public static GameObject ScrollRow(float width, float height, GameObject content) =>
-        Scroller(width, height, new ScrollView { Content = content.Docked(Anchor.Left), Vertical = false });
-
     static GameObject Scroller(float width, float height, ScrollView view) =>
         Box(width, height, Sheet("Viewport", view.Content).With(new ClipMask())).Named("ScrollView").Solid().With(view);
 }

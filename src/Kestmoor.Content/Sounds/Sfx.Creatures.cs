@@ -30,9 +30,6 @@ public static partial class Sfx
     public static readonly Sound SoldierDeath = Dry(0.6f, Soft, t => t
         .Add(Cry(0.35f, 215, 120, 740, 0.15f)).Add(Metal(620, 0.25f), 0.6f, at: 0.3f));
 
-    /// <summary>Something climbing out of the ground.</summary>
-    public static readonly Sound Burrow = Dry(0.8f, Soft, t => t.Add(Rumble(0.75f)).Add(Grit(0.7f, 1100), 0.7f));
-
     public static readonly Sound BossRoar = Wide(2, Loud, t => t
         .Add(Cry(1.6f, 105, 58, 720, 0.85f)).Add(Cry(1.4f, 155, 84, 980, 0.6f), 0.5f, at: 0.05f).Add(Rumble(1.8f), 0.6f));
 

@@ -12,7 +12,6 @@ public static partial class Sfx
     public static readonly Sound Coins = Wide(0.9f, Soft, t => t.Strew(hz => Metal(hz, 0.2f), 12, 0.6f, (1700, 2700)));
     public static readonly Sound Gem = Tuned(0.8f, Soft, t => t.Play(Bell, "D6 G6 A6", 0.045f));
     public static readonly Sound WheelTick = Dry(0.05f, Faint, t => t.Add(Wood(1050, 0.04f)).Add(Snap(2800, 0.012f), 0.5f));
-    public static readonly Sound CardFlip = Dry(0.18f, Faint, t => t.Add(Whoosh(0.12f, 1200, 3600), 0.7f).Add(Snap(1700), at: 0.09f));
     public static readonly Sound Boost = Tuned(1, Soft, t => t.Add(Whoosh(0.4f, 400, 3000)).Play(Harp, "D5 A5 D6+A6", 0.1f, at: 0.1f));
 
     public static readonly Sound Reward = Tuned(1.5f, Plain, t => t

@@ -24,7 +24,6 @@ public static partial class Sfx
         .Add(Tone(Wave.Sine, 0.3f, 520, 1150).Tremolo(28, 0.6f).Decay(0.03f)).Add(Whoosh(0.25f, 1200, 3200), 0.35f));
 
     public static readonly Sound ArrowHit = Dry(0.14f, Faint, t => t.Add(Thud(230, 0.1f)).Add(Snap(1300), 0.7f));
-    public static readonly Sound ArrowMiss = Dry(0.12f, Faint / 2, t => t.Add(Snap(600, 0.08f)).Add(Wood(260), 0.5f));
 
     public static readonly Sound MagicHit = Dry(0.24f, Faint, t => t
         .Add(Tone(Wave.Triangle, 0.18f, 900, 260).Decay()).Add(Snap(2200, 0.12f), 0.5f));
@@ -33,10 +32,4 @@ public static partial class Sfx
         .Add(Metal(1250, 0.24f), 0.7f).Add(Snap(2400), 0.6f).Add(Thud(200, 0.09f)));
 
     public static readonly Sound BluntHit = Dry(0.22f, Soft, t => t.Add(Thud(160, 0.18f)).Add(Snap(700, 0.08f), 0.8f));
-
-    public static readonly Sound WallHit = Dry(0.4f, Soft, t => t
-        .Add(Thud(125, 0.2f)).Add(Snap(900, 0.07f), 0.8f).Add(Grit(0.35f, 1600), 0.45f));
-
-    public static readonly Sound WallCollapse = Wide(2.4f, Loud, t => t
-        .Add(Blast(1.2f, 1300)).Add(Rumble(2.2f)).Add(Grit(2, 1400), 0.6f).Strew(hz => Thud(hz, 0.2f), 9, 1.5f, (90, 210), 0.7f));
 }
