@@ -7,9 +7,6 @@ public static class AreaZones
 {
     const float Width = 3.3f, Height = 3.5f, FirstCooldown = 20, Cooldown = 75;
 
-    /// <summary>Keeps the zones in step with the enemies' health.</summary>
-    const float GrowthPerLevel = 1.035f;
-
     static readonly StateMachine Glowing = new StateMachine("Zone",
             new Clip("Offered", 1, loops: true).Node("Look", Channel.Alpha, (0, 1), (0.5f, 0.6f), (1, 1)),
             new Clip("Working", 1).Node("Look", Channel.Alpha, (0, 0.4f)))
@@ -22,9 +19,9 @@ public static class AreaZones
 
     public static GameObject Build()
     {
-        float strength = MathF.Pow(GrowthPerLevel, GlobalValue.levelPlaying);
+        float health = UsualHealth();
         var manager = new AffectZoneManager { lightingFX = Strike, frozenFX = Spikes, poisonFX = Fumes, poisonAffectTime = 1 };
-        (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (30 * strength, 25 * strength, 28 * strength);
+        (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (0.22f * health, 0.2f * health, 0.2f * health);
         (manager.lightingSound, manager.forzenSound, manager.poisonSound) = (Sfx.Zap, Sfx.Frost, Sfx.Poison);
         var zones = Enumerable.Range(0, 4).Select(index => Zone(manager).At(-5.2f + index * Width, 8.35f)).ToList();
         manager.affectZoneList = [.. zones.Select(zone => zone.Get<AffectZone>())];
@@ -35,6 +32,12 @@ public static class AreaZones
         Button("Lightning zone", "zone-lightning", AffectZoneType.Lighting, size),
         Button("Frost zone", "zone-frozen", AffectZoneType.Frozen, size),
         Button("Poison zone", "zone-poison", AffectZoneType.Poison, size)).Spaced(10);
+
+    /// <summary>The health of the level's first enemy. Zones have no upgrades, so their damage keeps in step with that.</summary>
+    static float UsualHealth() =>
+        LevelsConfig.Instance.Exists && LevelsConfig.Instance.GetLevelWave() is [{ enemySpawns: [{ customHealth: > 0 } first, ..] }, ..]
+            ? first.customHealth
+            : Enemies.Rows[0].Health;
 
     static GameObject Button(string name, string icon, AffectZoneType type, float size)
     {

@@ -8,6 +8,9 @@ public static partial class Heroes
     /// <summary>Roughly what a shot's wind-up adds to the reload.</summary>
     const float WindUpSeconds = 0.3f;
 
+    /// <summary>What poison does each second, as a share of one shot.</summary>
+    const float PoisonShare = 0.4f;
+
     static readonly Dictionary<string, Template<Player_Archer>> ById =
         Table().ToDictionary(row => row.Id, row => new Template<Player_Archer>(Roster.Unit(row.Id).TemplateName, unit => Build(unit, row)));
 
@@ -44,6 +47,7 @@ public static partial class Heroes
         });
         unit.upgradedCharacterID = body.Add(Numbers(row));
         unit.weaponEffect = unit.upgradedCharacterID.weaponEffect;
+        unit.weaponEffect.poisonDamagePerSec = PoisonShare * unit.upgradedCharacterID.Damage;
         if (unit.isTurret) AddSwivel(unit, body, figure);
 
         unit.overrideAnimator!
@@ -71,7 +75,6 @@ public static partial class Heroes
             freezeTime = 1.6f,
             poisonChance = row.Effect == WEAPON_EFFECT.POISON ? row.EffectChance : 0.5f,
             poisonTime = 4,
-            poisonDamagePerSec = row.Damage * 0.5f,
         },
     };
 
