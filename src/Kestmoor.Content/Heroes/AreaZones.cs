@@ -17,15 +17,21 @@ public static class AreaZones
     static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
     static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
 
+    static readonly Template Explosion = Effect("ZoneExplosion", "effects/explosion", 3.2f, 0.5f, rise: 0.9f);
+    static readonly Template Shockwave = Effect("ZoneShockwave", "effects/shockwave", 3.4f, 0.6f, rise: 0.9f);
+    static readonly Template FrostRing = Effect("ZoneFrostRing", "effects/frost-ring", 3.6f, 0.9f, rise: 0);
+    static readonly Template IceWall = Effect("ZoneIceWall", "effects/ice-wall", 2.4f, 1.2f, rise: 0.8f);
+
     public static GameObject Build()
     {
         float health = UsualHealth();
         var manager = new AffectZoneManager { lightingFX = Strike, frozenFX = Spikes, poisonFX = Fumes, poisonAffectTime = 1 };
         (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (0.22f * health, 0.2f * health, 0.2f * health);
         (manager.lightingSound, manager.forzenSound, manager.poisonSound) = (Sfx.Zap, Sfx.Frost, Sfx.Poison);
+        AddSkills(manager);
         var zones = Enumerable.Range(0, 4).Select(index => Zone(manager).At(-5.2f + index * Width, 8.35f)).ToList();
         manager.affectZoneList = [.. zones.Select(zone => zone.Get<AffectZone>())];
-        return new GameObject("AffectZoneManager").With(manager).Holding(zones);
+        return new GameObject("AffectZoneManager").With(manager).Holding([.. zones, new GameObject("Aimed zones").Out(out manager.aimTransform)]);
     }
 
     public static GameObject Buttons(float size) => Kit.Row(
@@ -38,6 +44,24 @@ public static class AreaZones
         LevelsConfig.Instance.Exists && LevelsConfig.Instance.GetLevelWave() is [{ enemySpawns: [{ customHealth: > 0 } first, ..] }, ..]
             ? first.customHealth
             : Enemies.Rows[0].Health;
+
+    /// <summary>What a zone needs that is placed for a skill instead of picked by the player.</summary>
+    static void AddSkills(AffectZoneManager manager)
+    {
+        (manager.circleZonePrefab, manager.aimAffectZonePrefab) = (Placed("Circle", 3, 2), Placed("Aim", 1.3f, 1.3f));
+        (manager.orientedZonePrefab, manager.forwardZonePrefab) = (Placed("Oriented", 2, 5), Placed("Forward", 13, 1));
+        manager.forwardMoveZonePrefab = Placed("ForwardMove", 1, 5);
+        (manager.dynamite, manager.bombCannon, manager.bombCannonSound) = (Explosion, Explosion, Sfx.Explosion);
+        (manager.orbSeek, manager.orbSeekSound) = (AbilityEffects.SeekingFlame, Sfx.Seek);
+        (manager.coldArrowFx, manager.coldArrowSound) = (FrostRing, Sfx.Frost);
+        (manager.shockWaveFx, manager.shockWaveSound) = (Shockwave, Sfx.Smash);
+        (manager.iceWallFx, manager.iceWallSound) = (Spikes, Sfx.Frost);
+        (manager.bigLightingFX, manager.bigLightingSound) = (Strike, Sfx.Thunder);
+        (manager.bigFrozenFX, manager.bigFrozenSound) = (IceWall, Sfx.Frost);
+    }
+
+    static Template<AffectZone> Placed(string name, float width, float height) => new(name + "AffectZone", _ =>
+        new GameObject().OnLayer(Layers.Zone).With(AbilityZones.Trigger(new BoxCollider { Size = new(width, height) })));
 
     static GameObject Button(string name, string icon, AffectZoneType type, float size)
     {

@@ -152,9 +152,7 @@ public sealed class CastingTests
         var enemy = Proving.Send("OrcBrute", 2);
         game.Step(2);
         var manager = AffectZoneManager.Instance;
-        manager.circleZonePrefab = new("Zone", _ => new GameObject().OnLayer(Layers.Zone)
-            .With(new CircleCollider { Radius = 4, IsTrigger = true, Senses = Layers.Enemies }));
-        manager.DoAffect(new SkillInfo { damage = 7, duration = 2 }, type, enemy.Position, AbilityTargetingType.Circle);
+        manager.DoAffect(new SkillInfo { damage = 7, duration = 2 }, type, enemy.Position, AbilityTargetingType.ForwardLane);
         game.Run(0.5f);
         Assert.Equal(halts, enemy.enemyEffect == ENEMYEFFECT.FREEZE);
         game.Run(2);

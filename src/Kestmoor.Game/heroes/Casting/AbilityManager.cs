@@ -21,6 +21,8 @@ public sealed class AbilityManager : Component
 
     public Player_Archer? currentHero => affectZone?.currentHero;
 
+    public void SpawnAbility() => TurnListSpawnMod(true);
+
     public void TurnListSpawn(bool enable)
     {
         marking?.Stop();

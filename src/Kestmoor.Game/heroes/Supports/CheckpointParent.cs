@@ -15,9 +15,15 @@ public sealed class CheckpointParent : Component
     FighterNavSystem _fighterNavSystem = null!;
     bool fortShouldStay, rangedEnemyShouldStay, sceneCheck;
 
-    public bool EnemyCheckForFighter() => castleCheck.enemiesInTheZone > 1;
+    public int enemiesFacingCastle => castleCheck.enemiesInTheZone;
 
-    public bool RangedEnemyCheckForFighter() => rangedEnemylineCheck.rangedEnemiesInTheZone > 0 && frontlineCheck.enemiesInTheZone == 0;
+    public int enemiesFacingFighters => frontlineCheck.enemiesInTheZone;
+
+    public int rangedEnemiesFacingFighters => rangedEnemylineCheck.rangedEnemiesInTheZone;
+
+    public bool EnemyCheckForFighter() => enemiesFacingCastle > 1;
+
+    public bool RangedEnemyCheckForFighter() => rangedEnemiesFacingFighters > 0 && enemiesFacingFighters == 0;
 
     public void SetPositions(float YPos, int spawnPoint, FighterNavSystem fighter)
     {
@@ -43,7 +49,7 @@ public sealed class CheckpointParent : Component
 
     void WaitAndCheckAgain()
     {
-        fortShouldStay &= castleCheck.enemiesInTheZone > 0;
-        rangedEnemyShouldStay &= rangedEnemylineCheck.rangedEnemiesInTheZone > 0;
+        fortShouldStay &= enemiesFacingCastle > 0;
+        rangedEnemyShouldStay &= rangedEnemiesFacingFighters > 0;
     }
 }

@@ -56,6 +56,17 @@ public sealed partial class Player_Archer
         After(spineAnimationLength, RestTurret);
     }
 
+    public static Vector2 AngleToVector2(float degree) => new(MathF.Cos(float.DegreesToRadians(degree)), MathF.Sin(float.DegreesToRadians(degree)));
+
+    public static float Vector2ToAngle(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
+    /// <summary>Takes up shooting again once the present animation has played.</summary>
+    public IEnumerable<Wait> ResetAutoCheckAfterSkill()
+    {
+        yield return Wait.Seconds(anim.StateLength);
+        RestartTargeting();
+    }
+
     static bool IsLiveEnemy(GameObject item) => item.Exists && item.IsShown && item.Find<SmartEnemyGrounded>() is { isAlive: true };
 
     void RestTurret()

@@ -16,11 +16,13 @@ public sealed class AffectZoneButton : Component
     static bool RoadIsFree => AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false }
         && AbilityManager.Instance.affectZone is null && !CharacterManager.Instance.ShowsDropPoints;
 
-    public void OnBtnClick()
-    {
-        AffectZoneManager.Instance.ActiveZone(affectType, this);
-        SoundManager.Click();
-    }
+    public void OnBtnClick() => Arm(affectType);
+
+    public void ActiveLighting() => Arm(AffectZoneType.Lighting);
+
+    public void ActiveFrozen() => Arm(AffectZoneType.Frozen);
+
+    public void ActivePoison() => Arm(AffectZoneType.Poison);
 
     public void StartCountingDown() => coolDownCounter = coolDown;
 
@@ -39,5 +41,11 @@ public sealed class AffectZoneButton : Component
         if (shownSeconds == (int)coolDownCounter) return;
         shownSeconds = (int)coolDownCounter;
         timerTxt.Value = shownSeconds > 0 ? $"{shownSeconds}" : "";
+    }
+
+    void Arm(AffectZoneType type)
+    {
+        AffectZoneManager.Instance.ActiveZone(type, this);
+        SoundManager.Click();
     }
 }

@@ -4,7 +4,7 @@ namespace Kestmoor.Game;
 public sealed class AffectZoneManager : Component
 {
     const float TouchRadius = 0.01f, TravelDistance = 5;
-    const int EffectCopies = 16;
+    const int CopiesPerEnemyEffect = 16, CopiesPerZoneEffect = 2;
 
     public static AffectZoneManager Instance = null!;
 
@@ -72,9 +72,8 @@ public sealed class AffectZoneManager : Component
     protected override void OnStart()
     {
         ShowZones(false);
-        Template?[] effects =
-            [lightingFX, frozenFX, poisonFX, dynamite, bombCannon, coldArrowFx, shockWaveFx, iceWallFx, bigLightingFX, bigFrozenFX];
-        foreach (var effect in effects.OfType<Template>()) SpawnSystemHelper.PreloadObject(effect, EffectCopies);
+        Preload(CopiesPerEnemyEffect, lightingFX, frozenFX, poisonFX, iceWallFx);
+        Preload(CopiesPerZoneEffect, dynamite, bombCannon, coldArrowFx, shockWaveFx, bigLightingFX, bigFrozenFX);
     }
 
     protected override void OnUpdate()
@@ -86,6 +85,11 @@ public sealed class AffectZoneManager : Component
         foreach (var zone in affectZoneList) zone.GameObject.Active = zone == picked;
         pickedBtn?.StartCountingDown();
         Begin(picked, affectType);
+    }
+
+    static void Preload(int copies, params Template?[] effects)
+    {
+        foreach (var effect in effects.OfType<Template>().Distinct()) SpawnSystemHelper.PreloadObject(effect, copies);
     }
 
     void Begin(AffectZone zone, AffectZoneType type)

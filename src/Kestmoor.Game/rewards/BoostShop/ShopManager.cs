@@ -9,16 +9,27 @@ public sealed class ShopManager : Component
 
     public void SwichPanel(GameObject obj)
     {
-        if (Array.IndexOf(shopPanels, obj) is >= 0 and var index) ActivePanel(index);
+        if (shopPanels.Contains(obj)) ActivePanel(obj);
         SoundManager.Click();
     }
 
-    protected override void OnStart() => ActivePanel(0);
-
-    void ActivePanel(int index)
+    public void DisableObj()
     {
-        foreach (var panel in shopPanels) panel.Active = panel == shopPanels[index];
-        upgradeBut.Sprite = index == 0 ? buttonActiveImage : buttonInActiveImage;
-        buyCoinBut.Sprite = index == 1 ? buttonActiveImage : buttonInActiveImage;
+        foreach (var panel in shopPanels) panel.Active = false;
+    }
+
+    public void SetActiveBut(int i)
+    {
+        upgradeBut.Sprite = i == 0 ? buttonActiveImage : buttonInActiveImage;
+        buyCoinBut.Sprite = i == 1 ? buttonActiveImage : buttonInActiveImage;
+    }
+
+    protected override void OnStart() => ActivePanel(shopPanels[0]);
+
+    void ActivePanel(GameObject obj)
+    {
+        DisableObj();
+        obj.Active = true;
+        SetActiveBut(Array.IndexOf(shopPanels, obj));
     }
 }
