@@ -50,6 +50,7 @@ public static partial class Players
         (GlobalValue.SavedCoins, GlobalValue.SavedGems, GlobalValue.UserName) = (2_845_300, 18_420, "Warden Wilhelmin");
         (GlobalValue.ExperienceCurrentLevel, GlobalValue.ExperienceTotal) = (41, 92_500);
         (GlobalValue.UpgradeStrongWall, GlobalValue.FortUnlockedPlatforms) = (60, HeroDockManager.SlotCount);
+        GlobalValue.FortUnlockedSkills = 1;
         foreach (var (index, unit) in Roster.All.Index())
         {
             GlobalValue.SetHeroIsUnlocked(unit.Id, 1);
