@@ -60,7 +60,6 @@ public sealed partial class GameManager : Component
         // The listeners tell a first win by the old record, so it is raised only after them.
         Broadcast(listener => listener.ISuccess());
         if (GlobalValue.levelPlaying > GlobalValue.LevelPass) GlobalValue.LevelPass = GlobalValue.levelPlaying;
-        else MenuManager.Instance.PrizedCliamed = true;
     }
 
     public void GameOver()

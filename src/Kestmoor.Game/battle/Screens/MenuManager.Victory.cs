@@ -5,14 +5,14 @@ public sealed partial class MenuManager
     const float VictoryDelay = 1;
     const int GraysonFragments = 5;
 
-    /// <summary>The level's prize has been paid, in this battle or an earlier one.</summary>
+    /// <summary>The level's prize was paid on an earlier win.</summary>
     public bool PrizedCliamed;
 
     /// <summary>By the prize's number of keys.</summary>
     public Sprite?[] keySprites = [];
 
     Hero? newcomer;
-    bool awarded, levelledUp;
+    bool levelledUp;
 
     /// <summary>The dialog that follows a level's first win. Its last line starts <see cref="VictoryCo"/>.</summary>
     static int? FirstWinDialog(int level) => level switch
@@ -34,13 +34,15 @@ public sealed partial class MenuManager
         bool firstWin = GlobalValue.LevelPass == level - 1;
         if (firstWin && level == 3) GlobalValue.Tutorial_Menu = 10;
         if (firstWin && level == 5) GlobalValue.Tutorial_Base = 1;
+        // The level counts as won from now on and a replay pays nothing, so all that it gives is stored in this same frame.
+        PrizedCliamed = level <= GlobalValue.LevelPass;
+        Award(level);
+        Menu_Victory.StoreStars(Menu_Victory.StarsEarned);
         if (!firstWin || FirstWinDialog(level) is not { } dialog || Tutorial_InGame.instance is not { } story)
         {
             Run(VictoryCo());
             return;
         }
-        // The level counts as won from now on, so closing the game during the dialog must not lose what it gives.
-        Award(level);
         UI.Active = false;
         story.TellAfterWin(dialog);
     }
@@ -52,32 +54,21 @@ public sealed partial class MenuManager
         VictotyUI.Active = true;
         int level = GlobalValue.levelPlaying;
         var screen = VictotyUI.Get<Menu_Victory>();
-        if (PrizedCliamed && GlobalValue.LevelStar(level) >= 1) screen.Rewardpanel.Active = true;
+        if (PrizedCliamed) screen.Rewardpanel.Active = true;
 
         var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[level - 1];
-        Award(level);
         screen.SetWinningPrize(prize.CoinReward, prize.GemReward, prize.xpEarning, prize.freevideo - 1, prize.GemOrCoin != 0,
             prize.keyCount, keySprites[prize.keyCount], newcomer?.heroSprite);
         if (levelledUp) screen.LevelUpPopup();
     }
 
-    // The level is stored as won at once, and a replay pays nothing, so what the victory screen has yet to hand over would be lost.
-    protected override void OnApplicationQuit()
-    {
-        if (GameManager.Instance.State != GameManager.GameState.Success || LoadingUI.Active) return;
-        Award(GlobalValue.levelPlaying);
-        Menu_Victory.StoreStars(Menu_Victory.StarsEarned);
-    }
-
     void Award(int level)
     {
-        if (awarded) return;
-        (awarded, newcomer) = (true, UnlockHeroOnCompletingLevel(level));
+        newcomer = UnlockHeroOnCompletingLevel(level);
         UnlockMenuOnCompletingLevel(level);
         var prize = LevelsConfig.Instance.LevelPrizeJsonConfig[level - 1];
         if (PrizedCliamed) return;
 
-        PrizedCliamed = true;
         GlobalValue.AddItem(CurrencyType.Coin, prize.CoinReward);
         GlobalValue.AddItem(CurrencyType.Gem, prize.GemReward);
         if (prize.keyCount != 0) GlobalValue.AddItem(KeyType.GemX1, 1);
