@@ -17,7 +17,7 @@ public sealed class WindowBenchmark : IBenchmark
         run.EnterBattle(index + 1);
         run.Frames.Clear();
         int crowd = 0;
-        run.Game.Stepped += () => crowd = Math.Max(crowd, GameManager.Instance.EnemyAlive());
+        run.Game.Stepped += () => crowd = Math.Max(crowd, LevelEnemyManager.Instance.listEnemySpawned.Count(unit => unit.Exists && unit.isAlive));
         run.Fight(LongestSeconds);
         return
         [

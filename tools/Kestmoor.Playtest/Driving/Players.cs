@@ -36,11 +36,16 @@ public static partial class Players
         foreach (var (index, unit) in Roster.All.Index()) GlobalValue.SetItem(unit.Fragment, index * 7 % 30);
     }
 
-    /// <summary>Has won the last level, and has what <see cref="LateGame"/> has.</summary>
+    /// <summary>Has won the last level, with a roster about as strong as that takes.</summary>
     public static void Finished()
     {
         LateGame();
         AfterLevel(LastLevel);
+        foreach (var unit in Roster.All)
+        {
+            GlobalValue.SetEvolutionLevel(unit.Id, 4);
+            GlobalValue.SetCharacterCurrentUpgrade(unit.Id, 100);
+        }
     }
 
     /// <summary>Deep into the third map, rich, and with the whole roster and a full line-up.</summary>

@@ -31,7 +31,11 @@ public sealed class SpriteArtwork(Sprite sprite) : Artwork
     static IEnumerable<string> PiecesOf(string file)
     {
         var root = Load(file);
-        if (root.Attribute("data-portrait") is not null) yield return file + "@portrait";
+        if (root.Attribute("data-portrait") is not null)
+        {
+            yield return file + "@portrait";
+            yield return file + "@avatar";
+        }
         var parts = root.Elements().Where(child => child.Attribute("data-pivot") is not null).ToList();
         if (parts.Count == 0) yield return file;
         foreach (var part in parts) yield return $"{file}#{part.Attribute("id")?.Value}";
