@@ -26,8 +26,9 @@ internal sealed class KillCommand : Command
         int midSave = 0;
         for (int kill = 1; kill <= times; kill++)
         {
+            var launch = DateTime.UtcNow;
             string log = StartAndKill(folder.Path, whileSaving: kill % 2 == 0);
-            if (File.Exists(Path.Combine(folder.Path, PreferenceFile.TemporaryName))) midSave++;
+            if (File.GetLastWriteTimeUtc(Path.Combine(folder.Path, PreferenceFile.TemporaryName)) > launch) midSave++;
             string found = Open(folder.Path);
             if (found == progress && !log.Contains("[Critical]", StringComparison.Ordinal)) continue;
             Console.WriteLine($"{log}\nExpected {progress}\nFound {found}\nFAILED at kill {kill}");
