@@ -35,6 +35,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_spotlight_fetches_back_a_hero_who_is_scrolled_away()
+    {
+        var game = TestGame.AtHome(() => Players.AfterLevel(2));
+        GlobalValue.Tutorial_Menu = 3;
+        game.Tap("CardsBtn");
+        game.Run(1);
+
+        game.Scroll(Tutorial_Manager.instance.tuturail.Center, 10);
+        game.Run(3);
+
+        Assert.True(game.CanTap("Card General_Grayson"));
+        Assert.False(game.CanTap("Close"));
+    }
+
+    [Fact]
     public void The_mana_lesson_is_free_without_gems_and_gives_time_back()
     {
         var game = InStoryBattle(7, () =>

@@ -14,7 +14,7 @@ public sealed class SpriteArtwork(Sprite sprite) : Artwork
     public override bool IsSoft { get; } =
         sprite.File.StartsWith("effects/", StringComparison.Ordinal) || sprite.File.StartsWith("weather/", StringComparison.Ordinal);
 
-    /// <summary>Every picture as the game draws it: a rig by its parts and portraits, any other file whole.</summary>
+    /// <summary>Every picture as the game draws it: a rig by its parts and portraits, a boss and any other file whole.</summary>
     public static IEnumerable<Sprite> Catalogue() => Assets.PictureNames.SelectMany(PiecesOf).Select(Sprite.Named);
 
     public override string ToString() => sprite.Name;
@@ -37,7 +37,7 @@ public sealed class SpriteArtwork(Sprite sprite) : Artwork
             yield return file + "@avatar";
         }
         var parts = root.Elements().Where(child => child.Attribute("data-pivot") is not null).ToList();
-        if (parts.Count == 0) yield return file;
+        if (parts.Count == 0 || file.StartsWith("figures/bosses/", StringComparison.Ordinal)) yield return file;
         foreach (var part in parts) yield return $"{file}#{part.Attribute("id")?.Value}";
     }
 

@@ -6,7 +6,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
     public const int LargestShared = 512;
 
-    const int PageSide = 2048, PagesKept = 6;
+    const int PageSide = 2048, PagesKept = 4;
     const int SinglePixelsKept = 8_000_000;
 
     readonly List<Sheet> pages = [], singles = [];

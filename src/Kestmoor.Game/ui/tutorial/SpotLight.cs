@@ -52,7 +52,12 @@ public sealed class SpotLight : Component
         var bounds = target.Find<Collider>()?.Bounds ?? target.Bounds;
         if (target.FindInParents<Canvas>() is null && Camera.Main is { } camera) bounds = new(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
         Center = bounds.Center;
-        if (target.Find<IPressHandler>() is not null && Input.HitTest(Center)?.IsUnder(target) != true) return;
+        if (target.Find<IPressHandler>() is not null && Input.HitTest(Center)?.IsUnder(target) != true)
+        {
+            // The lesson has locked the other ways on, so a target that has scrolled out of its list is fetched back.
+            target.FindInParents<ScrollView>()?.CenterOn(target);
+            return;
+        }
         (Target, clickHole.Enabled) = (target, true);
         clickHole.SetPosition(Center);
         clickHole.SetRadius(float.Lerp(Math.Clamp(bounds.Size.Length() / 2 + Margin, SmallestRadius, LargestRadius), WideOpen, openness));
