@@ -43,6 +43,7 @@ public sealed partial class Bot(BotOptions options)
         Launch(new GameSetup { Seed = options.Seed });
         while ((GlobalValue.LevelPass < options.ToLevel || InBattle) && Day <= options.MostDays)
         {
+            options.BeforeEachLook();
             Game.Run(LookSeconds);
             while (DaysWon.Count < GlobalValue.LevelPass) DaysWon.Add(Day);
             if (options.Kills && Steps != lastSteps && killedAt.Add(lastSteps = Steps)) Relaunch();

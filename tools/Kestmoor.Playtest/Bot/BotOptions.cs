@@ -22,5 +22,8 @@ public sealed record BotOptions
     /// <summary>Kills and restarts the game the first time that it reaches each step of each lesson.</summary>
     public bool Kills { get; init; }
 
+    /// <summary>Runs before each of the bot's looks at the screen, for a test to put trouble in its way.</summary>
+    public Action BeforeEachLook { get; init; } = () => { };
+
     public Action<string> Report { get; init; } = _ => { };
 }
