@@ -20,7 +20,6 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow()
     {
-        NativeHeap.KeepLean();
         var art = new ArtCache();
         art.Prewarm();
         // Without "always run" the library would block when minimised, before the game could be told to pause.
