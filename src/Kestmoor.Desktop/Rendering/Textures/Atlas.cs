@@ -55,5 +55,6 @@ internal sealed class Atlas : IDisposable
         if (oldest is null || pixels <= pixelsKept || oldest.LastUsed >= Frame - 2) return;
         sheets.Remove(oldest);
         oldest.Dispose();
+        NativeHeap.Trim();
     }
 }
