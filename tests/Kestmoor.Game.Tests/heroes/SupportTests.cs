@@ -72,6 +72,25 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void The_golems_smash_shakes_the_view_even_with_vibration_off()
+    {
+        var game = WithGroup("Sigen", 1);
+        GlobalValue.iSvibrate = false;
+        Drop(game, 1);
+        game.Run(5);
+        var view = Camera.Main!.GameObject;
+        float rest = view.Position.Y, most = 0;
+        game.Tap("Special");
+        for (int frame = 0; frame < 400; frame++)
+        {
+            game.Step();
+            most = Math.Max(most, MathF.Abs(view.Position.Y - rest));
+        }
+        Assert.InRange(most, 0.01f, 0.2f);
+        Assert.Equal(rest, view.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_drop_is_refused_when_the_mana_has_gone_meanwhile()
     {
         var game = WithGroup("Sigen", 1);

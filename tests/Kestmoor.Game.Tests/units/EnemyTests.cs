@@ -38,6 +38,78 @@ public sealed class EnemyTests
         Assert.True(game.RunUntil(() => !victim.Exists, 4));
     }
 
+    [Theory]
+    [InlineData(0, 0), InlineData(4, 0), InlineData(2, -0.25f), InlineData(2, 0.15f)]
+    public void A_walker_stands_on_the_road_of_its_own_lane(int lane, float offset)
+    {
+        var unit = Proving.Send("ZombieWalker", 5, lane);
+        unit.Position += new Vector3(0, offset, 0);
+        game.Run(1);
+        var touching = unit.controller.collisions;
+        Assert.True(touching.below && touching.isGrounedAhead);
+        Assert.Equal(Layers.RoadOf(lane), touching.hitBelowObj?.Layer);
+        Assert.Equal(Battlefield.LaneHeights[lane], unit.Position.Y, 0.02f);
+        Assert.True(unit.Position.X < 4.5f, "It did not walk on.");
+    }
+
+    [Fact]
+    public void A_bat_keeps_to_the_air()
+    {
+        var bat = Proving.Send("ZombieBat", 5);
+        float height = bat.Position.Y;
+        game.Run(1);
+        Assert.Equal(height, bat.Position.Y, 0.01f);
+        Assert.False(bat.controller.collisions.below);
+    }
+
+    [Fact]
+    public void A_caller_raises_a_few_walkers_ahead_of_it_on_its_own_road_and_falls_like_any_other()
+    {
+        const int Lane = 1;
+        var caller = Proving.Send("BoneCaller", 3, Lane);
+        var call = caller.Get<EnemyCallMinion>();
+        List<SmartEnemyGrounded> Risen() => [.. Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != caller && unit.isAlive)];
+        int most = 0;
+        for (int second = 0; second < 40; second++)
+        {
+            game.Run(1);
+            most = Math.Max(most, Risen().Count);
+            Assert.All(Risen(), unit => Assert.True(unit.Position.X < caller.Position.X, "It rose behind its caller."));
+            Assert.All(Risen().Where(unit => unit.controller.collisions.below), unit => Assert.Equal(Layers.RoadOf(Lane), unit.controller.collisions.hitBelowObj?.Layer));
+        }
+        Assert.Equal(call.numberMinionMax, most);
+        Assert.True(caller.Position.X < 3, "It stayed where it came in.");
+
+        Strike(caller, caller.health);
+        Assert.False(caller.isAlive);
+    }
+
+    [Theory]
+    [InlineData(0, false, false), InlineData(0.01f, false, true), InlineData(0.01f, true, false)]
+    public void A_thrown_urn_raises_a_walker_where_it_lands_below_its_throwers_feet_while_its_caller_has_room(
+        float below, bool callerFull, bool rises)
+    {
+        float feet = Battlefield.LaneHeights[Proving.MiddleLane];
+        var caller = Proving.Send("BoneCaller", 8).Get<EnemyCallMinion>();
+        if (callerFull)
+            for (int i = 0; i < caller.numberMinionMax; i++) caller.Adopt(Proving.Send("SkeletonRunner", 7));
+        var before = Scenes.FindAll<SmartEnemyGrounded>().ToHashSet();
+
+        var urn = EnemyMissiles.Urn.Instantiate(new Vector3(0, feet, 0));
+        (urn.Get<Body>().GravityScale, urn.Get<Body>().IsKinematic) = (0, true);
+        urn.SetInfo(feet + below, 300, 25);
+        urn.RaiseFor(caller);
+        game.Step(2);
+        var risen = Scenes.FindAll<SmartEnemyGrounded>().Except(before).ToList();
+        Assert.Equal(rises, risen.Count == 1);
+        Assert.Equal(below > 0, !urn.Exists || !urn.GameObject.Active);
+        if (!rises) return;
+        Assert.Equal(0, risen[0].Position.X, 0.01f);
+        Assert.Equal((300, 25f), (risen[0].health, risen[0].Get<EnemyMeleeAttack>().dealDamage));
+        Assert.Equal(1, caller.numberEnemyLive());
+        Assert.DoesNotContain(risen[0], LevelEnemyManager.Instance.listEnemySpawned);
+    }
+
     [Fact]
     public void A_walker_does_the_same_harm_at_any_frame_rate()
     {

@@ -1,11 +1,11 @@
 namespace Kestmoor.Game;
 
-/// <summary>Calls further units out of the ground ahead.</summary>
+/// <summary>Calls further units out of the ground ahead, a few at a time.</summary>
 public sealed class EnemyCallMinion : Component
 {
-    const float RetrySeconds = 0.1f;
+    const float RetrySeconds = 0.1f, FeetProbe = 0.05f;
 
-    public Template minion = null!;
+    public Template<SmartEnemyGrounded> minion = null!;
     public LayerMask layerAsGround;
     public float delayCallMin = 3, delayCallMax = 6;
     public float distanceMin = 1, distanceMax = 3;
@@ -17,7 +17,17 @@ public sealed class EnemyCallMinion : Component
 
     public int numberEnemyLive() => listEnemy.Count(static unit => unit.IsShown);
 
-    public bool CanCallMinion() => !isSpawning && numberEnemyLive() < numberMinionMax && Time.Now >= lastCallTime + delaySpawn;
+    /// <summary>Whether one more of the caller's risen may stand beside those it has.</summary>
+    public bool HasRoom => numberEnemyLive() < numberMinionMax;
+
+    public bool CanCallMinion() => !isSpawning && HasRoom && Time.Now >= lastCallTime + delaySpawn;
+
+    /// <summary>Counts a unit that the caller raised by other means against the same limit.</summary>
+    public void Adopt(SmartEnemyGrounded unit)
+    {
+        listEnemy.RemoveAll(static called => !called.Exists);
+        listEnemy.Add(unit.GameObject);
+    }
 
     public void CallMinion(bool isFacingRight)
     {
@@ -29,14 +39,19 @@ public sealed class EnemyCallMinion : Component
             return;
         }
 
-        listEnemy.RemoveAll(static unit => !unit.Exists);
-        listEnemy.Add(minion.Instantiate((ground.Point + new Vector2(0, 0.1f)).WithZ()));
+        Adopt(Reinforcements.Place(minion, (ground.Point + new Vector2(0, 0.1f)).WithZ()));
         isSpawning = false;
         lastCallTime = Time.Now;
         DrawDelay();
     }
 
-    protected override void OnStart() => DrawDelay();
+    protected override void OnStart()
+    {
+        DrawDelay();
+        // Every lane's road lies within reach of the call, and the caller raises its own on the one that it stands on.
+        if (Physics.Raycast(Position.XY + new Vector2(0, FeetProbe), -Vector2.UnitY, 2 * FeetProbe, layerAsGround, out var road))
+            layerAsGround = LayerMask.Of(road.GameObject.Layer);
+    }
 
     void DrawDelay() => delaySpawn = Rng.Range(delayCallMin, delayCallMax);
 }

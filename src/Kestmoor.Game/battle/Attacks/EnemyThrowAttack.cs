@@ -28,7 +28,11 @@ public sealed class EnemyThrowAttack : EnemyAttack
         var missile = thrown.Get<SimpleProjectile>();
         missile.NewDamage = damage;
         missile.IsSingleUse = true;
-        (missile as SpawnEnemyProjectile)?.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
+        if (missile is SpawnEnemyProjectile spawner)
+        {
+            spawner.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
+            spawner.RaiseFor(GameObject.Find<EnemyCallMinion>());
+        }
 
         thrown.Roll = isFacingRight ? angleThrow : 180 - angleThrow;
         var body = thrown.Get<Body>();
