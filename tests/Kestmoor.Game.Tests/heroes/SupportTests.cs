@@ -91,6 +91,21 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void The_first_battles_castle_count_reaches_from_the_wall_over_every_lane()
+    {
+        var game = new TestGame(TestGame.BattleSetup(1, () => (GlobalValue.LevelPass, GlobalValue.TutorialGame) = (0, 0)) with
+        {
+            Scenes = [PlayingScene.Definition, MenuScene.Definition, IdleScene.Definition],
+        });
+        Assert.True(game.RunUntil(() => Scenes.Find<CastleCheck>() is not null, 5));
+        game.Step(2);
+        var reach = Scenes.Find<CastleCheck>()!.Get<BoxCollider>().Bounds;
+        Assert.Equal(-7.5f, reach.Min.X, 0.01f);
+        Assert.Equal(-3.6f, reach.Max.X, 0.01f);
+        Assert.True(reach.Min.Y < Battlefield.LaneHeights[^1] && reach.Max.Y > 11.7f);
+    }
+
+    [Fact]
     public void A_drop_is_refused_when_the_mana_has_gone_meanwhile()
     {
         var game = WithGroup("Sigen", 1);
