@@ -121,7 +121,7 @@ public static partial class Enemies
     {
         const float range = ThrowRange;
         body.Get<CheckTargetHelper>().detectDistance = range + 1;
-        body.Add(new EnemyThrowAttack
+        var @throw = body.Add(new EnemyThrowAttack
         {
             checkPoint = body.Child("Eye"),
             throwPosition = body.Child("Muzzle"),
@@ -134,5 +134,7 @@ public static partial class Enemies
             // From the far lane a higher arc would burst in the air above the wall.
             angleThrow = 38,
         });
+        // What gets up where it comes down is thrown short, to come down on the road before the wall.
+        if (row.Missile is Template<SpawnEnemyProjectile>) (@throw.throwForceMin, @throw.throwForceMax) = (190, 215);
     }
 }

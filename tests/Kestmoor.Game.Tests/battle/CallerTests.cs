@@ -10,7 +10,7 @@ public sealed class CallerTests
     [Fact]
     public void Four_new_heroes_behind_a_wall_that_holds_see_a_callers_level_out()
     {
-        var game = TestGame.InBattle(104, FourNewHeroes,
+        var game = TestGame.InBattle(104, FrameRateTests.FieldHeroes,
             TestGame.Wave("BoneCaller", 3, interval: 4), TestGame.Wave("BoneCaller", 4, interval: 3, delay: 20), TestGame.Wave("BoneCaller", 5, interval: 2, delay: 20));
         TheFortrest.Instance.takeDamageOff = true;
         var waves = LevelEnemyManager.Instance;
@@ -22,19 +22,8 @@ public sealed class CallerTests
             return GameManager.Instance.State != GameManager.GameState.Playing;
         }
 
-        Assert.True(game.RunUntil(Over, FiveMinutes), string.Join("; ", waves.listEnemySpawned.Where(unit => unit.Exists && unit.isAlive).Select(unit => $"{unit.Position} {unit.currentHealth}/{unit.health} {unit.enemyState} {unit.anim.StateName}")) + " | " + string.Join("; ", Scenes.FindAll<Player_Archer>().Select(hero => hero.GameObject.Name)));
+        Assert.True(game.RunUntil(Over, FiveMinutes), $"{waves.listEnemySpawned.Count(unit => unit.Exists && unit.isAlive)} callers still stand");
         Assert.Equal(GameManager.GameState.Success, GameManager.Instance.State);
         Assert.InRange(mostRisen, 1, 2);
-    }
-
-    static void FourNewHeroes()
-    {
-        GlobalValue.FortUnlockedPlatforms = HeroDockManager.SlotCount;
-        GlobalValue.HeroDockSavedCurrentHeroes = "0*Maria-1*Shadowhawk-2*Godric-3*Diesel";
-        foreach (string id in new[] { "Maria", "Shadowhawk", "Godric", "Diesel" })
-        {
-            GlobalValue.SetHeroIsUnlocked(id, 1);
-            GlobalValue.SetEvolutionLevel(id, 1);
-        }
     }
 }

@@ -78,6 +78,7 @@ public sealed class EnemyTests
             Assert.All(Risen().Where(unit => unit.controller.collisions.below), unit => Assert.Equal(Layers.RoadOf(Lane), unit.controller.collisions.hitBelowObj?.Layer));
         }
         Assert.Equal(call.numberMinionMax, most);
+        Assert.Equal(most, call.numberEnemyLive());
         Assert.True(caller.Position.X < 3, "It stayed where it came in.");
 
         Strike(caller, caller.health);
@@ -86,28 +87,42 @@ public sealed class EnemyTests
 
     [Theory]
     [InlineData(0, false, false), InlineData(0.01f, false, true), InlineData(0.01f, true, false)]
-    public void A_thrown_urn_raises_a_walker_where_it_lands_below_its_throwers_feet_while_its_caller_has_room(
-        float below, bool callerFull, bool rises)
+    public void A_thrown_skull_raises_a_walker_where_it_comes_down_below_its_throwers_feet_while_there_is_room(
+        float below, bool full, bool rises)
     {
         float feet = Battlefield.LaneHeights[Proving.MiddleLane];
-        var caller = Proving.Send("BoneCaller", 8).Get<EnemyCallMinion>();
-        if (callerFull)
-            for (int i = 0; i < caller.numberMinionMax; i++) caller.Adopt(Proving.Send("SkeletonRunner", 7));
+        var thrower = Proving.Send("SkeletonThrower", 8).Get<EnemyThrowAttack>();
+        if (full) thrower.Risen.Add(Proving.Send("SkeletonRunner", 7));
         var before = Scenes.FindAll<SmartEnemyGrounded>().ToHashSet();
 
-        var urn = EnemyMissiles.Urn.Instantiate(new Vector3(0, feet, 0));
-        (urn.Get<Body>().GravityScale, urn.Get<Body>().IsKinematic) = (0, true);
-        urn.SetInfo(feet + below, 300, 25);
-        urn.RaiseFor(caller);
+        var skull = EnemyMissiles.BurningSkull.Instantiate(new Vector3(0, feet, 0));
+        (skull.Get<Body>().GravityScale, skull.Get<Body>().IsKinematic) = (0, true);
+        skull.SetInfo(feet + below, 300, 25);
+        skull.RaiseFor(thrower.Risen);
         game.Step(2);
         var risen = Scenes.FindAll<SmartEnemyGrounded>().Except(before).ToList();
         Assert.Equal(rises, risen.Count == 1);
-        Assert.Equal(below > 0, !urn.Exists || !urn.GameObject.Active);
+        Assert.Equal(below > 0, !skull.Exists || !skull.GameObject.Active);
         if (!rises) return;
         Assert.Equal(0, risen[0].Position.X, 0.01f);
-        Assert.Equal((300, 25f), (risen[0].health, risen[0].Get<EnemyMeleeAttack>().dealDamage));
-        Assert.Equal(1, caller.numberEnemyLive());
+        Assert.Equal((300, 25f, 1), (risen[0].health, risen[0].Get<EnemyMeleeAttack>().dealDamage, thrower.Risen.Standing));
         Assert.DoesNotContain(risen[0], LevelEnemyManager.Instance.listEnemySpawned);
+    }
+
+    [Fact]
+    public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
+    {
+        var thrower = Proving.Send("SkeletonThrower", 0);
+        int most = 0;
+        for (int second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            var risen = Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != thrower && unit.isAlive).ToList();
+            most = Math.Max(most, risen.Count);
+            Assert.All(risen, unit => Assert.InRange(unit.Position.X, -6.6f, thrower.Position.X));
+            if (second % 10 == 9) risen.ForEach(unit => Strike(unit, unit.health));
+        }
+        Assert.Equal(1, most);
     }
 
     [Fact]

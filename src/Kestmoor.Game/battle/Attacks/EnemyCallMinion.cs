@@ -11,23 +11,17 @@ public sealed class EnemyCallMinion : Component
     public float distanceMin = 1, distanceMax = 3;
     public int numberMinionMax = 3;
 
-    readonly List<GameObject> listEnemy = [];
     float lastCallTime, delaySpawn;
     bool isSpawning;
 
-    public int numberEnemyLive() => listEnemy.Count(static unit => unit.IsShown);
+    public EnemyCallMinion() => listEnemy = new(() => numberMinionMax);
 
-    /// <summary>Whether one more of the caller's risen may stand beside those it has.</summary>
-    public bool HasRoom => numberEnemyLive() < numberMinionMax;
+    /// <summary>The called, and the remains that its unit sheds, which count against the same limit.</summary>
+    public RisenRoll listEnemy { get; }
 
-    public bool CanCallMinion() => !isSpawning && HasRoom && Time.Now >= lastCallTime + delaySpawn;
+    public int numberEnemyLive() => listEnemy.Standing;
 
-    /// <summary>Counts a unit that the caller raised by other means against the same limit.</summary>
-    public void Adopt(SmartEnemyGrounded unit)
-    {
-        listEnemy.RemoveAll(static called => !called.Exists);
-        listEnemy.Add(unit.GameObject);
-    }
+    public bool CanCallMinion() => !isSpawning && listEnemy.HasRoom && Time.Now >= lastCallTime + delaySpawn;
 
     public void CallMinion(bool isFacingRight)
     {
@@ -39,7 +33,7 @@ public sealed class EnemyCallMinion : Component
             return;
         }
 
-        Adopt(Reinforcements.Place(minion, (ground.Point + new Vector2(0, 0.1f)).WithZ()));
+        listEnemy.Add(Reinforcements.Place(minion, (ground.Point + new Vector2(0, 0.1f)).WithZ()));
         isSpawning = false;
         lastCallTime = Time.Now;
         DrawDelay();

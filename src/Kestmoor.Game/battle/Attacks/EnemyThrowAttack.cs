@@ -14,6 +14,13 @@ public sealed class EnemyThrowAttack : EnemyAttack
     public bool onlyAttackTheFortrest = true;
     public float radiusDetectPlayer = 5;
 
+    /// <summary>How many that its thrown things raise may stand at once.</summary>
+    public int numberSpawnMax = 1;
+
+    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax);
+
+    public RisenRoll Risen { get; }
+
     protected override float SecondsBetweenAttacks => throwRate;
 
     public bool CheckPlayer()
@@ -31,7 +38,7 @@ public sealed class EnemyThrowAttack : EnemyAttack
         if (missile is SpawnEnemyProjectile spawner)
         {
             spawner.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
-            spawner.RaiseFor(GameObject.Find<EnemyCallMinion>());
+            spawner.RaiseFor(Risen);
         }
 
         thrown.Roll = isFacingRight ? angleThrow : 180 - angleThrow;

@@ -10,24 +10,24 @@ public sealed class SpawnEnemyProjectile : SimpleProjectile
     float enemyDamage;
     int enemyHealth;
     bool spawned;
-    EnemyCallMinion? raiser;
+    RisenRoll? raiser;
 
     public void SetInfo(float yPos, int health, float damage) => (YSpawnPosition, enemyHealth, enemyDamage) = (yPos, health, damage);
 
-    /// <summary>Whose limit on risen units the landing keeps to: once it is reached, the missile only bursts.</summary>
-    public void RaiseFor(EnemyCallMinion? caller) => raiser = caller;
+    /// <summary>The thrower's risen, whose limit the landing keeps to: once it is reached, the missile only bursts.</summary>
+    public void RaiseFor(RisenRoll? thrower) => raiser = thrower;
 
     protected override void OnUpdate()
     {
         if (spawned || Position.Y >= YSpawnPosition) return;
 
         spawned = true;
-        if (raiser is not { Exists: true } || raiser.HasRoom)
+        if (raiser is not { } risen || risen.HasRoom)
         {
             var unit = Reinforcements.Place(SpawnObject, Position);
             if (enemyDamage > 0) unit.Get<EnemyMeleeAttack>().dealDamage = enemyDamage;
             if (enemyHealth > 0) unit.health = enemyHealth;
-            if (raiser is { Exists: true }) raiser.Adopt(unit);
+            raiser?.Add(unit);
         }
         DisableFx?.Instantiate(Position);
         DestroyProjectile();

@@ -6,19 +6,19 @@ public sealed class ThrownSkeleton : Component
     public Template<SmartEnemyGrounded> skeletonPrefab = null!;
     public float delayBeforeSpawn = 0.7f;
 
-    EnemyCallMinion? raiser;
+    RisenRoll? raiser;
 
     /// <summary>Whose limit on risen units they keep to: once it is reached, the remains crumble where they lie.</summary>
-    public void RaiseFor(EnemyCallMinion? caller) => raiser = caller;
+    public void RaiseFor(RisenRoll? shedder) => raiser = shedder;
 
     protected override void OnStart() => After(delayBeforeSpawn, Rise);
 
     void Rise()
     {
-        if (raiser is not { Exists: true } || raiser.HasRoom)
+        if (raiser is not { } risen || risen.HasRoom)
         {
             var unit = Reinforcements.Raise(skeletonPrefab, Position);
-            if (raiser is { Exists: true }) raiser.Adopt(unit);
+            raiser?.Add(unit);
         }
         GameObject.Destroy();
     }
