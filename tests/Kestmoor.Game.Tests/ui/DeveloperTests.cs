@@ -29,7 +29,8 @@ public sealed class DeveloperTests
         GlobalValue.RemoveAds = true;
         game.Tap("Reset progress");
         game.Run(0.5f);
-        Assert.Equal((0, true, 1), (GlobalValue.LevelPass, GlobalValue.RemoveAds, GlobalValue.GetHeroIsUnlocked("Maria")));
+        // The starter units come back with the next run, not with this visit.
+        Assert.Equal((0, true, 0), (GlobalValue.LevelPass, GlobalValue.RemoveAds, GlobalValue.GetHeroIsUnlocked("Maria")));
 
         Players.SkipTutorial();
         Scenes.Load("Menu");

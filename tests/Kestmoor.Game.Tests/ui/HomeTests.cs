@@ -27,6 +27,29 @@ public sealed class HomeTests
         Assert.Same(root, Assert.Single(Scenes.FindAll<Managers>()));
     }
 
+    [Fact]
+    public void The_starter_hero_and_turret_are_given_on_the_first_visit_of_a_run_only()
+    {
+        var game = TestGame.AtHome();
+        Assert.Equal((1, 1), (GlobalValue.GetHeroIsUnlocked("Maria"), GlobalValue.GetHeroIsUnlocked("Turret_1_CrossBow")));
+
+        GlobalValue.SetHeroIsUnlocked("Maria", 0);
+        Scenes.Load("Menu");
+        game.Step(3);
+        Assert.Equal(0, GlobalValue.GetHeroIsUnlocked("Maria"));
+    }
+
+    [Fact]
+    public void Play_asks_at_each_click_whether_the_lesson_goes_on()
+    {
+        var game = TestGame.AtHome();
+        var lessons = Tutorial_Manager.instance;
+        var before = lessons.currentState;
+        GlobalValue.TutorialGame = 11;
+        game.Tap("PlayBtn");
+        Assert.Equal(before + 1, lessons.currentState);
+    }
+
     [Theory]
     [InlineData(9_999_999, "9999999"), InlineData(10_000_000, "10M"), InlineData(12_345_678, "12M"), InlineData(int.MaxValue, "2147M")]
     public void The_counters_follow_the_balances(int coins, string shown)
