@@ -54,6 +54,21 @@ public sealed class MapTests
         Assert.False(badge.Active);
     }
 
+    [Theory]
+    [InlineData(100, 70, 0, true), InlineData(100, 69, 0, false), InlineData(100, 70, 1, false), InlineData(140, 140, 1, true)]
+    public void The_badge_counts_every_star_against_the_map_of_the_level_being_played(int playing, int stars, int claimed, bool lit)
+    {
+        TestGame.AtHome();
+        GlobalValue.LevelPass = (stars + 2) / 3;
+        for (int level = 1; level <= GlobalValue.LevelPass; level++) GlobalValue.LevelStar(level, Math.Min(3, stars - 3 * (level - 1)));
+        for (int chest = 1; chest <= claimed; chest++) GlobalValue.SetMissionChestProgress(2, chest);
+        GlobalValue.levelPlaying = playing;
+
+        PageInisialazation._ins.Campaign();
+
+        Assert.Equal((210, lit), (PageInisialazation._ins.MapScore, PageInisialazation._ins.Badge[PageInisialazation.MapBadge].Active));
+    }
+
     [Fact]
     public void The_last_maps_last_chest_can_be_earned()
     {
