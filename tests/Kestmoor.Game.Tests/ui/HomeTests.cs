@@ -12,11 +12,14 @@ public sealed class HomeTests
     {
         var game = new TestGame(new() { Progress = Players.SkipTutorial });
         game.Run(5);
-        Assert.True(game.Sees("50%"));
+        var splash = Scenes.Find<FlashScene>()!;
+        Assert.InRange(splash.slider.Value, 0.37f, 0.38f);
         Assert.Equal(0, Time.Scale);
         Assert.False(game.CanTap("PlayBtn"));
 
-        game.Run(5.1f);
+        game.Run(4.95f);
+        Assert.Contains(splash.progressText.Value, new[] { "74%", "75%" });
+        game.Run(0.15f);
         Assert.Equal(1, Time.Scale);
         Assert.True(game.CanTap("PlayBtn"));
 
