@@ -69,6 +69,30 @@ public sealed class TutorialTests
         Assert.Equal((1, 100, 0, 3), (Time.Scale, TheFortrest.Instance.currentMana, GlobalValue.SavedGems, GlobalValue.TutorialMidGame));
     }
 
+    [Theory]
+    [InlineData(Tutorial_InGame.Refill, 0.07f, true), InlineData(Tutorial_InGame.SupportButton, 0.07f, true), InlineData(Tutorial_InGame.ManaCharge, 0.07f, false)]
+    [InlineData(Tutorial_InGame.ManaCharge, 0.22f, true)]
+    public void A_spotlight_shows_its_finger_once_it_has_closed_in(int control, float seconds, bool pointing)
+    {
+        var game = InStoryBattle(31);
+        game.Run(1);
+        var lessons = Tutorial_InGame.instance!;
+        lessons.Tutorial(control);
+        game.Run(seconds);
+        Assert.Equal(pointing, lessons._fingerDrag.Active);
+    }
+
+    [Fact]
+    public void The_archers_are_shown_and_the_backdrop_darkens_again_after_them()
+    {
+        var game = InStoryBattle(9);
+        game.Run(35);
+        Assert.Equal(49, ClickThrough(game));
+        game.Run(1.2f);
+        Assert.Equal(3, Scenes.FindAll<SmartEnemyGrounded>().Count(unit => unit.GameObject.Name.StartsWith(Tutorial_InGame.instance!.archers.Name, StringComparison.Ordinal)));
+        Assert.Equal(Tutorial_InGame.RevealedDim, Tutorial_InGame.instance!.Diolag.Alpha);
+    }
+
     [Fact]
     public void A_dialog_waits_for_the_one_before_it_and_for_its_lesson()
     {
