@@ -45,6 +45,17 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_day_whose_start_cannot_be_read_keeps_its_points_and_prizes()
+    {
+        var game = TestGame.WithRewards(() =>
+            (GlobalValue.TodayQuestStartTime, GlobalValue.TodayQuestEarnedPoints, GlobalValue.TodayClaimedQuestBarPrize) = ("soon", 40, "10000"));
+        game.Tap("QuestBtn");
+        game.Run(1);
+        Assert.Equal(("soon", 40, "10000"), (GlobalValue.TodayQuestStartTime, GlobalValue.TodayQuestEarnedPoints, GlobalValue.TodayClaimedQuestBarPrize));
+        Assert.DoesNotContain(" : ", Scenes.Find<Quest>()!.remainingTimeText.Value);
+    }
+
+    [Fact]
     public void An_achievement_offers_its_tiers_in_turn_and_gives_no_points()
     {
         var game = TestGame.WithRewards(() => GlobalValue.SetQuestProgress(Quest.AchievementEvolveHero, 15));
@@ -79,5 +90,19 @@ public sealed class QuestTests
         game.ScrollTo(go.GameObject);
         game.Tap(go);
         Assert.True(game.RunUntil(() => game.CanTap(control), 1));
+    }
+
+    [Theory]
+    [InlineData(Quest.DailySpinQuest), InlineData(Quest.DailyExchangeQuest)]
+    public void Below_level_ten_the_wheel_and_exchange_rows_go_nowhere(string quest)
+    {
+        var game = TestGame.WithRewards(() => Players.AfterLevel(9));
+        game.Tap("QuestBtn");
+        game.Run(0.5f);
+        var go = Scenes.FindObject(quest)!.Get<QuestItem>().goBtn;
+        game.ScrollTo(go.GameObject);
+        game.Tap(go);
+        game.Run(1);
+        Assert.True(go.GameObject.IsShown && Scenes.Find<Quest>()!.GameObject.IsShown);
     }
 }
