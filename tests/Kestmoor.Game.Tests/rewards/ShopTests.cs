@@ -121,7 +121,8 @@ public sealed class ShopTests
     {
         var first = AtHome(350);
         Press(first, "AddCoins", "Exchange3");
-        Assert.Equal(0, GlobalValue.GetQuestProgress("DailyExchangeQuest"));
+        Assert.True(first.Sees("not enough Gem") && first.Sees("3 / 3"));
+        Assert.Equal(1, GlobalValue.GetQuestProgress("DailyExchangeQuest"));
         foreach (string tile in new[] { "Exchange1", "Exchange1", "Exchange1", "FreeCoins", "FreeCoins" }.Concat(Enumerable.Repeat("FreeGems", 5)))
         {
             DoubleClick(first, tile);
@@ -129,7 +130,7 @@ public sealed class ShopTests
         }
 
         var spent = (50 + 5 * 70, 3 * 25_440 + 2 * 15_900);
-        Assert.Equal((spent, 3), (Purse, GlobalValue.GetQuestProgress("DailyExchangeQuest")));
+        Assert.Equal((spent, 4), (Purse, GlobalValue.GetQuestProgress("DailyExchangeQuest")));
         Assert.False(PageInisialazation._ins.Badge[PageInisialazation.ShopBadge].Active);
 
         first.Services.Time.Advance(TimeSpan.FromHours(23));
