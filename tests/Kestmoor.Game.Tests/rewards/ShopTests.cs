@@ -223,6 +223,36 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Closing_the_offer_page_asks_the_popup_not_to_count_on()
+    {
+        var game = AtHome(0);
+        ExperienceManager.Instance.ShouldShowLimitedOffer = true;
+        Press(game, "SideMenuArrow", "OffersBtn", "Close");
+        Assert.False(ExperienceManager.Instance.ShouldShowLimitedOffer);
+    }
+
+    [Fact]
+    public void Offline_the_limited_offer_looks_for_the_clock_ten_times_and_then_starts_no_hour()
+    {
+        var setup = new GameSetup { Progress = () => Player(0) };
+        setup.Services.Time.Failing = true;
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        (GlobalValue.Losing_Traker, GlobalValue.BuySpecialOffer, GlobalValue.DailyRewardIsUnlocked) = (1, 1, 0);
+        Scenes.Load("Menu");
+        game.Run(4.5f);
+        Assert.True(game.Sees("-- : --"));
+
+        game.Services.Time.Failing = false;
+        OnlineTimeScript.Instance.GetDateTimeFromCloud();
+        game.Run(1);
+
+        Assert.True(OnlineTimeScript.Instance.isInitialized);
+        Assert.Equal("", GlobalValue.SpecialOfferStartTime);
+        Assert.True(game.Sees("-- : --"));
+    }
+
+    [Fact]
     public void Purchases_left_over_from_the_last_run_are_delivered_with_every_screen_closed()
     {
         var setup = new GameSetup { Progress = () => Player(0) };
