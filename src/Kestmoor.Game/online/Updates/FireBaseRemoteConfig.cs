@@ -56,16 +56,18 @@ public sealed class FireBaseRemoteConfig : Component
     static Dictionary<string, string?> Parse(string? versionControls)
     {
         var versions = new Dictionary<string, string?>();
-        JsonElement root;
+        JsonDocument json;
         try
         {
-            root = JsonDocument.Parse(versionControls ?? "{}").RootElement;
+            json = JsonDocument.Parse(versionControls ?? "{}");
         }
         catch (JsonException error)
         {
             Log.Error($"The remote setting {VERSION_CONTROLS_KEY} is malformed: {error.Message}");
             return versions;
         }
+        using var _ = json;
+        var root = json.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
         {
             Log.Error($"The remote setting {VERSION_CONTROLS_KEY} is not an object: {root.GetRawText()}");
