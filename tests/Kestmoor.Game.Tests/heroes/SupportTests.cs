@@ -72,6 +72,22 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void The_druid_heals_as_many_members_as_took_the_field_and_no_more()
+    {
+        var game = WithGroup("Aetherantler", 3);
+        Drop(game, 1);
+        var members = Soldiers[0].GameObject.Parent!.Children.Select(member => member.Get<SmartEnemyGrounded>()).ToList();
+        Assert.Equal((4, 7), (members[0].soldiersCount, members.Count));
+        game.Run(5);
+        members.ForEach(member => member.currentHealth = 1);
+        // One put away in the middle of the group is counted among them all the same.
+        members[2].GameObject.Active = false;
+        game.Tap("Special");
+        game.Run(6);
+        Assert.Equal(members.Select((member, index) => index <= 4 ? member.health : 1), members.Select(member => member.currentHealth));
+    }
+
+    [Fact]
     public void A_drop_is_refused_when_the_mana_has_gone_meanwhile()
     {
         var game = WithGroup("Sigen", 1);
