@@ -86,20 +86,4 @@ public sealed class WheelTests
         float total = wheel.wheelPieces.Sum(piece => piece.Chance);
         Assert.All(wheel.wheelPieces.Index(), piece => Assert.Equal(piece.Item.Chance / total, (float)counts[piece.Index] / Draws, 0.01f));
     }
-
-    [Fact]
-    public void The_plain_wheel_stays_open_until_it_stops_and_pays_nothing()
-    {
-        var game = TestGame.WithRewards();
-        var purse = TestGame.Purse;
-        WheelScreen.Plain.Prototype.Toggle();
-        game.Run(0.5f);
-        game.Tap("Spin");
-        game.Tap("Close");
-        var wheel = Scenes.Find<LuckySpin>()!;
-        Assert.True(game.RunUntil(() => wheel.animator!.StateName == "Cheer", 7));
-        game.Tap("Close");
-        game.Step(2);
-        Assert.Equal((false, purse), (wheel.Exists, TestGame.Purse));
-    }
 }

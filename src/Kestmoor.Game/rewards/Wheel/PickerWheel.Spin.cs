@@ -22,7 +22,14 @@ public sealed partial class PickerWheel
 
     public static Hero SelectRandomFragmentFromOwned() => Rng.Pick(HeroDockManager.GetAllOwnedDefenders());
 
-    public int GetRandomPieceIndex() => Draw([.. wheelPieces.Select(piece => piece.Chance)]);
+    /// <summary>A piece by weight, or the first when none has any.</summary>
+    public int GetRandomPieceIndex()
+    {
+        double spot = Rng.Value * wheelPieces.Sum(piece => (double)piece.Chance);
+        for (int index = 0; index < wheelPieces.Length; index++)
+            if ((spot -= wheelPieces[index].Chance) < 0) return index;
+        return 0;
+    }
 
     public void onPress()
     {
