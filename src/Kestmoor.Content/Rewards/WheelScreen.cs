@@ -70,7 +70,18 @@ public static class WheelScreen
         RewardPopups.Money(out wheel.CoinReward, out wheel.GemReward),
         RewardPopups.Caption(out wheel.RewardLabel));
 
-    static GameObject CardPopup(PickerWheel wheel) => RewardPopups.Cheer("You won!", wheel.onPress,
-        RewardPopups.UnitCard(250, 300, out wheel.Card),
-        Kit.Row(Kit.Icon("shard", 56), Kit.Heading("", Kit.Large).Out(out wheel.texCout)));
+    /// <summary>The card of a fragment prize rises and turns over; tapping it puts it away with the sheet it stands on.</summary>
+    static GameObject CardPopup(PickerWheel wheel)
+    {
+        var card = PullScreen.PrizeCard(out wheel.Card);
+        wheel.texCout = wheel.Card.Xs;
+        return Kit.Sheet("CardPrize",
+                Kit.Dim(),
+                Kit.Picture("effects/glow", 620, 620, Palette.Gold.WithAlpha(0.7f)).At(0, 10),
+                Kit.Rays(760).At(0, 10),
+                Kit.Ribbon("You won!").At(0, 322),
+                card.At(0, 10).Scaled(1.6f),
+                Kit.Label("Tap the card to keep it", 28).At(0, -318))
+            .With(new SoundOnShow { sound = Sfx.Reward }).OnCanvas(Layer.Reward);
+    }
 }

@@ -51,8 +51,9 @@ public sealed class RewardShots : IShotSet
         var game = Play(null, [Wheel]);
         foreach (var piece in Scenes.Find<PickerWheel>()!.wheelPieces.Where(piece => piece.RewardType != prize)) piece.Chance = 0;
         game.Tap("FreeSpin");
-        game.RunUntil(() => game.CanTap("Great!"), 12);
-        game.Run(0.5f);
+        game.RunUntil(() => game.CanTap("Great!") || game.CanTap("card_Spin"), 12);
+        // Long enough for the rarest card to turn over.
+        game.Run(1.8f);
         return game;
     });
 
