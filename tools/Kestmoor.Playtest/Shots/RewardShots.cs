@@ -29,6 +29,12 @@ public sealed class RewardShots : IShotSet
         Of("calendar-preview", null, Calendar, "Day5"),
         Of("calendar-choice", Players.LateGame + (Action)(() => Claimed(84, hoursAgo: 30)), Calendar, "Day85", "Turret_4_IceCannonCard"),
         Of("calendar-fragments", () => Claimed(2, hoursAgo: 30), Calendar, "Day3"),
+        // Days 3 and 7 gave ten fragments each.
+        Of("calendar-random-cards", () =>
+        {
+            Claimed(8, hoursAgo: 5);
+            GlobalValue.SetItem(ItemType.RandomCards, 20);
+        }, "SideMenuArrow", "InventoryBtn"),
     ];
 
     static string Ago(double hours) => StoredTime.Write(new Services.FakeServices().Time.UtcNow.AddHours(-hours));
