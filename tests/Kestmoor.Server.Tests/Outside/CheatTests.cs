@@ -1,0 +1,103 @@
+using System.Net;
+using System.Text.Json;
+using Kestmoor.Services;
+using Kestmoor.Services.Wire;
+
+namespace Kestmoor.Server.Tests;
+
+/// <summary>The server on its own, as its README starts it, against a player who makes up keys, tokens and scores.</summary>
+public sealed class CheatTests : IAsyncLifetime, IDisposable
+{
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-cheat-");
+    ServerProcess server = null!;
+    Stranger stranger = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await ServerProcess.StartAsync(root.FullName);
+        stranger = new Stranger(server.Address);
+    }
+
+    public Task DisposeAsync() => Task.CompletedTask;
+
+    public void Dispose()
+    {
+        stranger.Dispose();
+        server.Dispose();
+        root.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task Made_up_top_scores_are_refused_and_logged_while_real_ones_rank()
+    {
+        var (player, _, session) = await stranger.MakeUpAsync();
+        var keys = await stranger.ReadAsync<ClientKeys>(HttpMethod.Get, Protocol.ClientKeys, token: player.AccessToken);
+
+        (long Score, long Subscore, HttpStatusCode Status)[] records =
+        [
+            (long.MaxValue, 0, HttpStatusCode.UnprocessableEntity),
+            (452, 0, HttpStatusCode.UnprocessableEntity),
+            (9, long.MaxValue, HttpStatusCode.UnprocessableEntity),
+            (0, 0, HttpStatusCode.UnprocessableEntity),
+            (7, 1250, HttpStatusCode.OK),
+        ];
+        foreach (var (score, subscore, status) in records)
+        {
+            using var answer = await stranger.SendAsync(
+                HttpMethod.Put, $"{Stranger.Board}/record", new ScoreEntry(score, subscore, """{"n":"Ann","p":"4","f":"280"}"""),
+                session.AccessToken);
+            Assert.Equal(status, answer.StatusCode);
+        }
+
+        var top = await stranger.ReadAsync<LeaderboardRecord[]>(HttpMethod.Get, $"{Stranger.Board}/top?limit=10", token: session.AccessToken);
+        Assert.Equal(("1", "7", "1250"), (top.Single().Rank, top.Single().Score, top.Single().Subscore));
+
+        string uuid = Stranger.NewKey();
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Top", uuid, "2147483647", keys.ScoreSecret)));
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Top", uuid, "452", keys.ScoreSecret)));
+        Assert.Equal(HttpStatusCode.OK, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Ann", uuid, "7", keys.ScoreSecret)));
+        using var board = JsonDocument.Parse(await stranger.Http.GetStringAsync(Protocol.Rank));
+        Assert.Equal("""[{"rank":1,"name":"Ann","score":7}]""", board.RootElement.GetProperty("result").GetProperty("topPlayers").GetRawText());
+
+        Assert.True(SpinWait.SpinUntil(() => server.Log.Contains("Refused the score 2147483647", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        Assert.Contains("Refused the leaderboard record", server.Log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Every_access_check_holds()
+    {
+        var (player, account, session) = await stranger.MakeUpAsync();
+        var (_, other, _) = await stranger.MakeUpAsync();
+        string own = $"{Protocol.Documents}/users/{account.UserId}", theirs = $"{Protocol.Documents}/users/{other.UserId}";
+        string unsigned = account.AccessToken[..(account.AccessToken.LastIndexOf('.') + 1)];
+        var write = new DocumentWrite("w", 1, JsonSerializer.SerializeToElement(new Dictionary<string, object> { ["name"] = "'); DROP TABLE documents; --" }));
+
+        (HttpMethod Method, string Path, object? Body, string? Token, HttpStatusCode Status)[] requests =
+        [
+            (HttpMethod.Put, own, write, account.AccessToken, HttpStatusCode.NoContent),
+            (HttpMethod.Get, theirs, null, account.AccessToken, HttpStatusCode.Forbidden),
+            (HttpMethod.Put, theirs, write, account.AccessToken, HttpStatusCode.Forbidden),
+            (HttpMethod.Get, $"{Protocol.Documents}/users/..%2F{account.UserId}", null, account.AccessToken, HttpStatusCode.Forbidden),
+            (HttpMethod.Get, $"{Protocol.Documents}/users/{account.UserId}' OR '1'='1", null, account.AccessToken, HttpStatusCode.Forbidden),
+            (HttpMethod.Get, own, null, null, HttpStatusCode.Unauthorized),
+            (HttpMethod.Get, own, null, unsigned, HttpStatusCode.Unauthorized),
+            (HttpMethod.Get, own, null, player.AccessToken, HttpStatusCode.Unauthorized),
+            (HttpMethod.Get, own, null, account.RefreshToken, HttpStatusCode.Unauthorized),
+            (HttpMethod.Put, $"{Stranger.Board}/record", new ScoreEntry(5, 5, "{}"), account.AccessToken, HttpStatusCode.Unauthorized),
+            (HttpMethod.Get, Protocol.ClientKeys, null, session.AccessToken, HttpStatusCode.Unauthorized),
+            (HttpMethod.Post, Protocol.SessionRefresh, new Credential(session.AccessToken), null, HttpStatusCode.Unauthorized),
+            (HttpMethod.Post, Protocol.DeviceSignIn, new DeviceCredential(Stranger.NewKey(), "a guessed key"), null, HttpStatusCode.Unauthorized),
+            (HttpMethod.Post, Protocol.PlayerSignIn, new Credential("short"), null, HttpStatusCode.BadRequest),
+            (HttpMethod.Put, own, new { writer = "w", sequence = 2 }, account.AccessToken, HttpStatusCode.BadRequest),
+            (HttpMethod.Get, $"{Stranger.Board}/top?limit=1000", null, session.AccessToken, HttpStatusCode.BadRequest),
+        ];
+        foreach (var (method, path, body, token, status) in requests)
+        {
+            using var answer = await stranger.SendAsync(method, path, body, token);
+            Assert.True(status == answer.StatusCode, $"{method} {path}: {(int)answer.StatusCode}");
+        }
+
+        using var stored = await stranger.SendAsync(HttpMethod.Get, own, token: account.AccessToken);
+        Assert.Contains("DROP TABLE documents", await stored.Content.ReadAsStringAsync(), StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.Json;
+using Kestmoor.Services.Wire;
+using Xunit.Abstractions;
+
+namespace Kestmoor.Server.Tests;
+
+/// <summary>One address that asks far more than players do, against the server as its README starts it, with its own limits.</summary>
+public sealed class FloodTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>Room for a row's bookkeeping, and for the database's log (256 KB at most) and its pages that are not full.</summary>
+    const long Overhead = 1024, Slack = 1 << 20;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly ServerLimits Limits = new();
+
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-flood-");
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public async Task A_thousand_new_identities_in_a_minute_get_their_allowance_and_the_folder_grows_by_no_more()
+    {
+        using var server = await ServerProcess.StartAsync(root.FullName);
+        using var stranger = new Stranger(server.Address);
+        long before = SizeOf(root);
+
+        var clock = Stopwatch.StartNew();
+        var answers = await Task.WhenAll(Enumerable.Range(0, 1000).Chunk(1000 / 16).Select(async chunk =>
+        {
+            List<(HttpStatusCode, string?, Grant?)> seen = [];
+            foreach (int _ in chunk.TakeWhile(_ => clock.Elapsed < Patience))
+            {
+                using var answer = await stranger.SendAsync(HttpMethod.Post, Protocol.PlayerSignIn, new Credential(Stranger.NewKey()));
+                seen.Add((answer.StatusCode, answer.Headers.RetryAfter?.Delta?.ToString(),
+                    answer.IsSuccessStatusCode ? JsonSerializer.Deserialize<Grant>(await answer.Content.ReadAsStringAsync(), Protocol.Json) : null));
+            }
+
+            return seen;
+        }));
+        var flood = clock.Elapsed;
+        var all = answers.SelectMany(seen => seen).ToList();
+        var players = all.Select(answer => answer.Item3).OfType<Grant>().ToList();
+
+        Assert.True(flood < Patience, $"The flood took {flood}");
+        Assert.Equal(1000, all.Count);
+        Assert.InRange(players.Count, 1, Limits.NewIdentities.Burst + 1);
+        Assert.All(all.Where(answer => answer.Item3 is null), answer =>
+        {
+            Assert.Equal(HttpStatusCode.TooManyRequests, answer.Item1);
+            Assert.NotNull(answer.Item2);
+        });
+
+        // Each identity that got in stores the largest document it may, and a little more is refused.
+        var fields = new Dictionary<string, string> { ["WishList"] = new('x', Limits.DocumentBytes - 20) };
+        foreach (var player in players)
+        {
+            var code = await PatientlyAsync<Credential>(stranger, HttpMethod.Post, Protocol.AuthCode, null, player.AccessToken);
+            var account = await PatientlyAsync<Grant>(stranger, HttpMethod.Post, Protocol.AccountSignIn, code, null);
+            string document = $"{Protocol.Documents}/users/{account.UserId}";
+            Assert.Equal(HttpStatusCode.NoContent, await StatusAsync(stranger, HttpMethod.Put, document,
+                new DocumentWrite("w", 1, JsonSerializer.SerializeToElement(fields)), account.AccessToken));
+            fields["more"] = "x".PadRight(100, 'x');
+            Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await StatusAsync(stranger, HttpMethod.Put, document,
+                new DocumentWrite("w", 2, JsonSerializer.SerializeToElement(fields)), account.AccessToken));
+            fields.Remove("more");
+        }
+
+        long allowed = players.Count * (Limits.DocumentBytes + Overhead) + Slack;
+        long grown = SizeOf(root) - before;
+        output.WriteLine($"{players.Count} of {all.Count} identities in {flood.TotalSeconds:0.0} s; the folder grew by {grown} bytes");
+        Assert.True(grown <= allowed, $"The folder grew by {grown} bytes for {players.Count} identities; the limits allow {allowed}");
+    }
+
+    [Fact]
+    public async Task A_request_loop_from_one_player_is_held_to_the_players_allowance()
+    {
+        using var server = await ServerProcess.StartAsync(root.FullName);
+        using var stranger = new Stranger(server.Address);
+        var (looping, _, _) = await stranger.MakeUpAsync();
+        var (chatty, _, _) = await stranger.MakeUpAsync();
+        long before = SizeOf(root);
+
+        // Each player's allowance has paid for signing in, so a few less than a burst may get in.
+        var clock = Stopwatch.StartNew();
+        var keys = await LoopAsync(150, () => stranger.SendAsync(HttpMethod.Get, Protocol.ClientKeys, token: looping.AccessToken));
+        Assert.InRange(keys.Accepted, Limits.RequestsPerPlayer.Burst - 5, Limits.RequestsPerPlayer.Burst + Allowed(Limits.RequestsPerPlayer, clock));
+
+        clock.Restart();
+        var parameters = JsonSerializer.SerializeToElement(new { value = new string('x', 2000) });
+        var events = await LoopAsync(100, () => stranger.SendAsync(HttpMethod.Post, Protocol.Events, new AnalyticsEvent("ad_impression", parameters), chatty.AccessToken));
+        Assert.InRange(events.Accepted, Limits.EventsPerPlayer.Burst - 5, Limits.EventsPerPlayer.Burst + Allowed(Limits.EventsPerPlayer, clock));
+
+        Assert.True(clock.Elapsed < Patience);
+        long grown = SizeOf(root) - before, allowed = events.Accepted * (2048 + Overhead) + Slack;
+        output.WriteLine($"Client keys: {keys.Accepted} in, {keys.Refused} refused; events: {events.Accepted} in, {events.Refused} refused; the folder grew by {grown} bytes");
+        Assert.True(grown <= allowed, $"The folder grew by {grown} bytes for {events.Accepted} events; the limits allow {allowed}");
+    }
+
+    static int Allowed(Allowance allowance, Stopwatch clock) => 1 + (int)(clock.Elapsed / allowance.Every);
+
+    static async Task<(int Accepted, int Refused)> LoopAsync(int count, Func<Task<HttpResponseMessage>> send)
+    {
+        int accepted = 0, refused = 0;
+        for (int i = 0; i < count; i++)
+        {
+            using var answer = await send();
+            if (answer.IsSuccessStatusCode) accepted++;
+            else
+            {
+                Assert.Equal(HttpStatusCode.TooManyRequests, answer.StatusCode);
+                Assert.True(answer.Headers.RetryAfter?.Delta > TimeSpan.Zero);
+                refused++;
+            }
+        }
+
+        Assert.True(refused > 0);
+        return (accepted, refused);
+    }
+
+    static async Task<HttpStatusCode> StatusAsync(Stranger stranger, HttpMethod method, string path, object? body, string? token)
+    {
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(TimeSpan.FromSeconds(1)))
+        {
+            using var answer = await stranger.SendAsync(method, path, body, token);
+            if (answer.StatusCode != HttpStatusCode.TooManyRequests || waited.Elapsed > Patience) return answer.StatusCode;
+        }
+    }
+
+    /// <summary>Asks again when the address is over its allowance, as the game does.</summary>
+    static async Task<T> PatientlyAsync<T>(Stranger stranger, HttpMethod method, string path, object? body, string? token)
+    {
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(TimeSpan.FromSeconds(1)))
+        {
+            using var answer = await stranger.SendAsync(method, path, body, token);
+            if (answer.StatusCode != HttpStatusCode.TooManyRequests || waited.Elapsed > Patience)
+                return JsonSerializer.Deserialize<T>(await answer.Content.ReadAsStringAsync(), Protocol.Json)!;
+        }
+    }
+
+    static long SizeOf(DirectoryInfo folder) => folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+}
