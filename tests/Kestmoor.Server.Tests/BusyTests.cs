@@ -14,12 +14,14 @@ public sealed class BusyTests : IDisposable
         var device = server.Device("player");
         string player = await TestServer.SignInAsync(device);
 
-        var saves = Enumerable.Range(1, 8).Select(coins => device.Documents.SetAsync("users", player, new Dictionary<string, object?> { ["Coin"] = coins }));
+        var saves = Enumerable.Range(1, 8).Select(coins =>
+            device.Documents.SetAsync("users", player, new Dictionary<string, object?> { ["Coin"] = coins }));
         await Task.WhenAll([.. saves]);
 
         // Once refused, the client waits as long as the server said before it asks again.
         ServiceException? busy = null;
-        for (int tries = 0; tries < 10 && busy is null; tries++) busy = await Record.ExceptionAsync(() => device.Documents.GetAsync("users", player)) as ServiceException;
+        for (int tries = 0; tries < 10 && busy is null; tries++)
+            busy = await Record.ExceptionAsync(() => device.Documents.GetAsync("users", player)) as ServiceException;
         Assert.Equal(ServiceFailure.Busy, busy?.Failure);
         var quiet = await Assert.ThrowsAsync<ServiceException>(() => device.Documents.GetAsync("users", player));
         Assert.Equal(ServiceFailure.Busy, quiet.Failure);

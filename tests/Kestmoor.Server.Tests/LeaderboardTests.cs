@@ -46,8 +46,8 @@ public sealed class LeaderboardTests : IDisposable
         var client = server.Device("player").GameServer;
         var session = await client.SignInDeviceAsync("a-long-device-id");
         var real = await client.WriteRecordAsync(session, Board, new ScoreEntry(451, 69_401_600, "best"), default);
-        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(session, Board, new ScoreEntry(score, subscore, "cheat"), default));
-        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(session, Board, new ScoreEntry(7, 0, new string('x', 2000)), default));
+        foreach (var cheat in (ScoreEntry[])[new(score, subscore, "cheat"), new(7, 0, new string('x', 2000))])
+            await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(session, Board, cheat, default));
         Assert.Equal([real], await client.ListTopAsync(session, Board, 10, default));
     }
 

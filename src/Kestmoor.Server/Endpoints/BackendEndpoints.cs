@@ -51,7 +51,8 @@ static class BackendEndpoints
         long today = database.Query(row => row.GetInt64(0), """
             SELECT coalesce(sum(length(CAST(name || parameters AS BLOB))), 0) FROM events WHERE player = $1 AND at > $2
             """, caller.Id, now - Day)[0];
-        if (today + Encoding.UTF8.GetByteCount(sent.Name + parameters) > settings.Limits.EventBytesPerDay) return Limits.TooMany(QuotaRetry);
+        if (today + Encoding.UTF8.GetByteCount(sent.Name + parameters) > settings.Limits.EventBytesPerDay)
+            return Limits.TooMany(QuotaRetry);
         database.Execute("INSERT INTO events VALUES ($1, $2, $3, $4)", now, caller.Id, sent.Name, parameters);
         return Results.NoContent();
     }

@@ -7,7 +7,7 @@ sealed record Caller(string Id)
 {
     const string Scheme = "Bearer ";
 
-    /// <summary>Learns who sent a request with a valid token of the kind that its endpoint has as metadata, so that limits can count them.</summary>
+    /// <summary>Learns who sent a valid token of the kind that the request's endpoint has as metadata, so that limits can count them.</summary>
     public static async Task IdentifyAsync(HttpContext context, RequestDelegate next)
     {
         if (context.GetEndpoint()?.Metadata.GetMetadata<TokenKind>() is { } kind)
@@ -24,7 +24,8 @@ sealed record Caller(string Id)
     /// <summary>Stops a request whose endpoint needs a token that it lacks.</summary>
     public static Task RequireAsync(HttpContext context, RequestDelegate next)
     {
-        if (context.GetEndpoint()?.Metadata.GetMetadata<TokenKind>() is null || context.Features.Get<Caller>() is not null) return next(context);
+        bool needed = context.GetEndpoint()?.Metadata.GetMetadata<TokenKind>() is not null;
+        if (!needed || context.Features.Get<Caller>() is not null) return next(context);
         context.Response.StatusCode = StatusCodes.Status401Unauthorized;
         return Task.CompletedTask;
     }

@@ -10,7 +10,7 @@ sealed class NewIdentities(Allowance allowance) : IDisposable
     readonly PartitionedRateLimiter<string> limiter = PartitionedRateLimiter.Create<string, string>(address =>
         RateLimitPartition.GetTokenBucketLimiter(address, _ => allowance.Bucket()));
 
-    /// <summary>Null when the id is known or the caller may make one more, which is then known; otherwise the refusal to answer with.</summary>
+    /// <summary>Null when the id is known, or the caller may make one more and it becomes known; otherwise the refusal to answer.</summary>
     public IResult? Admit(HttpContext context, Database database, string id)
     {
         if (database.Query(row => row.GetString(0), "SELECT id FROM identities WHERE id = $1", id) is [_]) return null;

@@ -49,17 +49,21 @@ public sealed class CheatTests : IAsyncLifetime, IDisposable
             Assert.Equal(status, answer.StatusCode);
         }
 
-        var top = await stranger.ReadAsync<LeaderboardRecord[]>(HttpMethod.Get, $"{Stranger.Board}/top?limit=10", token: session.AccessToken);
+        string topTen = $"{Stranger.Board}/top?limit=10";
+        var top = await stranger.ReadAsync<LeaderboardRecord[]>(HttpMethod.Get, topTen, token: session.AccessToken);
         Assert.Equal(("1", "7", "1250"), (top.Single().Rank, top.Single().Score, top.Single().Subscore));
 
         string uuid = Stranger.NewKey();
-        Assert.Equal(HttpStatusCode.UnprocessableEntity, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Top", uuid, "2147483647", keys.ScoreSecret)));
-        Assert.Equal(HttpStatusCode.UnprocessableEntity, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Top", uuid, "452", keys.ScoreSecret)));
-        Assert.Equal(HttpStatusCode.OK, await stranger.SubmitScoreAsync(Stranger.ScoreToken("Ann", uuid, "7", keys.ScoreSecret)));
+        Task<HttpStatusCode> Submit(string name, string score) => stranger.SubmitScoreAsync(Stranger.ScoreToken(name, uuid, score, keys.ScoreSecret));
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, await Submit("Top", "2147483647"));
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, await Submit("Top", "452"));
+        Assert.Equal(HttpStatusCode.OK, await Submit("Ann", "7"));
         using var board = JsonDocument.Parse(await stranger.Http.GetStringAsync(Protocol.Rank));
-        Assert.Equal("""[{"rank":1,"name":"Ann","score":7}]""", board.RootElement.GetProperty("result").GetProperty("topPlayers").GetRawText());
+        var players = board.RootElement.GetProperty("result").GetProperty("topPlayers");
+        Assert.Equal("""[{"rank":1,"name":"Ann","score":7}]""", players.GetRawText());
 
-        Assert.True(SpinWait.SpinUntil(() => server.Log.Contains("Refused the score 2147483647", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        bool Logged() => server.Log.Contains("Refused the score 2147483647", StringComparison.Ordinal);
+        Assert.True(SpinWait.SpinUntil(Logged, TimeSpan.FromSeconds(10)));
         Assert.Contains("Refused the leaderboard record", server.Log, StringComparison.Ordinal);
     }
 
@@ -70,7 +74,8 @@ public sealed class CheatTests : IAsyncLifetime, IDisposable
         var (_, other, _) = await stranger.MakeUpAsync();
         string own = $"{Protocol.Documents}/users/{account.UserId}", theirs = $"{Protocol.Documents}/users/{other.UserId}";
         string unsigned = account.AccessToken[..(account.AccessToken.LastIndexOf('.') + 1)];
-        var write = new DocumentWrite("w", 1, JsonSerializer.SerializeToElement(new Dictionary<string, object> { ["name"] = "'); DROP TABLE documents; --" }));
+        var fields = new Dictionary<string, object> { ["name"] = "'); DROP TABLE documents; --" };
+        var write = new DocumentWrite("w", 1, JsonSerializer.SerializeToElement(fields));
 
         (HttpMethod Method, string Path, object? Body, string? Token, HttpStatusCode Status)[] requests =
         [
@@ -86,7 +91,7 @@ public sealed class CheatTests : IAsyncLifetime, IDisposable
             (HttpMethod.Put, $"{Stranger.Board}/record", new ScoreEntry(5, 5, "{}"), account.AccessToken, HttpStatusCode.Unauthorized),
             (HttpMethod.Get, Protocol.ClientKeys, null, session.AccessToken, HttpStatusCode.Unauthorized),
             (HttpMethod.Post, Protocol.SessionRefresh, new Credential(session.AccessToken), null, HttpStatusCode.Unauthorized),
-            (HttpMethod.Post, Protocol.DeviceSignIn, new DeviceCredential(Stranger.NewKey(), "a guessed key"), null, HttpStatusCode.Unauthorized),
+            (HttpMethod.Post, Protocol.DeviceSignIn, new DeviceCredential(Stranger.NewKey(), "guessed"), null, HttpStatusCode.Unauthorized),
             (HttpMethod.Post, Protocol.PlayerSignIn, new Credential("short"), null, HttpStatusCode.BadRequest),
             (HttpMethod.Put, own, new { writer = "w", sequence = 2 }, account.AccessToken, HttpStatusCode.BadRequest),
             (HttpMethod.Get, $"{Stranger.Board}/top?limit=1000", null, session.AccessToken, HttpStatusCode.BadRequest),

@@ -33,8 +33,9 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
             foreach (int _ in chunk.TakeWhile(_ => clock.Elapsed < Patience))
             {
                 using var answer = await stranger.SendAsync(HttpMethod.Post, Protocol.PlayerSignIn, new Credential(Stranger.NewKey()));
-                seen.Add((answer.StatusCode, answer.Headers.RetryAfter?.Delta?.ToString(),
-                    answer.IsSuccessStatusCode ? JsonSerializer.Deserialize<Grant>(await answer.Content.ReadAsStringAsync(), Protocol.Json) : null));
+                string text = await answer.Content.ReadAsStringAsync();
+                var grant = answer.IsSuccessStatusCode ? JsonSerializer.Deserialize<Grant>(text, Protocol.Json) : null;
+                seen.Add((answer.StatusCode, answer.Headers.RetryAfter?.Delta?.ToString(), grant));
             }
 
             return seen;
@@ -45,7 +46,7 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
 
         Assert.True(flood < Patience, $"The flood took {flood}");
         Assert.Equal(1000, all.Count);
-        Assert.InRange(players.Count, 1, Limits.NewIdentities.Burst + 1);
+        Assert.InRange(players.Count, Limits.NewIdentities.Burst, Limits.NewIdentities.Burst + 1);
         Assert.All(all.Where(answer => answer.Item3 is null), answer =>
         {
             Assert.Equal(HttpStatusCode.TooManyRequests, answer.Item1);
@@ -85,20 +86,23 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         // Each player's allowance has paid for signing in, so a few less than a burst may get in.
         var clock = Stopwatch.StartNew();
         var keys = await LoopAsync(150, () => stranger.SendAsync(HttpMethod.Get, Protocol.ClientKeys, token: looping.AccessToken));
-        Assert.InRange(keys.Accepted, Limits.RequestsPerPlayer.Burst - 5, Limits.RequestsPerPlayer.Burst + Allowed(Limits.RequestsPerPlayer, clock));
+        Assert.InRange(keys.Accepted, Limits.RequestsPerPlayer.Burst - 5, Most(Limits.RequestsPerPlayer, clock));
 
         clock.Restart();
         var parameters = JsonSerializer.SerializeToElement(new { value = new string('x', 2000) });
-        var events = await LoopAsync(100, () => stranger.SendAsync(HttpMethod.Post, Protocol.Events, new AnalyticsEvent("ad_impression", parameters), chatty.AccessToken));
-        Assert.InRange(events.Accepted, Limits.EventsPerPlayer.Burst - 5, Limits.EventsPerPlayer.Burst + Allowed(Limits.EventsPerPlayer, clock));
+        var sent = new AnalyticsEvent("ad_impression", parameters);
+        var events = await LoopAsync(100, () => stranger.SendAsync(HttpMethod.Post, Protocol.Events, sent, chatty.AccessToken));
+        Assert.InRange(events.Accepted, Limits.EventsPerPlayer.Burst - 5, Most(Limits.EventsPerPlayer, clock));
 
         Assert.True(clock.Elapsed < Patience);
         long grown = SizeOf(root) - before, allowed = events.Accepted * (2048 + Overhead) + Slack;
-        output.WriteLine($"Client keys: {keys.Accepted} in, {keys.Refused} refused; events: {events.Accepted} in, {events.Refused} refused; the folder grew by {grown} bytes");
+        output.WriteLine($"Client keys: {keys.Accepted} in, {keys.Refused} refused; events: {events.Accepted} in, {events.Refused} refused");
+        output.WriteLine($"The folder grew by {grown} bytes");
         Assert.True(grown <= allowed, $"The folder grew by {grown} bytes for {events.Accepted} events; the limits allow {allowed}");
     }
 
-    static int Allowed(Allowance allowance, Stopwatch clock) => 1 + (int)(clock.Elapsed / allowance.Every);
+    /// <summary>A burst, and what has come back in the time that the clock has run.</summary>
+    static int Most(Allowance allowance, Stopwatch clock) => allowance.Burst + 1 + (int)(clock.Elapsed / allowance.Every);
 
     static async Task<(int Accepted, int Refused)> LoopAsync(int count, Func<Task<HttpResponseMessage>> send)
     {

@@ -18,8 +18,9 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
     static readonly string[] ContentTypes =
     [
         "application/json", "application/json; charset=bogus", "application/json; charset=\"utf-8\"", "application/json; charset=utf-16",
-        "application/json; charset=", "application/json;;;", "text/plain", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x",
-        "multipart/form-data", "application/xml", "*/*", "", "; charset=bogus", "application/merge-patch+json; charset=latin1",
+        "application/json; charset=", "application/json;;;", "text/plain", "application/x-www-form-urlencoded",
+        "multipart/form-data; boundary=x", "multipart/form-data", "application/xml", "*/*", "", "; charset=bogus",
+        "application/merge-patch+json; charset=latin1",
     ];
 
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-fuzz-");
@@ -89,11 +90,13 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
             (HttpMethod.Post, Protocol.PlayerSignIn), (HttpMethod.Post, Protocol.AuthCode), (HttpMethod.Get, Protocol.ClientKeys),
             (HttpMethod.Post, Protocol.AccountSignIn), (HttpMethod.Post, Protocol.AccountRefresh), (HttpMethod.Post, Protocol.CoreSignIn),
             (HttpMethod.Post, Protocol.CoreLink), (HttpMethod.Delete, Protocol.CoreLink),
-            (HttpMethod.Get, $"{Protocol.Documents}/users/{account.UserId}"), (HttpMethod.Put, $"{Protocol.Documents}/users/{account.UserId}"),
+            (HttpMethod.Get, $"{Protocol.Documents}/users/{account.UserId}"),
+            (HttpMethod.Put, $"{Protocol.Documents}/users/{account.UserId}"),
             (HttpMethod.Put, $"{Protocol.Documents}/users/%00%ff"), (HttpMethod.Post, Protocol.DeviceSignIn),
             (HttpMethod.Post, Protocol.SessionRefresh), (HttpMethod.Get, Protocol.SessionAccount), (HttpMethod.Get, Protocol.Socket),
-            (HttpMethod.Put, $"{Stranger.Board}/record"), (HttpMethod.Get, $"{Stranger.Board}/top"), (HttpMethod.Get, $"{Stranger.Board}/around"),
-            (HttpMethod.Post, Protocol.Rank), (HttpMethod.Get, Protocol.Rank), (HttpMethod.Head, Protocol.Time), (HttpMethod.Get, Protocol.Settings),
+            (HttpMethod.Put, $"{Stranger.Board}/record"), (HttpMethod.Get, $"{Stranger.Board}/top"),
+            (HttpMethod.Get, $"{Stranger.Board}/around"), (HttpMethod.Post, Protocol.Rank), (HttpMethod.Get, Protocol.Rank),
+            (HttpMethod.Head, Protocol.Time), (HttpMethod.Get, Protocol.Settings),
             (HttpMethod.Post, Protocol.Events), (HttpMethod.Patch, Protocol.Events),
         ];
 
@@ -112,7 +115,8 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
                 2 => "Bearer " + Mangle(random, tokens[random.Next(tokens.Length)]),
                 _ => Pick(random, ["Basic eDp5", "Bearer", "Bearer  ", "bearer " + tokens[0], "Bearer " + new string('x', 8000)]),
             });
-            if (random.Next(4) == 0) request.Headers.TryAddWithoutValidation(Pick(random, ["Accept-Charset", "X-Forwarded-For", "Accept", "Expect"]), Ascii(random, 40));
+            if (random.Next(4) == 0)
+                request.Headers.TryAddWithoutValidation(Pick(random, ["Accept-Charset", "X-Forwarded-For", "Accept", "Expect"]), Ascii(random, 40));
             if (request.Content is { } content && random.Next(3) == 0)
             {
                 content.Headers.Remove("Content-Type");
@@ -128,7 +132,8 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
 
         output.WriteLine(string.Join(", ", statuses.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}: {pair.Value}")));
         Assert.True(statuses.Values.Sum() == Requests, $"Only {statuses.Values.Sum()} requests in {Patience}");
-        Assert.True(statuses.Keys.Any(status => status < 300) && statuses.Keys.Count(status => status >= 400) > 3, string.Join(", ", statuses));
+        bool reachedHandlers = statuses.Keys.Any(status => status < 300) && statuses.Keys.Count(status => status >= 400) > 3;
+        Assert.True(reachedHandlers, string.Join(", ", statuses));
     }
 
     async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, string sent)
@@ -148,7 +153,8 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
     static string Text(Random random, int length) =>
         new([.. Enumerable.Range(0, random.Next(length)).Select(_ => (char)Pick(random, [random.Next(32, 127), random.Next(0, 0x3000)]))]);
 
-    static string Ascii(Random random, int length) => new([.. Enumerable.Range(0, random.Next(length)).Select(_ => (char)random.Next(32, 127))]);
+    static string Ascii(Random random, int length) =>
+        new([.. Enumerable.Range(0, random.Next(length)).Select(_ => (char)random.Next(32, 127))]);
 
     static string Mangle(Random random, string token)
     {
@@ -161,7 +167,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
     {
         0 => "",
         1 => "?limit=" + Pick(random, ["-1", "0", "1", "20", "100", "101", "99999999999", "abc", "", "1e3", "%zz", "%00", "1&limit=2"]),
-        _ => "?" + Uri.EscapeDataString(Text(random, 20)) + "=" + Uri.EscapeDataString(Text(random, 20)) + Pick(random, ["", "&&&", "&=", "#x"]),
+        _ => $"?{Uri.EscapeDataString(Text(random, 20))}={Uri.EscapeDataString(Text(random, 20))}{Pick(random, ["", "&&&", "&=", "#x"])}",
     };
 
     static HttpContent? Body(Random random)
@@ -172,15 +178,18 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
             1 => Text(random, 200),
             2 => JsonSerializer.Serialize(RandomValue(random, 3)),
             3 => JsonSerializer.Serialize(RandomValue(random, 3))[..^1],
-            4 => Uri.EscapeDataString(Stranger.ScoreToken(Text(random, 10), Text(random, 10), Pick(random, ["1", "-1", "x", "99999999999", ""]), "secret")),
-            5 => string.Join('.', Enumerable.Range(0, random.Next(5)).Select(_ => Convert.ToBase64String(Encoding.UTF8.GetBytes(Text(random, 30))))),
+            4 => Uri.EscapeDataString(
+                Stranger.ScoreToken(Text(random, 10), Text(random, 10), Pick(random, ["1", "-1", "x", "99999999999", ""]), "secret")),
+            5 => string.Join('.', Enumerable.Range(0, random.Next(5)).Select(_ => Base64(Text(random, 30)))),
             _ => JsonSerializer.Serialize(RealShape(random)),
         };
-        if (text is null) return random.Next(2) == 0 ? null : new ByteArrayContent(RandomNumberGenerator(random));
+        if (text is null) return random.Next(2) == 0 ? null : new ByteArrayContent(RandomBytes(random));
         return new StringContent(text, Encoding.UTF8, "application/json");
     }
 
-    static byte[] RandomNumberGenerator(Random random)
+    static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    static byte[] RandomBytes(Random random)
     {
         var bytes = new byte[random.Next(1, 3000)];
         random.NextBytes(bytes);
@@ -190,7 +199,8 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
     /// <summary>The members that the endpoints read, with values of any kind.</summary>
     static Dictionary<string, object?> RealShape(Random random)
     {
-        string[] members = ["value", "deviceId", "serverKey", "writer", "sequence", "fields", "score", "subscore", "metadata", "name", "parameters"];
+        string[] members =
+            ["value", "deviceId", "serverKey", "writer", "sequence", "fields", "score", "subscore", "metadata", "name", "parameters"];
         return members.Where(_ => random.Next(3) > 0).ToDictionary(member => member, _ => RandomValue(random, 2));
     }
 

@@ -48,7 +48,8 @@ sealed class Stranger(Uri server) : IDisposable
     public static string ScoreToken(string name, string uuid, string score, string secret)
     {
         static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
-        string signed = Base64("""{"typ":"JWT","alg":"HS256"}""") + "." + Base64($$"""{"name":"{{name}}","uuid":"{{uuid}}","score":"{{score}}"}""");
+        string header = """{"typ":"JWT","alg":"HS256"}""", payload = $$"""{"name":"{{name}}","uuid":"{{uuid}}","score":"{{score}}"}""";
+        string signed = Base64(header) + "." + Base64(payload);
         byte[] digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed));
         return signed + "." + Base64(Convert.ToHexString(digest));
     }
