@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Kestmoor.Server.Tests;
 
 /// <summary>The server as a process of its own, started the way its README says; disposing kills it.</summary>
-sealed class ServerProcess : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
 

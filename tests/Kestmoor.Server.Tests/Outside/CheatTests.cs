@@ -6,32 +6,13 @@ using Kestmoor.Services.Wire;
 namespace Kestmoor.Server.Tests;
 
 /// <summary>The server on its own, as its README starts it, against a player who makes up keys, tokens and scores.</summary>
-public sealed class CheatTests : IAsyncLifetime, IDisposable
+public sealed class CheatTests : OutsideTest
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-cheat-");
-    ServerProcess server = null!;
-    Stranger stranger = null!;
-
-    public async Task InitializeAsync()
-    {
-        server = await ServerProcess.StartAsync(root.FullName);
-        stranger = new Stranger(server.Address);
-    }
-
-    public Task DisposeAsync() => Task.CompletedTask;
-
-    public void Dispose()
-    {
-        stranger.Dispose();
-        server.Dispose();
-        root.Delete(recursive: true);
-    }
-
     [Fact]
     public async Task Made_up_top_scores_are_refused_and_logged_while_real_ones_rank()
     {
-        var (player, _, session) = await stranger.MakeUpAsync();
-        var keys = await stranger.ReadAsync<ClientKeys>(HttpMethod.Get, Protocol.ClientKeys, token: player.AccessToken);
+        var (player, _, session) = await Stranger.MakeUpAsync();
+        var keys = await Stranger.ReadAsync<ClientKeys>(HttpMethod.Get, Protocol.ClientKeys, token: player.AccessToken);
 
         (long Score, long Subscore, HttpStatusCode Status)[] records =
         [
@@ -43,35 +24,35 @@ public sealed class CheatTests : IAsyncLifetime, IDisposable
         ];
         foreach (var (score, subscore, status) in records)
         {
-            using var answer = await stranger.SendAsync(
+            using var answer = await Stranger.SendAsync(
                 HttpMethod.Put, $"{Stranger.Board}/record", new ScoreEntry(score, subscore, """{"n":"Ann","p":"4","f":"280"}"""),
                 session.AccessToken);
             Assert.Equal(status, answer.StatusCode);
         }
 
         string topTen = $"{Stranger.Board}/top?limit=10";
-        var top = await stranger.ReadAsync<LeaderboardRecord[]>(HttpMethod.Get, topTen, token: session.AccessToken);
+        var top = await Stranger.ReadAsync<LeaderboardRecord[]>(HttpMethod.Get, topTen, token: session.AccessToken);
         Assert.Equal(("1", "7", "1250"), (top.Single().Rank, top.Single().Score, top.Single().Subscore));
 
         string uuid = Stranger.NewKey();
-        Task<HttpStatusCode> Submit(string name, string score) => stranger.SubmitScoreAsync(Stranger.ScoreToken(name, uuid, score, keys.ScoreSecret));
+        Task<HttpStatusCode> Submit(string name, string score) => Stranger.SubmitScoreAsync(Stranger.ScoreToken(name, uuid, score, keys.ScoreSecret));
         Assert.Equal(HttpStatusCode.UnprocessableEntity, await Submit("Top", "2147483647"));
         Assert.Equal(HttpStatusCode.UnprocessableEntity, await Submit("Top", "452"));
         Assert.Equal(HttpStatusCode.OK, await Submit("Ann", "7"));
-        using var board = JsonDocument.Parse(await stranger.Http.GetStringAsync(Protocol.Rank));
+        using var board = JsonDocument.Parse(await Stranger.Http.GetStringAsync(Protocol.Rank));
         var players = board.RootElement.GetProperty("result").GetProperty("topPlayers");
         Assert.Equal("""[{"rank":1,"name":"Ann","score":7}]""", players.GetRawText());
 
-        bool Logged() => server.Log.Contains("Refused the score 2147483647", StringComparison.Ordinal);
+        bool Logged() => Server.Log.Contains("Refused the score 2147483647", StringComparison.Ordinal);
         Assert.True(SpinWait.SpinUntil(Logged, TimeSpan.FromSeconds(10)));
-        Assert.Contains("Refused the leaderboard record", server.Log, StringComparison.Ordinal);
+        Assert.Contains("Refused the leaderboard record", Server.Log, StringComparison.Ordinal);
     }
 
     [Fact]
     public async Task Every_access_check_holds()
     {
-        var (player, account, session) = await stranger.MakeUpAsync();
-        var (_, other, _) = await stranger.MakeUpAsync();
+        var (player, account, session) = await Stranger.MakeUpAsync();
+        var (_, other, _) = await Stranger.MakeUpAsync();
         string own = $"{Protocol.Documents}/users/{account.UserId}", theirs = $"{Protocol.Documents}/users/{other.UserId}";
         string unsigned = account.AccessToken[..(account.AccessToken.LastIndexOf('.') + 1)];
         var fields = new Dictionary<string, object> { ["name"] = "'); DROP TABLE documents; --" };
@@ -98,11 +79,11 @@ public sealed class CheatTests : IAsyncLifetime, IDisposable
         ];
         foreach (var (method, path, body, token, status) in requests)
         {
-            using var answer = await stranger.SendAsync(method, path, body, token);
+            using var answer = await Stranger.SendAsync(method, path, body, token);
             Assert.True(status == answer.StatusCode, $"{method} {path}: {(int)answer.StatusCode}");
         }
 
-        using var stored = await stranger.SendAsync(HttpMethod.Get, own, token: account.AccessToken);
+        using var stored = await Stranger.SendAsync(HttpMethod.Get, own, token: account.AccessToken);
         Assert.Contains("DROP TABLE documents", await stored.Content.ReadAsStringAsync(), StringComparison.Ordinal);
     }
 }

@@ -7,7 +7,7 @@ using Xunit.Abstractions;
 namespace Kestmoor.Server.Tests;
 
 /// <summary>One address that asks far more than players do, against the server as its README starts it, with its own limits.</summary>
-public sealed class FloodTests(ITestOutputHelper output) : IDisposable
+public sealed class FloodTests(ITestOutputHelper output) : OutsideTest
 {
     /// <summary>Room for a row's bookkeeping, and for the database's log (256 KB at most) and its pages that are not full.</summary>
     const long Overhead = 1024, Slack = 1 << 20;
@@ -15,16 +15,10 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly ServerLimits Limits = new();
 
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-flood-");
-
-    public void Dispose() => root.Delete(recursive: true);
-
     [Fact]
     public async Task A_thousand_new_identities_in_a_minute_get_their_allowance_and_the_folder_grows_by_no_more()
     {
-        using var server = await ServerProcess.StartAsync(root.FullName);
-        using var stranger = new Stranger(server.Address);
-        long before = SizeOf(root);
+        long before = SizeOf(Root);
 
         var clock = Stopwatch.StartNew();
         var answers = await Task.WhenAll(Enumerable.Range(0, 1000).Chunk(1000 / 16).Select(async chunk =>
@@ -32,7 +26,7 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
             List<(HttpStatusCode, string?, Grant?)> seen = [];
             foreach (int _ in chunk.TakeWhile(_ => clock.Elapsed < Patience))
             {
-                using var answer = await stranger.SendAsync(HttpMethod.Post, Protocol.PlayerSignIn, new Credential(Stranger.NewKey()));
+                using var answer = await Stranger.SendAsync(HttpMethod.Post, Protocol.PlayerSignIn, new Credential(Stranger.NewKey()));
                 string text = await answer.Content.ReadAsStringAsync();
                 var grant = answer.IsSuccessStatusCode ? JsonSerializer.Deserialize<Grant>(text, Protocol.Json) : null;
                 seen.Add((answer.StatusCode, answer.Headers.RetryAfter?.Delta?.ToString(), grant));
@@ -57,19 +51,17 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         var fields = new Dictionary<string, string> { ["WishList"] = new('x', Limits.DocumentBytes - 20) };
         foreach (var player in players)
         {
-            var code = await PatientlyAsync<Credential>(stranger, HttpMethod.Post, Protocol.AuthCode, null, player.AccessToken);
-            var account = await PatientlyAsync<Grant>(stranger, HttpMethod.Post, Protocol.AccountSignIn, code, null);
+            var code = await PatientlyAsync<Credential>(HttpMethod.Post, Protocol.AuthCode, null, player.AccessToken);
+            var account = await PatientlyAsync<Grant>(HttpMethod.Post, Protocol.AccountSignIn, code, null);
             string document = $"{Protocol.Documents}/users/{account.UserId}";
-            Assert.Equal(HttpStatusCode.NoContent, await StatusAsync(stranger, HttpMethod.Put, document,
-                new DocumentWrite("w", 1, JsonSerializer.SerializeToElement(fields)), account.AccessToken));
-            fields["more"] = "x".PadRight(100, 'x');
-            Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await StatusAsync(stranger, HttpMethod.Put, document,
-                new DocumentWrite("w", 2, JsonSerializer.SerializeToElement(fields)), account.AccessToken));
+            Assert.Equal(HttpStatusCode.NoContent, await WriteAsync(document, 1, fields, account.AccessToken));
+            fields["more"] = new string('x', 100);
+            Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await WriteAsync(document, 2, fields, account.AccessToken));
             fields.Remove("more");
         }
 
         long allowed = players.Count * (Limits.DocumentBytes + Overhead) + Slack;
-        long grown = SizeOf(root) - before;
+        long grown = SizeOf(Root) - before;
         output.WriteLine($"{players.Count} of {all.Count} identities in {flood.TotalSeconds:0.0} s; the folder grew by {grown} bytes");
         Assert.True(grown <= allowed, $"The folder grew by {grown} bytes for {players.Count} identities; the limits allow {allowed}");
     }
@@ -77,25 +69,23 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task A_request_loop_from_one_player_is_held_to_the_players_allowance()
     {
-        using var server = await ServerProcess.StartAsync(root.FullName);
-        using var stranger = new Stranger(server.Address);
-        var (looping, _, _) = await stranger.MakeUpAsync();
-        var (chatty, _, _) = await stranger.MakeUpAsync();
-        long before = SizeOf(root);
+        var (looping, _, _) = await Stranger.MakeUpAsync();
+        var (chatty, _, _) = await Stranger.MakeUpAsync();
+        long before = SizeOf(Root);
 
         // Each player's allowance has paid for signing in, so a few less than a burst may get in.
         var clock = Stopwatch.StartNew();
-        var keys = await LoopAsync(150, () => stranger.SendAsync(HttpMethod.Get, Protocol.ClientKeys, token: looping.AccessToken));
+        var keys = await LoopAsync(150, () => Stranger.SendAsync(HttpMethod.Get, Protocol.ClientKeys, token: looping.AccessToken));
         Assert.InRange(keys.Accepted, Limits.RequestsPerPlayer.Burst - 5, Most(Limits.RequestsPerPlayer, clock));
 
         clock.Restart();
         var parameters = JsonSerializer.SerializeToElement(new { value = new string('x', 2000) });
         var sent = new AnalyticsEvent("ad_impression", parameters);
-        var events = await LoopAsync(100, () => stranger.SendAsync(HttpMethod.Post, Protocol.Events, sent, chatty.AccessToken));
+        var events = await LoopAsync(100, () => Stranger.SendAsync(HttpMethod.Post, Protocol.Events, sent, chatty.AccessToken));
         Assert.InRange(events.Accepted, Limits.EventsPerPlayer.Burst - 5, Most(Limits.EventsPerPlayer, clock));
 
         Assert.True(clock.Elapsed < Patience);
-        long grown = SizeOf(root) - before, allowed = events.Accepted * (2048 + Overhead) + Slack;
+        long grown = SizeOf(Root) - before, allowed = events.Accepted * (2048 + Overhead) + Slack;
         output.WriteLine($"Client keys: {keys.Accepted} in, {keys.Refused} refused; events: {events.Accepted} in, {events.Refused} refused");
         output.WriteLine($"The folder grew by {grown} bytes");
         Assert.True(grown <= allowed, $"The folder grew by {grown} bytes for {events.Accepted} events; the limits allow {allowed}");
@@ -123,24 +113,28 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         return (accepted, refused);
     }
 
-    static async Task<HttpStatusCode> StatusAsync(Stranger stranger, HttpMethod method, string path, object? body, string? token)
+    /// <summary>Asks again while the address is over its allowance, as the game does, and answers with the first other answer.</summary>
+    async Task<HttpResponseMessage> PatientlyAsync(HttpMethod method, string path, object? body, string? token)
     {
         for (var waited = Stopwatch.StartNew(); ; await Task.Delay(TimeSpan.FromSeconds(1)))
         {
-            using var answer = await stranger.SendAsync(method, path, body, token);
-            if (answer.StatusCode != HttpStatusCode.TooManyRequests || waited.Elapsed > Patience) return answer.StatusCode;
+            var answer = await Stranger.SendAsync(method, path, body, token);
+            if (answer.StatusCode != HttpStatusCode.TooManyRequests || waited.Elapsed > Patience) return answer;
+            answer.Dispose();
         }
     }
 
-    /// <summary>Asks again when the address is over its allowance, as the game does.</summary>
-    static async Task<T> PatientlyAsync<T>(Stranger stranger, HttpMethod method, string path, object? body, string? token)
+    async Task<T> PatientlyAsync<T>(HttpMethod method, string path, object? body, string? token)
     {
-        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(TimeSpan.FromSeconds(1)))
-        {
-            using var answer = await stranger.SendAsync(method, path, body, token);
-            if (answer.StatusCode != HttpStatusCode.TooManyRequests || waited.Elapsed > Patience)
-                return JsonSerializer.Deserialize<T>(await answer.Content.ReadAsStringAsync(), Protocol.Json)!;
-        }
+        using var answer = await PatientlyAsync(method, path, body, token);
+        return JsonSerializer.Deserialize<T>(await answer.Content.ReadAsStringAsync(), Protocol.Json)!;
+    }
+
+    async Task<HttpStatusCode> WriteAsync(string document, int sequence, Dictionary<string, string> fields, string token)
+    {
+        var write = new DocumentWrite("w", sequence, JsonSerializer.SerializeToElement(fields));
+        using var answer = await PatientlyAsync(HttpMethod.Put, document, write, token);
+        return answer.StatusCode;
     }
 
     static long SizeOf(DirectoryInfo folder) => folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);

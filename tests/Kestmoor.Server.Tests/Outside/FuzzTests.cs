@@ -8,8 +8,13 @@ using Xunit.Abstractions;
 
 namespace Kestmoor.Server.Tests;
 
-/// <summary>Random bodies, headers and query strings at every endpoint of the server as its README starts it: none may answer 500.</summary>
-public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDisposable
+/// <summary>
+/// Random bodies, headers and query strings at every endpoint of the server as its README starts it: none may answer 500. Flooding is
+/// another test's, so the allowances are raised and every request reaches its endpoint.
+/// </summary>
+public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
+    "--Limits:RequestsPerAddress:Burst", "1000000", "--Limits:RequestsPerPlayer:Burst", "1000000",
+    "--Limits:EventsPerPlayer:Burst", "1000000", "--Limits:NewIdentities:Burst", "1000000")
 {
     const int Requests = 2000;
     const int Seed = 17;
@@ -22,28 +27,6 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
         "multipart/form-data; boundary=x", "multipart/form-data", "application/xml", "*/*", "", "; charset=bogus",
         "application/merge-patch+json; charset=latin1",
     ];
-
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kestmoor-fuzz-");
-    ServerProcess server = null!;
-    Stranger stranger = null!;
-
-    // Flooding is another test's; here every request has to reach its endpoint.
-    public async Task InitializeAsync()
-    {
-        server = await ServerProcess.StartAsync(root.FullName, 0,
-            "--Limits:RequestsPerAddress:Burst", "1000000", "--Limits:RequestsPerPlayer:Burst", "1000000",
-            "--Limits:EventsPerPlayer:Burst", "1000000", "--Limits:NewIdentities:Burst", "1000000");
-        stranger = new Stranger(server.Address);
-    }
-
-    public Task DisposeAsync() => Task.CompletedTask;
-
-    public void Dispose()
-    {
-        stranger.Dispose();
-        server.Dispose();
-        root.Delete(recursive: true);
-    }
 
     [Fact]
     public async Task A_charset_that_nobody_knows_is_refused_at_every_endpoint_that_reads_json()
@@ -58,7 +41,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
             using var content = new StringContent("""{"value":"x"}""");
             content.Headers.Remove("Content-Type");
             content.Headers.TryAddWithoutValidation("Content-Type", "application/json; charset=bogus");
-            using var answer = await stranger.Http.PostAsync(path, content);
+            using var answer = await Stranger.Http.PostAsync(path, content);
             Assert.Equal(HttpStatusCode.UnsupportedMediaType, answer.StatusCode);
         }
     }
@@ -69,20 +52,20 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
         string[] unreadable = ["{not json", "[1, 2]", "", "{\"version_controls\": ", "\u00ff\u00fe{"];
         foreach (string text in unreadable)
         {
-            File.WriteAllText(Path.Combine(root.FullName, "remote-settings.json"), text);
-            using var answer = await stranger.Http.GetAsync(Protocol.Settings);
+            File.WriteAllText(Path.Combine(Root.FullName, "remote-settings.json"), text);
+            using var answer = await Stranger.Http.GetAsync(Protocol.Settings);
             Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
             Assert.Equal("{}", await answer.Content.ReadAsStringAsync());
         }
 
-        int Logged() => server.Log.Split("remote-settings.json cannot be read").Length - 1;
-        Assert.True(SpinWait.SpinUntil(() => Logged() == unreadable.Length, TimeSpan.FromSeconds(10)), server.Log);
+        int Logged() => Server.Log.Split("remote-settings.json cannot be read").Length - 1;
+        Assert.True(SpinWait.SpinUntil(() => Logged() == unreadable.Length, TimeSpan.FromSeconds(10)), Server.Log);
     }
 
     [Fact]
     public async Task Random_requests_at_every_endpoint_get_no_500()
     {
-        var (player, account, session) = await stranger.MakeUpAsync();
+        var (player, account, session) = await Stranger.MakeUpAsync();
         var random = new Random(Seed);
         string[] tokens = [player.AccessToken, account.AccessToken, session.AccessToken, account.RefreshToken, session.RefreshToken];
         (HttpMethod Method, string Path)[] endpoints =
@@ -140,7 +123,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : IAsyncLifetime, IDispo
     {
         try
         {
-            return await stranger.Http.SendAsync(request);
+            return await Stranger.Http.SendAsync(request);
         }
         catch (HttpRequestException error)
         {

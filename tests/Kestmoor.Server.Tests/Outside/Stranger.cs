@@ -7,7 +7,7 @@ using Kestmoor.Services.Wire;
 namespace Kestmoor.Server.Tests;
 
 /// <summary>Someone who talks to the server by hand, with made-up keys and tokens of their own making.</summary>
-sealed class Stranger(Uri server) : IDisposable
+public sealed class Stranger(Uri server) : IDisposable
 {
     public const string Board = $"{Protocol.Leaderboards}/{TestServer.Board}";
 
