@@ -25,7 +25,7 @@ public sealed class BusyTests : IDisposable
         Assert.Equal(ServiceFailure.Busy, busy?.Failure);
         var quiet = await Assert.ThrowsAsync<ServiceException>(() => device.Documents.GetAsync("users", player));
         Assert.Equal(ServiceFailure.Busy, quiet.Failure);
-        Assert.InRange(quiet.RetryAfter, TimeSpan.FromTicks(1), busy!.RetryAfter);
+        Assert.InRange(quiet.RetryAfter, TimeSpan.FromMilliseconds(50), busy!.RetryAfter);
         await Task.Delay(quiet.RetryAfter);
         Assert.Equal(8L, (await device.Documents.GetAsync("users", player))!["Coin"]);
     }

@@ -16,6 +16,9 @@ public sealed class ServerChannel : IDisposable
     /// <summary>What a busy server that names no time gets, and the most that one that names a time gets.</summary>
     static readonly TimeSpan UsualQuiet = TimeSpan.FromSeconds(30), LongestQuiet = TimeSpan.FromHours(1);
 
+    /// <summary>How early a wait of exactly the time that the server asked for may end.</summary>
+    static readonly TimeSpan TimerSlack = TimeSpan.FromMilliseconds(50);
+
     readonly Task<Uri> address;
     readonly Lazy<HttpClient> http;
 
@@ -84,7 +87,7 @@ public sealed class ServerChannel : IDisposable
             {
                 using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
                 deadline.CancelAfter(timeout);
-                if (quietUntil.TryGetValue(PathOnly(path), out var until) && until - DateTimeOffset.UtcNow is { Ticks: > 0 } left)
+                if (quietUntil.TryGetValue(PathOnly(path), out var until) && until - DateTimeOffset.UtcNow is var left && left > TimerSlack)
                     throw Busy(left);
                 var server = await address.WaitAsync(deadline.Token);
                 if (!IsSafe(server)) throw new ServiceException(ServiceFailure.Refused, "A server on another machine needs HTTPS.");
