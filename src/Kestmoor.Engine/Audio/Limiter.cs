@@ -14,6 +14,7 @@ sealed class Limiter
     const int Smoothing = Sound.SampleRate / 400;
     const int Delay = 2 * Smoothing - 2;
     const int Window = Delay + 1;
+    const double Mean = 1.0 / Smoothing;
 
     // Once the loud moment has passed, the gain makes up two thirds of the way back in this time.
     const float RecoverySeconds = 0.15f;
@@ -50,10 +51,10 @@ sealed class Limiter
 
             onceSum += held - once[smoothingAt];
             once[smoothingAt] = held;
-            float smoothed = (float)(onceSum / Smoothing);
+            float smoothed = (float)(onceSum * Mean);
             twiceSum += smoothed - twice[smoothingAt];
             twice[smoothingAt] = smoothed;
-            float limit = (float)(twiceSum / Smoothing);
+            float limit = (float)(twiceSum * Mean);
             if (++smoothingAt == Smoothing) smoothingAt = 0;
 
             stereo[i] = limit * waiting[waitingAt];
@@ -74,7 +75,7 @@ sealed class Limiter
         return needs[first];
     }
 
-    int At(int place) => (first + place) % Window;
+    int At(int place) => first + place < Window ? first + place : first + place - Window;
 
     static int Next(int slot) => slot + 1 == Window ? 0 : slot + 1;
 }
