@@ -25,5 +25,8 @@ public sealed record BotOptions
     /// <summary>Runs before each of the bot's looks at the screen, for a test to put trouble in its way.</summary>
     public Action BeforeEachLook { get; init; } = () => { };
 
+    /// <summary>Runs as each launch of the game begins, before its first frame.</summary>
+    public Action<PlaytestGame> Launched { get; init; } = _ => { };
+
     public Action<string> Report { get; init; } = _ => { };
 }
