@@ -49,7 +49,7 @@ internal sealed class SoundReportCommand : Command
 
         var battle = campaign.Meter;
         Console.WriteLine(FormattableString.Invariant(
-            $"The campaign to level {toLevel} ({battle.Seconds / 60:0} minutes): peak {MixMeter.Decibels(battle.Peak)} dB, {battle.HeldRuns} runs held at the ceiling, limited {battle.LimitedShare:0.0%} of the time, by more than 3 dB {battle.DuckedShare:0.0%}, deepest cut {MixMeter.Decibels(battle.LowestGain)} dB"));
+            $"The campaign to level {toLevel} ({battle.Seconds / 60:0} minutes): level {MixMeter.Decibels(battle.Level)} dB, peak {MixMeter.Decibels(battle.Peak)} dB, {battle.HeldRuns} runs held at the ceiling, limited {battle.LimitedShare:0.0%} of the time, by more than 3 dB {battle.DuckedShare:0.0%}, deepest cut {MixMeter.Decibels(battle.LowestGain)} dB"));
         return arrived && faults == 0 && battle.HeldRuns == 0 && battle.DuckedShare < MostDuckedShare ? 0 : 1;
     }
 
