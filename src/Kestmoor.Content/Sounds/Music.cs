@@ -6,7 +6,8 @@ namespace Kestmoor.Content;
 /// <summary>The three pieces of music. Each ends on a chord that leads back to its first bar.</summary>
 public static partial class Music
 {
-    // Under the effects, which have to be heard over it: at half volume, a battle's hits just come through.
+    // Under the effects, which have to be heard over it: the game plays music at half volume, and there a battle's hits just
+    // come through.
     const float Loudness = 0.136f;
 
     static Sound Piece(Meter meter, int bars, Action<Score> compose, [CallerMemberName] string name = "") =>

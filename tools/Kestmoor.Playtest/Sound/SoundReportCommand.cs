@@ -35,23 +35,27 @@ internal sealed class SoundReportCommand : Command
         var (campaign, loudest, arrived) = Campaign(bank, toLevel, seed);
         var alone = SoundCatalog.All.ToDictionary(sound => sound, sound => Alone(bank, sound, loudest));
         float music = alone[Music.Game].Meter.Level;
-        Console.WriteLine($"{"sound",-14} {"volume",6} {"peak dB",8} {"held",5} {"limited",8} {"deepest cut dB",15} {"first sample dB",16} {"over the music dB",18}");
+        Console.WriteLine($"{"sound",-14} {"volume",7} {"peak dB",8} {"held",5} {"limited",8} {"deepest cut dB",15} {"first sound dB",15} {"over the music dB",18}");
         int faults = 0;
         foreach (var (sound, (volume, heard, meter)) in alone)
         {
             bool faulty = meter.HeldRuns > 0 || meter.LimitedShare > 0 || (sound.Seamless && meter.FirstSample > Whisper);
             if (faulty) faults++;
-            Console.WriteLine(FormattableString.Invariant(
-                $"{sound.Name,-14} {volume,6:0.00}{(heard ? ' ' : '*')}{MixMeter.Decibels(meter.Peak),7} {meter.HeldRuns,5} {meter.LimitedShare,8:0.0%} {MixMeter.Decibels(meter.LowestGain),15} {MixMeter.Decibels(meter.FirstSample),16} {MixMeter.Decibels(meter.Loudest / music),18}{(faulty ? "  FAULT" : "")}"));
+            string played = FormattableString.Invariant($"{volume:0.00}{(heard ? " " : "*")}");
+            Console.WriteLine(FormattableString.Invariant($"{sound.Name,-14} {played,7} {Db(meter.Peak),8} {meter.HeldRuns,5} {meter.LimitedShare,8:0.0%} ")
+                + $"{Db(meter.LowestGain),15} {Db(meter.FirstSample),15} {Db(meter.Loudest / music),18}{(faulty ? "  FAULT" : "")}");
         }
         Console.WriteLine("Over the music: the loudest tenth of a second against the level of the battle music, each at its volume.");
         Console.WriteLine($"* not played in the run, so heard at full volume. {faults} sounds that clip or drive the limiter alone.");
 
         var battle = campaign.Meter;
-        Console.WriteLine(FormattableString.Invariant(
-            $"The campaign to level {toLevel} ({battle.Seconds / 60:0} minutes): level {MixMeter.Decibels(battle.Level)} dB, peak {MixMeter.Decibels(battle.Peak)} dB, {battle.HeldRuns} runs held at the ceiling, limited {battle.LimitedShare:0.0%} of the time, by more than 3 dB {battle.DuckedShare:0.0%}, deepest cut {MixMeter.Decibels(battle.LowestGain)} dB"));
+        Console.WriteLine(FormattableString.Invariant($"The campaign to level {toLevel} ({battle.Seconds / 60:0} minutes): level {Db(battle.Level)} dB, ")
+            + FormattableString.Invariant($"peak {Db(battle.Peak)} dB, {battle.HeldRuns} runs held at the ceiling, limited {battle.LimitedShare:0.0%} of the time, ")
+            + FormattableString.Invariant($"by more than 3 dB {battle.DuckedShare:0.0%}, deepest cut {Db(battle.LowestGain)} dB"));
         return arrived && faults == 0 && battle.HeldRuns == 0 && battle.DuckedShare < MostDuckedShare ? 0 : 1;
     }
+
+    static string Db(float level) => MixMeter.Decibels(level);
 
     /// <summary>The sound by itself, at the loudest that the run played it; one that it never played is heard at full volume.</summary>
     static (float Volume, bool Heard, MixMeter Meter) Alone(SoundBank bank, Sound sound, Dictionary<Sound, SoundCommand> loudest)
