@@ -15,9 +15,6 @@ public sealed class GameMode : Component
 
     static bool takeDamageOff, endlessAbility, endlessMana;
 
-    /// <summary>The flat price of a wall level in a <see cref="ShopItemUpgrade"/> row.</summary>
-    public int upgradeFortressPrice = 1000;
-
     // The switches last for the run, since they are set at home and matter in battle.
 
     /// <summary>Units and the fortress take no damage.</summary>
