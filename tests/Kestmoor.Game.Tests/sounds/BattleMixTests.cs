@@ -31,4 +31,18 @@ public sealed class BattleMixTests
         Assert.InRange(meter.DuckedShare, 0, 0.05);
         Assert.InRange(meter.Peak, 0.1f, Mixer.Ceiling);
     }
+
+    // A low hum that just reaches the ceiling moves on at its crest; the same hum driven past it and cut there stays flat.
+    [Theory]
+    [InlineData(1, 0), InlineData(1.2f, 100)]
+    public void The_meter_tells_a_wave_cut_flat_from_one_passing_its_crest(float drive, int held)
+    {
+        const int Frames = Sound.SampleRate / 2;
+        float[] stereo = new float[2 * Frames];
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] = Math.Clamp(drive * Mixer.Ceiling * MathF.Sin(2 * MathF.PI * 50 * (i / 2) / Sound.SampleRate), -Mixer.Ceiling, Mixer.Ceiling);
+        var meter = new MixMeter();
+        meter.Add(stereo, new float[Frames]);
+        Assert.Equal(held, meter.HeldRuns);
+    }
 }
