@@ -22,7 +22,7 @@ static class DeveloperTools
                 Switch("No damage", mode.TakeDamageOff, on => mode.TakeDamageOff = on),
                 Switch("Short cooldowns", mode.infiniteAbility, on => mode.infiniteAbility = on),
                 Switch("Endless mana", mode.infiniteMana, on => mode.infiniteMana = on),
-                Switch("Frame time", overlay.showInfor, on => overlay.showInfor = on)),
+                Switch("Frame time", mode.showInfor, on => mode.showInfor = overlay.showInfor = on)),
             Section("Save file",
                 Kit.Field(ButtonWidth, 32).Named("SaveName").Out(out saved.Input),
                 Do("Save", saved.SaveToFile),
@@ -36,6 +36,21 @@ static class DeveloperTools
     });
 
     static Action Reload => () => Scenes.Load(Scenes.FirstName);
+
+    /// <summary>The game-mode object, which in a developer's run draws its frame time at the top left.</summary>
+    public static GameObject Mode()
+    {
+        var mode = new GameMode();
+        var item = new GameObject(nameof(GameMode)).With(mode);
+        if (!World.IsDeveloper) return item;
+        // As tall as a fiftieth of the screen.
+        const float Size = Screen.Height / 50;
+        GameObject Line(float x) => Kit.Label("", Size).Tinted(Palette.Red).Aligned(Anchor.Left).Docked(Anchor.TopLeft, x, -2);
+        item.Holding(Canvas.Create("Info", Layer.System)
+            .Holding(Line(4).Out(out Text frame), Line(250).Out(out Text window)));
+        (mode.info, mode.resolutionInfo) = (frame, window);
+        return item;
+    }
 
     /// <summary>None in a player's run.</summary>
     public static IEnumerable<GameObject> Overlays()

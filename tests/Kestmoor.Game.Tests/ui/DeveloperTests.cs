@@ -1,5 +1,6 @@
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
+using Kestmoor.Playtest.Services;
 using Kestmoor.Services;
 
 namespace Kestmoor.Game.Tests;
@@ -16,6 +17,28 @@ public sealed class DeveloperTests
         var game = TestGame.AtHome();
         GameMode.Instance.TakeDamageOff = true;
         Assert.False(game.CanTap("DeveloperBtn") || game.Sees("fps") || GameMode.Instance.TakeDamageOff);
+    }
+
+    [Fact]
+    public void The_switches_file_is_read_when_each_scene_starts_and_written_when_it_is_missing()
+    {
+        var services = new FakeServices();
+        services.Machine.Files[DeveloperSwitches.FileName] =
+            """{ "UnlockedLevelsAndTutorial": true, "Resources": true, "TakeDamageOff": true, "setFPS": 30, /* as a developer leaves it */ }""";
+        var game = new TestGame(new GameSetup { Developer = true, Services = services, Progress = () => Players.AfterLevel(40) });
+        game.WaitForHome();
+        Assert.Equal((30, 500_200, 30), (GlobalValue.LevelPass, GlobalValue.SavedCoins, game.World.TargetFrameRate));
+        Assert.True(GameMode.Instance.TakeDamageOff && GlobalValue.GetHeroIsUnlocked("IceDragon") == 1 && game.Sees("fps"));
+
+        game.Tap("PlayBtn");
+        game.Tap("Fight");
+        game.WaitForBattle();
+        Assert.Equal((30, 1_000_200), (GlobalValue.LevelPass, GlobalValue.SavedCoins));
+
+        var fresh = new TestGame(new GameSetup { Developer = true });
+        fresh.WaitForHome();
+        Assert.Contains("\"infiniteMana\": false", fresh.Services.Machine.Files[DeveloperSwitches.FileName]);
+        Assert.False(GameMode.Instance.TakeDamageOff);
     }
 
     [Fact]
