@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 using Kestmoor.Playtest.Services;
@@ -8,6 +9,9 @@ namespace Kestmoor.Game.Tests;
 public sealed class DeveloperTests
 {
     const string SaveName = "Brackwend/Save-one.txt";
+
+    /// <summary>The main values, five for each unit of the roster, the fortress and the unlocks, and two for each quest.</summary>
+    static readonly int Lines = 15 + 5 * Roster.All.Count + 31;
 
     static IDevice Device => World.Service<IDevice>();
 
@@ -47,7 +51,7 @@ public sealed class DeveloperTests
         var game = WithPanel("one");
         game.Tap("Save");
         string saved = Device.ReadFile(SaveName)!;
-        Assert.Equal(15 + 5 * 27 + 31, saved.Count(letter => letter == '\n'));
+        Assert.Equal(Lines, saved.Count(letter => letter == '\n'));
 
         GlobalValue.RemoveAds = true;
         game.Tap("Reset progress");
@@ -67,12 +71,12 @@ public sealed class DeveloperTests
     }
 
     [Theory]
-    [InlineData("short", "lines"), InlineData("malformed", "line 181"), InlineData("missing", "no save"), InlineData("../one", "only letters")]
+    [InlineData("short", "lines"), InlineData("malformed", "is not a number"), InlineData("missing", "no save"), InlineData("../one", "only letters")]
     public void A_bad_load_changes_nothing_and_says_why(string name, string reason)
     {
         var game = WithPanel(name);
         Device.TryWriteFile("Brackwend/Save-short.txt", "0\n0\n0\n0\n0\n0\n0\n1\n5\n");
-        Device.TryWriteFile("Brackwend/Save-malformed.txt", string.Concat(Enumerable.Repeat("0\n", 180)) + "x\n");
+        Device.TryWriteFile("Brackwend/Save-malformed.txt", string.Concat(Enumerable.Repeat("0\n", Lines - 1)) + "x\n");
         game.Tap("Load");
         Assert.True(game.Sees(reason));
         Assert.Equal(112, GlobalValue.LevelPass);

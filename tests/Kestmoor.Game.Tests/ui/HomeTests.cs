@@ -125,13 +125,15 @@ public sealed class HomeTests
         Assert.Equal(ready, PageInisialazation.QuestBarCheck());
     }
 
+    static FragmentType[] Fragments => Enum.GetValues<FragmentType>();
+
     [Fact]
     public void The_inventory_lists_the_real_balances_and_every_fragment()
     {
         var game = TestGame.AtHome(() =>
         {
             (GlobalValue.SavedCoins, GlobalValue.SavedGems) = (1234, 56);
-            GlobalValue.SetItem(FragmentType.IceDragon, 78);
+            GlobalValue.SetItem(Fragments[^1], 78);
         });
         game.Tap("SideMenuArrow");
         game.Tap("InventoryBtn");
@@ -140,6 +142,6 @@ public sealed class HomeTests
 
         game.Tap("Fragments");
         var rows = Scenes.FindAll<InventoryItem>();
-        Assert.Equal((27, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+        Assert.Equal((Fragments.Length, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
     }
 }
