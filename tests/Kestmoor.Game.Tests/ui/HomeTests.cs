@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -143,5 +144,23 @@ public sealed class HomeTests
         game.Tap("Fragments");
         var rows = Scenes.FindAll<InventoryItem>();
         Assert.Equal((Fragments.Length, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+    }
+
+    [Fact]
+    public void A_save_notice_waits_for_its_button_and_the_next_one_reuses_it()
+    {
+        var game = TestGame.AtHome();
+        SaveAlert.Show(SaveNotice.StartedAfresh);
+        game.Step();
+        Assert.True(game.Sees("could not be restored"));
+        game.Run(5);
+        game.Tap("OK");
+        Assert.False(game.Sees("could not be restored"));
+
+        Scenes.Load("Menu");
+        game.WaitForHome();
+        SaveAlert.Show(SaveNotice.RestoredFromBackup);
+        game.Step();
+        Assert.Equal((1, true), (Scenes.FindAll<Alert>(includeHidden: true).Count, game.CanTap("OK")));
     }
 }

@@ -14,6 +14,7 @@ public sealed class HomeShots : IShotSet
         Of("home-locked", Players.SkipTutorial, "SideMenuArrow", "ChallengesBtn"),
         Of("home-map-2", Players.LateGame, "LevelsMapBtn", "PreviousMap", "StarChest1"),
         Of("home-map-4", () => Players.AfterLevel(133), "LevelsMapBtn"),
+        Of("home-map-help", Players.LateGame, "LevelsMapBtn", "StarHelpBtn"),
         Of("home-name", Players.SkipTutorial, "SettingsBtn", "Change name"),
         Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
         Of("home-rate", () => Players.AfterLevel(11)),
