@@ -7,6 +7,38 @@ static class DeveloperTools
 {
     const float ButtonWidth = 280, ButtonHeight = 68;
 
+    /// <summary>The effects of the units one at a time in the middle of the view, where the arrow keys or buttons leaf through them, and a practice target.</summary>
+    static readonly Template<changeEffects.changeEffects> Workbench = new("Workbench", browser =>
+    {
+        browser.effects =
+        [
+            UnitEffects.Hit, UnitEffects.Puff, UnitEffects.Shatter, UnitEffects.Blast, UnitEffects.Ooze, UnitEffects.Scuff,
+            UnitEffects.Bones, UnitEffects.Gobs, UnitEffects.Rubble, UnitEffects.Raising, UnitEffects.BossDeath,
+        ];
+        var target = new Damageable.Damageable { Health = 100, DamageDelay = 0.4f, ZeroHealthColor = Palette.Red };
+        void Close()
+        {
+            SoundManager.Click();
+            browser.currentObject?.Destroy();
+            browser.GameObject.Destroy();
+        }
+        var practice = Kit.Plate(300, 380, Kit.Column(
+                Kit.Label("Practice target", Kit.Medium),
+                Kit.Picture("figures/bosses/grave-warden", 200, 200).Out(out target.Renderer),
+                Kit.Picture("ui/bar-track", 240, 30).Holding(Kit.Sheet("Fill").Stretched(3.5f)
+                    .With(new Image { Sprite = Kit.Toned("bar", Tone.Danger), Fill = FillMode.FromLeft, BorderScale = 2 }).Out(out target.ProgressBar)),
+                Kit.Button("Strike", Tone.Danger, () => target.TakeDamage(30), 200, 64)).Spaced(12))
+            .Docked(Anchor.Right, -24, 40).With(target);
+        var leafing = Kit.Plate(1000, 100, Kit.Row(
+                Kit.IconButton("arrow-left", Tone.Info, browser.PrevEffect, 64).Named("PreviousEffect"),
+                Kit.Label("", Kit.Medium, 320).Out(out browser.guiTextLink),
+                Kit.IconButton("arrow-right", Tone.Info, browser.NextEffect, 64).Named("NextEffect"),
+                Kit.Button("Again", Tone.Go, browser.RefreshEffect, 180, 68),
+                Kit.Button("Close", Tone.Danger, Close, 180, 68)).Spaced(18))
+            .Docked(Anchor.Bottom, 0, 24);
+        return Canvas.Create("Workbench", Layer.Panel).Holding(leafing, practice);
+    });
+
     public static readonly Template<Menu> Panel = new("DeveloperPanel", panel =>
     {
         var saved = new Saved();
@@ -18,6 +50,11 @@ static class DeveloperTools
                 Do("+10 gems", () => hub.ExtraGemAndCoinForXpTest(isGem: true)),
                 Do("Test resources", GameMode.ExtraResourcesForTesting + Reload),
                 Do("Skip to level 31", GameMode.UnlockLevelsAndSkipTut + Reload)),
+            Section("Workbench", Do("Effects", () =>
+            {
+                panel.Toggle();
+                Workbench.Instantiate();
+            })),
             Section("Switches",
                 Switch("No damage", mode.TakeDamageOff, on => mode.TakeDamageOff = on),
                 Switch("Short cooldowns", mode.infiniteAbility, on => mode.infiniteAbility = on),
@@ -36,6 +73,7 @@ static class DeveloperTools
     });
 
     static Action Reload => () => Scenes.Load(Scenes.FirstName);
+
 
     /// <summary>The game-mode object, which in a developer's run draws its frame time at the top left.</summary>
     public static GameObject Mode()

@@ -46,6 +46,36 @@ public sealed class DeveloperTests
     }
 
     [Fact]
+    public void The_workbench_leafs_through_the_effects_and_its_target_drains_and_fills_again()
+    {
+        var game = TestGame.AtHome(developer: true);
+        game.Tap("DeveloperBtn");
+        game.Tap("Effects");
+        game.Tap("NextEffect");
+        game.PressKey(Key.Right);
+        game.Step(2);
+        var browser = Scenes.Find<changeEffects.changeEffects>()!;
+        Assert.Equal(("Shatter", 1), (browser.guiTextLink.Value, Scenes.FindAll<AutoDisableParticleSystemHelper>().Count));
+        Assert.True(Camera.Main!.WorldToScreen(browser.currentObject!.Position.XY).Length() < 200);
+
+        var target = Scenes.Find<Damageable.Damageable>()!;
+        for (int strike = 1; strike <= 3; strike++)
+        {
+            game.Tap("Strike");
+            game.Run(0.5f);
+            Assert.Equal(1 - 0.3f * strike, target.ProgressBar.FillAmount, 0.001f);
+        }
+        game.Tap("Strike");
+        game.Run(0.5f);
+        Assert.Equal(1, target.ProgressBar.FillAmount);
+
+        game.Tap("Close");
+        game.Step();
+        Assert.Empty(Scenes.FindAll<AutoDisableParticleSystemHelper>());
+        Assert.True(game.CanTap("PlayBtn"));
+    }
+
+    [Fact]
     public void A_save_brings_back_what_a_reset_took()
     {
         var game = WithPanel("one");

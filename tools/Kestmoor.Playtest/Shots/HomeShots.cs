@@ -19,6 +19,13 @@ public sealed class HomeShots : IShotSet
         Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
         Of("home-rate", () => Players.AfterLevel(11)),
         Of("home-developer", Players.SkipTutorial, "DeveloperBtn"),
+        new("home-workbench", () => After(game =>
+        {
+            foreach (string control in new[] { "DeveloperBtn", "Effects", "NextEffect", "NextEffect", "NextEffect", "Strike", "Strike" }) game.Tap(control);
+            game.Run(0.6f);
+            game.Tap("Again");
+            game.Run(0.12f);
+        }, new() { Progress = Players.SkipTutorial, Developer = true })),
         new("home-loading", () => After(game =>
         {
             MainMenuHomeScene.Instance.LoadScene();
