@@ -50,11 +50,6 @@ static class DeveloperTools
                 Do("+10 gems", () => hub.ExtraGemAndCoinForXpTest(isGem: true)),
                 Do("Test resources", GameMode.ExtraResourcesForTesting + Reload),
                 Do("Skip to level 31", GameMode.UnlockLevelsAndSkipTut + Reload)),
-            Section("Workbench", Do("Effects", () =>
-            {
-                panel.Toggle();
-                Workbench.Instantiate();
-            })),
             Section("Switches",
                 Switch("No damage", mode.TakeDamageOff, on => mode.TakeDamageOff = on),
                 Switch("Short cooldowns", mode.infiniteAbility, on => mode.infiniteAbility = on),
@@ -65,10 +60,14 @@ static class DeveloperTools
                 Do("Save", saved.SaveToFile),
                 Do("Load", saved.LoadFromFile),
                 Kit.Button("Reset progress", Tone.Danger, reset.ResetGame, ButtonWidth, ButtonHeight)),
-            Section("Coins",
+            Section("Coins and effects",
                 Kit.Field(ButtonWidth, 10).Named("CoinAmount").Out(out saved.InputCoin),
                 Do("Add coins", saved.getcoin),
-                Kit.Box(ButtonWidth, 0),
+                Do("Effects", () =>
+                {
+                    panel.Toggle();
+                    Workbench.Instantiate();
+                }),
                 Kit.Button("Wipe everything", Tone.Danger, GameMode.ResetDATA, ButtonWidth, ButtonHeight))).Spaced(24)).With(saved, reset);
     });
 
@@ -95,8 +94,11 @@ static class DeveloperTools
     {
         if (!World.IsDeveloper) yield break;
         var overlay = new FPSDisplay();
-        yield return Canvas.Create("FrameTime", Layer.System).With(overlay)
-            .Holding(Kit.Label("", 16).Tinted(Palette.Red).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+        var frameTime = Canvas.Create("FrameTime", Layer.System).With(overlay)
+            .Holding(Kit.Label("", 16).Tinted(Color.Hex(0x000080)).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+        // Dark blue, to tell the smoothed frame time from the game mode's red one; the light outline keeps it legible.
+        overlay.label.Outline = Color.White;
+        yield return frameTime;
     }
 
     static GameObject Section(string title, params IEnumerable<GameObject> controls) =>
