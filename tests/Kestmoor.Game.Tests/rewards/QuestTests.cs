@@ -63,6 +63,23 @@ public sealed class QuestTests
         Assert.Equal(((before.Coins + 50_000, before.Gems + 3500), 0), (TestGame.Purse, GlobalValue.TodayQuestEarnedPoints));
     }
 
+    [Fact]
+    public void A_finished_campaign_pays_each_of_its_maps_and_offers_none_that_it_does_not_have()
+    {
+        var game = TestGame.WithRewards(() => GlobalValue.LevelPass = 150);
+        game.Tap("QuestBtn");
+        game.Tap("Achievements");
+        var maps = new SortedSet<string>();
+        for (int claims = 0; claims < 30 && game.CanTap("Claim"); claims++)
+        {
+            maps.UnionWith(game.Texts.Where(text => text.Contains("Campaign Map")));
+            game.Tap("Claim");
+            game.Tap("Great!");
+        }
+        Assert.Equal([.. Enumerable.Range(1, 4).Select(map => $"Complete Campaign Map {map} !")], maps);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Campaign Map"));
+    }
+
     [Theory]
     [InlineData(Quest.DailyPlayQuest, "Fight")]
     [InlineData(Quest.AchievementUpgradeBase, "UpgradeWall")]

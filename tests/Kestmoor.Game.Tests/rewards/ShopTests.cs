@@ -177,10 +177,12 @@ public sealed class ShopTests
         Press(game, "BoostsTab", "Buy Poison Arrow", "Buy Poison Arrow", "OK");
         Assert.Equal((0, 4), (GlobalValue.SavedCoins, GlobalValue.ItemPoison));
 
-        Press(game, "ChestsTab", "DeluxeX1", "FlipAll", "PullAgain");
+        Press(game, "ChestsTab", "DeluxeX1");
+        Assert.Equal(IAPManager.SuperDeluxeChest_x1, game.Services.Store.Completed[^1].ProductId);
+        Press(game, "FlipAll", "PullAgain");
         Assert.Single(Scenes.FindAll<CardPulled>());
         Press(game, "ClosePull", "DeluxeX10");
-        Assert.Equal(10, Scenes.FindAll<CardPulled>().Count);
+        Assert.Equal((10, IAPManager.SuperDeluxeChest_x10), (Scenes.FindAll<CardPulled>().Count, game.Services.Store.Completed[^1].ProductId));
         Assert.InRange(Fragments, 12 * 5, 12 * 20);
     }
 

@@ -35,6 +35,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_hero_fights_on_the_platform_that_the_lesson_had_her_dragged_to()
+    {
+        var game = new TestGame(new GameSetup());
+        game.WaitForHome();
+        int dragged = -1;
+        for (int step = 0; step < 200 && Scenes.ActiveName != "Playing"; step++)
+        {
+            if (PlaytestGame.Pointing is { } finger)
+            {
+                if (HeroDock._ins is { Exists: true }) dragged = Array.FindIndex(HeroDockManager.instance.currentHeroes, slot => slot.selected);
+                game.Follow(finger);
+            }
+            game.Run(0.3f);
+        }
+        Assert.True(game.RunUntil(() => Scenes.ActiveName == "Playing", 10));
+        game.Run(1);
+
+        Assert.Equal(dragged, Array.FindIndex(HeroDockManager.instance.currentHeroes, slot => slot.uniqueId == "Maria"));
+        Assert.Equal(Battlefield.Platforms[dragged], Scenes.FindAll<Player_Archer>().Single(unit => !unit.isTurret).Position.XY);
+    }
+
+    [Fact]
     public void The_spotlight_fetches_back_a_hero_who_is_scrolled_away()
     {
         var game = TestGame.AtHome(() => Players.AfterLevel(2));

@@ -28,9 +28,6 @@ public sealed class GameMode : Component
     /// <summary>Whether each start of this object stores the test unlocks, and grants the test resources.</summary>
     public bool UnlockedLevelsAndTutorial, Resources;
 
-    /// <summary>The flat price of a wall level in a <see cref="ShopItemUpgrade"/> row.</summary>
-    public int upgradeFortressPrice = 1000;
-
     // The switches last for the run, since they are set at home and matter in battle.
 
     /// <summary>Units and the fortress take no damage.</summary>
