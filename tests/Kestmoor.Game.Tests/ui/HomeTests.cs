@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -151,13 +152,15 @@ public sealed class HomeTests
         Assert.Equal(ready, PageInisialazation.QuestBarCheck());
     }
 
+    static FragmentType[] Fragments => Enum.GetValues<FragmentType>();
+
     [Fact]
     public void The_inventory_lists_the_real_balances_and_every_fragment()
     {
         var game = TestGame.AtHome(() =>
         {
             (GlobalValue.SavedCoins, GlobalValue.SavedGems) = (1234, 56);
-            GlobalValue.SetItem(FragmentType.IceDragon, 78);
+            GlobalValue.SetItem(Fragments[^1], 78);
         });
         game.Tap("SideMenuArrow");
         game.Tap("InventoryBtn");
@@ -166,6 +169,24 @@ public sealed class HomeTests
 
         game.Tap("Fragments");
         var rows = Scenes.FindAll<InventoryItem>();
-        Assert.Equal((27, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+        Assert.Equal((Fragments.Length, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+    }
+
+    [Fact]
+    public void A_save_notice_waits_for_its_button_and_the_next_one_reuses_it()
+    {
+        var game = TestGame.AtHome();
+        SaveAlert.Show(SaveNotice.StartedAfresh);
+        game.Step();
+        Assert.True(game.Sees("could not be restored"));
+        game.Run(5);
+        game.Tap("OK");
+        Assert.False(game.Sees("could not be restored"));
+
+        Scenes.Load("Menu");
+        game.WaitForHome();
+        SaveAlert.Show(SaveNotice.RestoredFromBackup);
+        game.Step();
+        Assert.Equal((1, true), (Scenes.FindAll<Alert>(includeHidden: true).Count, game.CanTap("OK")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -17,6 +18,21 @@ public sealed class MapTests
         Assert.Equal(levels, Listed.Count());
         game.Tap("Play");
         Assert.Equal(won + 1, GlobalValue.levelPlaying);
+    }
+
+    [Fact]
+    public void The_help_note_shows_until_it_is_tapped_away_and_the_prizes_are_enlarged()
+    {
+        var game = OnMap(12);
+        Assert.Equal(3 * Listed.Count(), Scenes.FindAll<SizeTransform>().Count(prize => prize.GameObject.Scale == new Vector2(1.2f)));
+        Assert.False(game.CanTap("StarNote"));
+        game.Tap("StarHelpBtn");
+        game.Tap("StarNote");
+        game.Step();
+        game.Tap("StarHelpBtn");
+        game.Step();
+        Assert.Null(Scenes.FindObject("StarNote"));
+        Assert.True(game.CanTap("Replay"));
     }
 
     [Fact]

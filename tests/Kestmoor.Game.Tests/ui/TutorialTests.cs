@@ -140,6 +140,9 @@ public sealed class TutorialTests
         Assert.Equal(32, ClickThrough(game));
         game.Run(1);
         Assert.Single(Scenes.FindAll<Player_Archer>(), unit => unit.upgradedCharacterID!.ID == "Larsen");
+        // His entrance's glint, at a size of its own, is gone once its clip has played.
+        Assert.True(game.RunUntil(() => Scenes.FindAll<AnimDisableAuto>(includeHidden: true) is [{ IsActive: false } glint]
+            && glint.GameObject.Scale.X is >= 0.85f and <= 1.15f, 1));
 
         game.Lose();
         game.Run(6);
