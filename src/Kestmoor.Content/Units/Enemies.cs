@@ -47,8 +47,8 @@ public static partial class Enemies
     }
 
     /// <summary>
-    /// The bone caller raises walkers a little ahead of itself, and a boss that sheds remains calls up their kind too. Urns
-    /// and remains count against the same few, so that those who keep back behind their risen can still be reached.
+    /// The bone caller raises walkers a little ahead of itself as it walks in, and a boss that sheds remains calls up their
+    /// kind too; the remains count against the same few. Neither calls once it stands at the wall, where the heroes reach it.
     /// </summary>
     static EnemyCallMinion? CallOf(EnemyRow row) => row switch
     {
