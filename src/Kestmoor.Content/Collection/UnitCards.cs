@@ -30,7 +30,7 @@ public static class UnitCards
 
     static GameObject Banner(UnitBanner banner, float width, float height) => Kit.Box(width, height,
         Face(banner, width, height).With(new CanvasGroup(), out banner.bannerImage),
-        Kit.Icon("lock", width * 0.27f).Docked(Anchor.TopLeft, 6, -6).Out(out banner.padlock),
+        Kit.Padlock(width * 0.27f).Docked(Anchor.TopLeft, 6, -6).Out(out banner.padlock),
         Kit.Slab(Tone.Danger, 72, 40, Kit.Label("New", 20)).Docked(Anchor.TopRight, 2, 2).Pulsing(1.1f).Hidden().Out(out banner.newChar),
         Kit.Slab(Tone.Go, 44, 48, Kit.Icon("arrow-up", 30)).Docked(Anchor.TopRight, 2, 2).Pulsing(1.1f).Hidden().Out(out banner.UpdateChar))
         .OnTap().Out(out banner.button);

@@ -64,7 +64,7 @@ public static partial class Kit
 
     /// <summary>The red dot across the top right corner of its parent.</summary>
     public static GameObject Badge(string text = "!") =>
-        Picture("ui/badge", 33, 33).Named("Badge").Pinned(Anchor.TopRight, -7, -5).Loose().Holding(Label(text, 20, 26)).Pulsing(1.14f);
+        Picture("ui/badge", 33, 33).Named("Badge").Pinned(Anchor.TopRight, -7, -5).Loose().Covering().Holding(Label(text, 20, 26)).Pulsing(1.14f);
 
     /// <summary>A bar with its number in the middle and perhaps an icon over its left end; it carries a <see cref="Slider"/> and a <see cref="Text"/>.</summary>
     public static GameObject Bar(Tone tone, float width, float height = 34, string? icon = null)

@@ -22,6 +22,9 @@ public static partial class Kit
     /// <summary>One of "icons/...", by its last name.</summary>
     public static GameObject Icon(string name, float size = 48) => Picture("icons/" + name, size, size).Named("Icon");
 
+    /// <summary>The gold padlock over something locked, which it is meant to cover.</summary>
+    public static GameObject Padlock(float size) => Icon("lock", size).Named("Padlock").Covering();
+
     /// <summary>A picture that fills its parent and stops the pointer, behind a full-screen page.</summary>
     public static GameObject Backdrop(Sprite sprite) =>
         Sheet("Backdrop").With(new Image { Sprite = sprite, KeepAspect = false, CatchesPointer = true });

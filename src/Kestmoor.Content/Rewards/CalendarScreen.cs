@@ -27,7 +27,7 @@ public static class CalendarScreen
         return Kit.Box(CellWidth, CellHeight,
             Kit.Sheet("Ready", Kit.Halo().Stretched(-24)).Pulsing(1.05f).Out(out cell.readyCover),
             card,
-            Kit.Icon("lock", 34).Pinned(Anchor.TopRight, -26, -66).Out(out cell.lockCover),
+            Kit.Padlock(34).Pinned(Anchor.TopRight, -26, -66).Out(out cell.lockCover),
             Kit.Badge().Out(out cell.Badge)).OnTap(cell.Press);
     });
 
