@@ -73,7 +73,7 @@ public static partial class Kit
         var bar = Box(width, height,
             Sheet("Fill").Stretched(3.5f).With(fill),
             Label("", MathF.Max(16, height * 0.62f), width - (icon is null ? 16 : height * 2)).Named("Number"));
-        if (icon is not null) bar.Holding(Icon(icon, height * 1.65f).Pinned(Anchor.Left, height * 0.1f));
+        if (icon is not null) bar.Holding(Icon(icon, height * 1.5f).Pinned(Anchor.Left, height * 0.1f));
         return bar.Named("Bar").With(new Image { Sprite = "ui/bar-track", BorderScale = 1.3f }, new Slider { FillImage = fill });
     }
 

@@ -59,7 +59,7 @@ public static class UnitEffects
     [
         new Clip("rise", 0.75f)
             .Node("Label", Channel.Y, (0, 0), (0.75f, 46, Ease.OutCubic))
-            .Node("Label", Channel.Scale, (0, 0.5f), (0.09f, 1.25f), (0.2f, 1))
+            .Node("Label", Channel.Scale, (0, 0.7f), (0.09f, 1.25f), (0.2f, 1))
             .Node("Label", Channel.Alpha, (0.5f, 1), (0.75f, 0)),
     ];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestmoor.Engine;
 
 /// <summary>
@@ -26,6 +28,24 @@ public sealed class Rig : Renderer
 
     /// <summary>Where a point of the drawing lies on the object, in the rest pose.</summary>
     public Vector2 LocalPoint(Vector2 drawingPoint) => Vector2.Transform(drawingPoint, ToObject);
+
+    /// <summary>
+    /// Where its face is, as the box that its object's matrix puts it in: the middle of the square that the drawing's portrait is cut
+    /// from, in the rest pose. Null for a drawing without one.
+    /// </summary>
+    public Rect? Face
+    {
+        get
+        {
+            if (Figure.Attribute("portrait") is not { } crop) return null;
+            float[] square = [.. crop.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            var centre = new Vector2(square[0], square[1]);
+            var toPlace = GameObject.Matrix;
+            var middle = Vector2.Transform(LocalPoint(centre), toPlace);
+            float half = Vector2.Distance(middle, Vector2.Transform(LocalPoint(centre + new Vector2(square[2] / 4, 0)), toPlace));
+            return Rect.Around(middle, new Vector2(half * 2));
+        }
+    }
 
     Matrix3x2 ToObject => Matrix3x2.CreateTranslation(-Figure.Feet)
         * Matrix3x2.CreateScale((FacesRight == Figure.FacesLeft ? -1 : 1) / PixelsPerUnit, -1 / PixelsPerUnit);

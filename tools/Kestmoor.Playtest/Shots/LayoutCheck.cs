@@ -20,7 +20,7 @@ public static class LayoutCheck
     const float FaceShare = 0.5f;
 
     static readonly string[] SolidPictures = ["scenes/", "maps/", "backgrounds/"];
-    static readonly string[] SolidSlices = ["ui/panel", "ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track"];
+    static readonly string[] SolidSlices = ["ui/panel", "ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
 
     enum Kind { Words, Icon, Face }
 
@@ -60,7 +60,7 @@ public static class LayoutCheck
                 else
                 {
                     solidOf[solid] = solids.Count;
-                    solids.Add((i, box, sliced ? box.Size * 0.4f : default));
+                    solids.Add((i, box, sliced ? box.Size * 0.2f : default));
                 }
             }
             if (command.Color.A < Faint || sources[i] is not { } renderer || KindOf(renderer, command) is not { } kind) continue;
@@ -77,7 +77,8 @@ public static class LayoutCheck
             cover.Any(solid => solid.Index > behind.Last && solid.Index < before && Contains(solid.Box, part));
 
         var faults = new List<Fault>();
-        var shown = marks.Values.Where(mark => !Hidden(mark, int.MaxValue, mark.Box)).OrderBy(mark => mark.First).ToList();
+        var ordered = marks.Values.OrderBy(mark => mark.First).ToList();
+        var shown = ordered.Where((mark, at) => !Hidden(mark, int.MaxValue, mark.Box) && !ordered.Skip(at + 1).Any(later => Copies(later, mark))).ToList();
         foreach (var text in Scenes.FindAll<Text>().Where(text => text.IsActive && text.Value != "" && text.Overflows))
             faults.Add(new("overflows", $"{text.GameObject.Path} \"{text.Value}\""));
         foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Pixels < SmallestPixels))
@@ -101,7 +102,7 @@ public static class LayoutCheck
         Text when command.Glyph is { IsSet: true, Outlined: false } => Kind.Words,
         Image { Sprite: { } sprite } when sprite.Name.StartsWith("icons/", StringComparison.Ordinal) => Kind.Icon,
         Image { Sprite.Name: var name } when name.EndsWith("@portrait", StringComparison.Ordinal) || name.EndsWith("@avatar", StringComparison.Ordinal) => Kind.Face,
-        Rig rig when rig.Figure.Attribute("portrait") is not null => Kind.Face,
+        Rig { Face: not null } => Kind.Face,
         _ => null,
     };
 
@@ -113,18 +114,12 @@ public static class LayoutCheck
         return new Rect(0, -Font.CapHeight * Glyph.Em, width, Font.CapHeight * Glyph.Em).Transformed(command.Transform);
     }
 
-    /// <summary>A portrait's face is its middle; a figure's is the middle of the square that its portrait is cut from.</summary>
+    /// <summary>A portrait's face is its middle; a figure knows where its own is.</summary>
     static Rect FaceOf(Renderer renderer, in DrawCommand command, World world)
     {
         if (renderer is not Rig rig) return Rect.Around(command.Source.Center, command.Source.Size * FaceShare).Transformed(command.Transform);
-        float[] crop = [.. rig.Figure.Attribute("portrait")!.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)];
-        var centre = new Vector2(crop[0], crop[1]);
-        var side = new Vector2(crop[2] * FaceShare / 2, 0);
         var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
-        var toScreen = rig.GameObject.Matrix * view;
-        var middle = Vector2.Transform(rig.LocalPoint(centre), toScreen);
-        float half = Vector2.Distance(middle, Vector2.Transform(rig.LocalPoint(centre + side), toScreen));
-        return Rect.Around(middle, new Vector2(half * 2));
+        return rig.Face!.Value.Transformed(view);
     }
 
     /// <summary>A plain colour, a full picture, or a cell of a sliced one that is solid, drawn with no see-through.</summary>
@@ -135,6 +130,16 @@ public static class LayoutCheck
         if (command.Sprite is not { } sprite) return true;
         return SolidPictures.Any(sprite.Name.StartsWith) || (sliced && SolidSlices.Any(sprite.Name.StartsWith));
     }
+
+    /// <summary>The same picture or words in the same place, which hide the first entirely.</summary>
+    static bool Copies(Mark later, Mark earlier) =>
+        later.Kind == earlier.Kind && Vector2.Distance(later.Box.Min, earlier.Box.Min) < 1 && Vector2.Distance(later.Box.Max, earlier.Box.Max) < 1
+        && (later.Renderer, earlier.Renderer) switch
+        {
+            (Text one, Text other) => one.Value == other.Value,
+            (Image one, Image other) => one.Sprite == other.Sprite,
+            _ => false,
+        };
 
     static bool Contains(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;

@@ -24,20 +24,24 @@ public static partial class BattleScreens
             StarInfo(screen, "Keep more than half of the fortress's health"),
             StarInfo(screen, "Keep more than 75% of the fortress's health"),
         ];
-        return EndScreen("pictures/victory-crest", "Victory!", Palette.Gold, out screen.Level,
+        var confetti = Confetti();
+        var root = EndScreen("pictures/victory-crest", "Victory!", Palette.Gold, out screen.Level,
         [
-            Star(screen, 1, 112, out screen.Star1).At(-128, 12).Rolled(12),
-            Star(screen, 3, 112, out screen.Star3).At(128, 12).Rolled(-12),
+            Star(screen, 1, 112, out screen.Star1).At(-142, 12).Rolled(12),
+            Star(screen, 3, 112, out screen.Star3).At(142, 12).Rolled(-12),
             Star(screen, 2, 136, out screen.Star2).At(0, 22),
             .. screen.starinfo,
             OnlineScene.LevelEvent(Firebase_Event.Won).Hidden().Out(out screen.winEvent),
-            Kit.Well(880, 176, Prizes(screen)).At(0, -142),
-            Kit.Slab(Tone.Plain, 290, 48, Kit.Label("Prize already collected", 21)).At(0, -232).Hidden().Out(out screen.Rewardpanel),
+            Kit.Well(880, 176, Prizes(screen)).At(0, -136),
+            Kit.Slab(Tone.Plain, 290, 40, Kit.Label("Prize already collected", 21)).At(0, -236).Hidden().Out(out screen.Rewardpanel),
             Kit.Row(
                 Home(menu).PoppingIn().Out(out screen.Menu),
                 Restart(menu).PoppingIn().Out(out screen.Restart),
                 Way("Next", "play", Tone.Go, screen.NextHerodockmenu, 290, 88).Pulsing(1.04f).Out(out screen.Next)).At(0, -302),
-        ]).Holding(Confetti(), LevelUp(screen).Out(out screen.levelUpPopup)).With(screen);
+        ]).Holding(confetti, LevelUp(screen).Out(out screen.levelUpPopup)).With(screen);
+        // Over the dim but behind the rays, the frame and the titles, and under the dim of the level-up popup.
+        confetti.SiblingIndex = 1;
+        return root;
     }
 
     static GameObject Star(Menu_Victory screen, int number, float size, out GameObject lit)

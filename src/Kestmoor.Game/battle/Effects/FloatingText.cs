@@ -11,7 +11,22 @@ public sealed class FloatingText : Component
     /// <summary>Shows behind a label that is larger than usual.</summary>
     public GameObject? emphasis;
 
+    /// <summary>How far the words rise over their life, in screen units, and how far above the object they start.</summary>
+    public float rise = 46, lift = 20;
+
     Vector2 currentPos;
+
+    /// <summary>The point of the battlefield that it floats over.</summary>
+    public Vector2 WorldPosition => currentPos;
+
+    /// <summary>The box that the words sweep on the screen from their start to their end, round a given start.</summary>
+    public Rect PathFrom(Vector2 screenPoint)
+    {
+        var words = floatingText[0];
+        var size = words.Extent.Size * words.GameObject.Parent!.Scale;
+        var start = screenPoint + new Vector2(0, lift);
+        return new Rect(start - size / 2, start + new Vector2(size.X / 2, size.Y / 2 + rise));
+    }
 
     public void SetText(string text, Color color, Vector2 worldPos, int fontSize = DefaultSize)
     {
