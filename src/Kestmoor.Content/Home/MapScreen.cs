@@ -30,7 +30,7 @@ public static class MapScreen
             Kit.Column(
                 Prize(out card.coin, Kit.Icon("coin", 28)),
                 Prize(out card.gem, Kit.Icon("gem", 28)),
-                Prize(out card.Exp, card.Xpimg)).Spaced(7).At(-4, 3));
+                Prize(out card.Exp, card.Xpimg)).Spaced(7).At(-2, 3));
     });
 
     public static readonly Template<Campaign> Map = new("Campaign", map =>
@@ -72,7 +72,7 @@ public static class MapScreen
     static GameObject Face(GameObject button) => button.At(93, -24);
 
     static GameObject Prize(out Text amount, params GameObject[] icons) =>
-        Kit.Row(Kit.Box(28, 28, icons), Kit.Heading("", 19, 54).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
+        Kit.Row(Kit.Box(28, 28, icons), Kit.Heading("", 19, 70).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
 
     static GameObject StarFilter(int stars) =>
         Kit.Tab(FormattableString.Invariant($"{stars}"), 116, 56, "star").Named(FormattableString.Invariant($"Stars{stars}"));

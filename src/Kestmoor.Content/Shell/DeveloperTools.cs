@@ -43,7 +43,7 @@ static class DeveloperTools
         if (!World.IsDeveloper) yield break;
         var overlay = new FPSDisplay();
         yield return Canvas.Create("FrameTime", Layer.System).With(overlay)
-            .Holding(Kit.Label("", 16).Tinted(Palette.Red).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+            .Holding(Kit.Label("", Kit.Tiny).Tinted(Palette.Red).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
     }
 
     static GameObject Section(string title, params IEnumerable<GameObject> controls) =>

@@ -101,10 +101,16 @@ public static class LayoutCheck
     {
         Text when command.Glyph is { IsSet: true, Outlined: false } => Kind.Words,
         Image { Sprite: { } sprite } when sprite.Name.StartsWith("icons/", StringComparison.Ordinal) => Kind.Icon,
-        Image { Sprite.Name: var name } when name.EndsWith("@portrait", StringComparison.Ordinal) || name.EndsWith("@avatar", StringComparison.Ordinal) => Kind.Face,
-        Rig { Face: not null } => Kind.Face,
+        Image { Sprite.Name: var name } when IsPortrait(name) => Kind.Face,
+        Rig { Face: not null } rig when !IsMachine(rig.Figure.Name) => Kind.Face,
         _ => null,
     };
+
+    static bool IsPortrait(string name) =>
+        (name.EndsWith("@portrait", StringComparison.Ordinal) || name.EndsWith("@avatar", StringComparison.Ordinal)) && !IsMachine(name);
+
+    /// <summary>A turret has a portrait but no face.</summary>
+    static bool IsMachine(string name) => name.StartsWith("figures/turrets/", StringComparison.Ordinal);
 
     /// <summary>The part of the screen that a command covers; a letter's box runs from its baseline to the top of its capitals.</summary>
     static Rect BoxOf(in DrawCommand command)
