@@ -99,7 +99,7 @@ public static class FortressScreen
         screen.towerSkills =
         [
             .. UpgradeNotices.Skills.Select((skill, index) => Kit.Card(Tone.Magic, 82, 92, Kit.Icon(skill.Icon, 56),
-                    Kit.Fill(Palette.Dim).Named("Lock").Holding(Kit.Padlock(34).Docked(Anchor.BottomRight)))
+                    Kit.Fill(Palette.Dim).Named("Lock").Covering().Holding(Kit.Padlock(34).Docked(Anchor.BottomRight)))
                 .Named(skill.Name).OnTap(() => Explain(screen, index + 1))
                 .Holding(Kit.Body(FormattableString.Invariant($"Lvl {WallLevels.SkillLevels[index] + 1}"), Kit.Tiny)
                     .Pinned(Anchor.Bottom, 0, -12))),

@@ -53,9 +53,8 @@ public static class UnitCards
         card.Stars = [.. stars.FindAllInChildren<Image>()];
         return Kit.Sheet("Face", card.Rarity).Holding(
             Kit.Sheet("Portrait",
-                Kit.Picture(null, width - 14, width - 14).Docked(Anchor.Top, 0, height > width ? -10 : 6).Out(out card.image),
-                Kit.Picture(null, width, textSize * 1.9f, Palette.Night.WithAlpha(0.88f)).Docked(Anchor.Bottom),
-                Kit.Label("", textSize, width - 28).Docked(Anchor.Bottom, 0, textSize * 0.42f).Out(out card.title))
+                Kit.Picture(null, width - 20, width - 20).Docked(Anchor.Top, 0, height > width ? -2 : 6).Out(out card.image),
+                Kit.NamePlate(width, textSize, out card.title))
                 .Stretched(10, 10, 10, 18 + StarsOverhang).With(new ClipMask()),
             Kit.Label("", textSize).Tinted(Palette.Gold).Docked(Anchor.TopLeft, 13, -10).Out(out card.lvl),
             stars.Named("Stars").Docked(Anchor.Bottom, 0, width < 150 ? 6 : 0));

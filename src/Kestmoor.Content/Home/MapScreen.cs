@@ -16,7 +16,7 @@ public static class MapScreen
             .Select(icon => Kit.Picture(icon, 28, 28))];
         return Kit.Box(CardWidth, CardHeight,
             Kit.Paper(CardWidth - 44, CardHeight - 6).Docked(Anchor.Right),
-            Kit.Sheet("Locked", Node("level-node-locked"), Face(Kit.Well(100, 50, Kit.Heading("Locked", 20).Tinted(Palette.Faded))))
+            Kit.Sheet("Locked", Node("level-node-locked"), Face(Kit.Slab(Tone.Plain, 104, 58, Kit.Label("Locked", 22, 88))))
                 .Out(out card.lockLevel),
             Kit.Sheet("Next",
                 Kit.Box(CardWidth - 44, CardHeight - 6, Kit.Halo(), Kit.Paper(CardWidth - 44, CardHeight - 6)).Docked(Anchor.Right),
@@ -51,8 +51,8 @@ public static class MapScreen
                 .Docked(Anchor.TopLeft, 62, -14),
             Kit.Row(filters).Spaced(8).Docked(Anchor.TopLeft, 72, -100),
             StarBar(map),
-            Balances.ForPanel().At(20, 18),
-            Kit.CloseButton(map.Toggle).At(672, 358),
+            Balances.ForPanel(),
+            Kit.CloseButton(map.Toggle).At(672, 296),
             RewardPopups.InPlace("Star Chest", popup => popup.CloseThisPopupCamp(), out map.rewardPanel));
     });
 

@@ -33,7 +33,7 @@ public static partial class Kit
     public static GameObject Fill(Color color) => Sheet("Fill").With(new Image { Color = color });
 
     /// <summary>Darkens and blocks the whole screen, when its parent is centred on the screen.</summary>
-    public static GameObject Dim() => Box(Screen.Width, Screen.Height).Named("Dim").With(new Image { Color = Palette.Dim, CatchesPointer = true });
+    public static GameObject Dim() => Box(Screen.Width, Screen.Height).Named("Dim").With(new Engine.Dim { Color = Palette.Dim, CatchesPointer = true });
 
     /// <summary>A dark plate for light text.</summary>
     public static GameObject Plate(float width, float height, params IEnumerable<GameObject> children) =>
@@ -46,6 +46,18 @@ public static partial class Kit
     /// <summary>A raised sheet of parchment, for an entry of a list or a speech bubble.</summary>
     public static GameObject Paper(float width, float height, params IEnumerable<GameObject> children) =>
         Picture("ui/paper", width, height).Named("Paper").Holding(children);
+
+    /// <summary>
+    /// A dark strip along the bottom of a card with a name on it. A long name shrinks, but to no less than can be read, and then takes
+    /// a second line.
+    /// </summary>
+    public static GameObject NamePlate(float width, float size, out Text name, float margin = 14)
+    {
+        var plate = Column(Label("", size, width - 2 * margin).Wrapped().Out(out name)).Spaced(0, margin, size * 0.15f).Named("NamePlate")
+            .With(new Image { Color = Palette.Night.WithAlpha(0.88f) }).Docked(Anchor.Bottom);
+        name.WrapsBelow = MathF.Min(1, Readable / size);
+        return plate;
+    }
 
     /// <summary>The wooden shelf under a row of buttons at the bottom of the screen.</summary>
     public static GameObject Shelf(float width, float height = 86) => Picture("ui/shelf", width, height).Named("Shelf").Docked(Anchor.Bottom);

@@ -60,9 +60,12 @@ public sealed partial class World
     public void Draw(DrawList list)
     {
         list.Clear();
-        foreach (ref readonly var item in DrawOrder.Collect(this))
+        var items = DrawOrder.Collect(this);
+        int dim = Dim.Frontmost(items);
+        for (int i = 0; i < items.Length; i++)
         {
-            if (item.State.Tint.A <= 0) continue;
+            ref readonly var item = ref items[i];
+            if (item.State.Tint.A <= 0 || (item.Renderer is Dim && i != dim)) continue;
             list.State = item.State;
             list.State.View *= item.State.Swell;
             list.Drawing = item.Renderer;

@@ -20,9 +20,11 @@ public static class LayoutCheck
     const float FaceShare = 0.5f;
 
     static readonly string[] SolidPictures = ["scenes/", "maps/", "backgrounds/"];
-    static readonly string[] SolidSlices = ["ui/panel", "ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
+    static readonly string[] Pieces = ["ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
+    static readonly string[] SolidSlices = ["ui/panel", .. Pieces];
 
-    enum Kind { Words, Icon, Face }
+    /// <summary>A piece is a solid plate, button, tab or ribbon, which must not lie over part of a text or an icon.</summary>
+    enum Kind { Words, Icon, Face, Piece }
 
     /// <summary>What one renderer put on the screen, between two of the frame's commands.</summary>
     sealed class Mark(Renderer renderer, Kind kind, int first, Rect box)
@@ -47,6 +49,7 @@ public static class LayoutCheck
         // A sliced picture is solid over its cells less a little of its first, the top left corner, where it is round.
         var solids = new List<(int Index, Rect Box, Vector2 Corner)>();
         var solidOf = new Dictionary<Renderer, int>();
+        var dims = new List<int>();
         var commands = list.Commands;
         var sources = list.Sources;
         for (int i = 0; i < commands.Length; i++)
@@ -54,6 +57,7 @@ public static class LayoutCheck
             ref readonly var command = ref commands[i];
             var box = BoxOf(command).Intersect(command.Clip);
             if (box.IsEmpty) continue;
+            if (IsDim(command, box)) dims.Add(i);
             if (IsSolid(command, out bool sliced) && sources[i] is { } solid)
             {
                 if (sliced && solidOf.TryGetValue(solid, out int at)) solids[at] = solids[at] with { Box = solids[at].Box.Union(box) };
@@ -90,7 +94,15 @@ public static class LayoutCheck
                 var (behind, over) = (shown[back], shown[front]);
                 var part = behind.Box.Intersect(over.Box);
                 if (part.Width < Slack || part.Height < Slack || Related(behind, over) || Hidden(behind, over.First, part)) continue;
-                if (behind.Kind == Kind.Face && over.Kind == Kind.Words) faults.Add(new("over a face", $"{over.Name} over {behind.Name}"));
+                if (over.Kind == Kind.Piece)
+                {
+                    // A panel's frame, ribbon and buttons may cover the screen that it opens over, dimmed or not.
+                    if (behind.Kind is Kind.Words or Kind.Icon && !dims.Any(dim => dim > behind.Last && dim < over.First)
+                        && !(PanelOf(over.Renderer.GameObject) is { } panel && !IsWithin(behind.Renderer.GameObject, panel)))
+                        faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
+                }
+                else if (behind.Kind == Kind.Piece) continue;
+                else if (behind.Kind == Kind.Face && over.Kind == Kind.Words) faults.Add(new("over a face", $"{over.Name} over {behind.Name}"));
                 else if (behind.Kind != Kind.Face && over.Kind != Kind.Face) faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
             }
         }
@@ -103,6 +115,7 @@ public static class LayoutCheck
         Image { Sprite: { } sprite } when sprite.Name.StartsWith("icons/", StringComparison.Ordinal) => Kind.Icon,
         Image { Sprite.Name: var name } when IsPortrait(name) => Kind.Face,
         Rig { Face: not null } rig when !IsMachine(rig.Figure.Name) => Kind.Face,
+        Image { Sprite: { Slice: not null } sprite } when command.Color.A >= 0.95f && Pieces.Any(sprite.Name.StartsWith) => Kind.Piece,
         _ => null,
     };
 
@@ -147,14 +160,26 @@ public static class LayoutCheck
             _ => false,
         };
 
+    /// <summary>A plain colour over the whole screen, see-through enough to be a dim.</summary>
+    static bool IsDim(in DrawCommand command, Rect box) =>
+        command.Sprite is null && !command.Glyph.IsSet && command.Color.A >= 0.4f && box.Width * box.Height >= 0.9f * Screen.Width * Screen.Height;
+
     static bool Contains(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
 
-    /// <summary>One lies on its own object, or either is meant to cover.</summary>
+    /// <summary>One lies on its own object, or either is meant to cover what the other belongs to.</summary>
     static bool Related(Mark one, Mark other)
     {
         GameObject a = one.Renderer.GameObject, b = other.Renderer.GameObject;
-        return IsWithin(a, b) || IsWithin(b, a) || MeantToCover(a) || MeantToCover(b);
+        return IsWithin(a, b) || IsWithin(b, a) || MeantToCover(a, b) || MeantToCover(b, a);
+    }
+
+    /// <summary>The root of the panel or dialog that an object is on: the first object above it that has or holds a dim.</summary>
+    static GameObject? PanelOf(GameObject item)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step.Find<Dim>() is not null || step.Children.Any(child => child.Find<Dim>() is not null)) return step;
+        return null;
     }
 
     static bool IsWithin(GameObject item, GameObject above)
@@ -164,10 +189,11 @@ public static class LayoutCheck
         return false;
     }
 
-    static bool MeantToCover(GameObject item)
+    /// <summary>A badge, a padlock or a tooltip may lie over whatever hangs on the object that it hangs on, and nothing else.</summary>
+    static bool MeantToCover(GameObject item, GameObject other)
     {
         for (var step = item; step is not null; step = step.Parent)
-            if (step.Covers) return true;
+            if (step.Covers && step.Parent is { } holder && IsWithin(other, holder)) return true;
         return false;
     }
 }

@@ -56,7 +56,7 @@ public static partial class BattleHud
 
     static GameObject LevelProgress(UI_UI hud) => Kit.Sheet("Progress",
         Kit.Bar(Tone.Gold, 340, 26).Named("Waves").At(0, 320).Out(out hud.enemyWavePercentSlider)
-            .Holding(Kit.Icon("flag", 40).Pinned(Anchor.Left, 0, 4), Kit.Icon("skull", 48).Pinned(Anchor.Right)),
+            .Holding(Kit.Icon("flag", 40).Pinned(Anchor.Left, -8, 2), Kit.Icon("skull", 48).Pinned(Anchor.Right, 10, -2)),
         Kit.Ribbon("", 300, 68).At(0, 366).Out(out hud.levelName));
 
     static GameObject SpeedButton()

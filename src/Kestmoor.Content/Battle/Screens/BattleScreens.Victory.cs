@@ -64,7 +64,7 @@ public static partial class BattleScreens
     }
 
     static GameObject StarInfo(Menu_Victory screen, string words) => Kit.Paper(240, 116, Kit.Body(words, 20, 200))
-        .Named("StarInfo").At(-322, 30).OnTap(() => screen.prssstars(NoStar)).PoppingIn().Hidden();
+        .Named("StarInfo").Covering().At(-322, 30).OnTap(() => screen.prssstars(NoStar)).PoppingIn().Hidden();
 
     static GameObject Prizes(Menu_Victory screen) => Kit.Row(
         Prize(Tone.Gold, Kit.Icon("coin", 76), "").Out(out screen.coin).Out(out screen.coinText),

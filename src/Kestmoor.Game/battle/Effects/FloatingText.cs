@@ -11,8 +11,8 @@ public sealed class FloatingText : Component
     /// <summary>Shows behind a label that is larger than usual.</summary>
     public GameObject? emphasis;
 
-    /// <summary>How far the words rise over their life, in screen units, and how far above the object they start.</summary>
-    public float rise = 46, lift = 20;
+    /// <summary>How far above its point the words start and how far they rise, in screen units, and the largest scale they swell to.</summary>
+    public float lift, rise, swell = 1;
 
     Vector2 currentPos;
 
@@ -23,8 +23,7 @@ public sealed class FloatingText : Component
     public Rect PathFrom(Vector2 screenPoint)
     {
         var words = floatingText[0];
-        var size = words.Extent.Size * words.GameObject.Parent!.Scale;
-        var start = screenPoint + new Vector2(0, lift);
+        var (size, start) = (words.Extent.Size * swell, screenPoint + new Vector2(0, lift));
         return new Rect(start - size / 2, start + new Vector2(size.X / 2, size.Y / 2 + rise));
     }
 

@@ -4,15 +4,17 @@ namespace Kestmoor.Game;
 
 /// <summary>
 /// Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them. A label that would run into
-/// another on its way up, or over a face, moves aside or higher, to the nearest place that is clear.
+/// another on its way up, over a face or under a control, moves aside or higher, to the nearest place that is clear.
 /// </summary>
 public sealed class FloatingTextManager : Component
 {
-    const int CriticalSize = 19, Rows = 8;
-    const float Gap = 4;
+    const int CriticalSize = 19, Rows = 12;
+
+    /// <summary>The room kept round a label and round a face, and how long a label takes to rise, over which a face moves on.</summary>
+    const float Gap = 4, FaceRoom = 12, LabelSeconds = 0.75f;
 
     /// <summary>Sideways steps, in widths of the label, tried on each row.</summary>
-    static readonly int[] Columns = [0, 1, -1, 2, -2, 3, -3];
+    static readonly int[] Columns = [0, 1, -1, 2, -2, 3, -3, 4, -4];
 
     static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
 
@@ -22,9 +24,14 @@ public sealed class FloatingTextManager : Component
     public Template<FloatingText>? FloatingText;
 
     readonly List<FloatingText> shown = [];
-    readonly List<Rect> faces = [];
+    readonly List<Rect> obstacles = [];
     readonly List<Rig> rigs = [];
-    long facesFrame = -1;
+    /// <summary>Where each face was at the last two looks, a tenth of a second or more apart, to tell where it is going.</summary>
+    Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
+    const float LookSeconds = 0.1f;
+    float lookedAt = float.MinValue;
+    readonly List<Renderer> pieces = [];
+    long obstaclesFrame = -1;
 
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
         Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
@@ -51,14 +58,14 @@ public sealed class FloatingTextManager : Component
     }
 
     /// <summary>
-    /// The nearest point to the one asked for at which the label's path up crosses no other label's and no face; in a crowd with
+    /// The nearest point to the one asked for at which the label's path up crosses no other label's, no face and no control; in a crowd with
     /// no such point, the one where it crosses the least.
     /// </summary>
     Vector2 ClearPlace(FloatingText words, Vector2 wanted)
     {
         if (Camera.Main is not { } camera) return wanted;
         shown.RemoveAll(other => !other.Exists || !other.GameObject.IsShown || other == words);
-        FindFaces(camera);
+        FindObstacles(camera);
         var start = camera.WorldToScreen(wanted);
         var size = words.PathFrom(start).Size;
         float across = size.X + Gap, up = size.Y - words.rise + Gap;
@@ -69,8 +76,9 @@ public sealed class FloatingTextManager : Component
             {
                 var place = start + new Vector2(column * across, row * up);
                 var path = words.PathFrom(place);
+                if (!OnScreen(path)) continue;
                 float crossed = 0;
-                foreach (var face in faces) crossed += Crossing(face, path);
+                foreach (var obstacle in obstacles) crossed += Crossing(obstacle, path);
                 foreach (var other in shown) crossed += Crossing(other.PathFrom(camera.WorldToScreen(other.WorldPosition)), path);
                 if (crossed <= 0) return camera.ScreenToWorld(place);
                 if (crossed < least) (best, least) = (place, crossed);
@@ -79,25 +87,52 @@ public sealed class FloatingTextManager : Component
         return camera.ScreenToWorld(best);
     }
 
+    static bool OnScreen(Rect path) => Screen.Rect.Contains(path.Min) && Screen.Rect.Contains(path.Max);
+
     static float Crossing(Rect one, Rect other)
     {
         var part = one.Intersect(other);
         return part.IsEmpty ? 0 : part.Width * part.Height;
     }
 
-    /// <summary>The faces on the field, once a frame.</summary>
-    void FindFaces(Camera camera)
+    /// <summary>The faces on the field and the interface over it, once a frame.</summary>
+    void FindObstacles(Camera camera)
     {
-        if (facesFrame == Time.Frame) return;
-        facesFrame = Time.Frame;
-        faces.Clear();
+        if (obstaclesFrame == Time.Frame) return;
+        obstaclesFrame = Time.Frame;
+        obstacles.Clear();
         rigs.Clear();
+        pieces.Clear();
         float zoom = (camera.WorldToScreen(Vector2.One) - camera.WorldToScreen(Vector2.Zero)).X;
         foreach (var rig in Scenes.FindAll(results: rigs))
         {
-            if (rig.IsActive && rig.GameObject.FindInParents<Canvas>() is null && rig.Face is { } face)
-                faces.Add(Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom));
+            if (!rig.IsActive || rig.GameObject.FindInParents<Canvas>() is not null || rig.Face is not { } face) continue;
+            var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
+            // A face that moved since the last label keeps moving, so the label keeps clear of where it is going too.
+            if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
+                now = now.Union(now.Moved((face.Center - before.Centre) / (Time.Now - before.Time) * LabelSeconds * zoom));
+            obstacles.Add(now);
         }
+        foreach (var piece in Scenes.FindAll(results: pieces))
+        {
+            var item = piece.GameObject;
+            if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) continue;
+            if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject) continue;
+            var box = item.Rect.Transformed(item.Matrix);
+            // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
+            if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add(box);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now - lookedAt < LookSeconds) return;
+        lookedAt = Time.Now;
+        (facesBefore, facesSeen) = (facesSeen, facesBefore);
+        facesSeen.Clear();
+        rigs.Clear();
+        foreach (var rig in Scenes.FindAll(results: rigs))
+            if (rig.IsActive && rig.GameObject.FindInParents<Canvas>() is null && rig.Face is { } face) facesSeen[rig] = (face.Center, Time.Now);
     }
 
     protected override void OnWake() => Instance = this;
