@@ -23,7 +23,7 @@ public static class UnitCards
 
     static GameObject Choosable(RosterCard card)
     {
-        var whole = Markable(Kit.Box(130, 164, Face(card, 130, 164)), out card.selectedIndicator);
+        var whole = Markable(Kit.Box(130, 180, Face(card, 130, 180)), out card.selectedIndicator);
         card.selectedIndicator.Holding(Kit.Icon("check", 44).Pinned(Anchor.TopRight, -20, -20));
         return whole.OnTap().Out(out card.button);
     }

@@ -30,8 +30,8 @@ public sealed class Rig : Renderer
     public Vector2 LocalPoint(Vector2 drawingPoint) => Vector2.Transform(drawingPoint, ToObject);
 
     /// <summary>
-    /// Where its face is, as the box that its object's matrix puts it in: the middle of the square that the drawing's portrait is cut
-    /// from, in the rest pose. Null for a drawing without one.
+    /// Where its face is, as the box that its object's matrix puts it in: see <see cref="Sprite.FaceIn"/>, in the square that the
+    /// drawing's portrait is cut from, in the rest pose. Null for a drawing without one.
     /// </summary>
     public Rect? Face
     {
@@ -39,11 +39,10 @@ public sealed class Rig : Renderer
         {
             if (Figure.Attribute("portrait") is not { } crop) return null;
             float[] square = [.. crop.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
-            var centre = new Vector2(square[0], square[1]);
+            var face = Sprite.FaceIn(Rect.Around(new(square[0], square[1]), new(square[2])));
             var toPlace = GameObject.Matrix;
-            var middle = Vector2.Transform(LocalPoint(centre), toPlace);
-            float half = Vector2.Distance(middle, Vector2.Transform(LocalPoint(centre + new Vector2(square[2] / 4, 0)), toPlace));
-            return Rect.Around(middle, new Vector2(half * 2));
+            Vector2 one = Vector2.Transform(LocalPoint(face.Min), toPlace), other = Vector2.Transform(LocalPoint(face.Max), toPlace);
+            return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
         }
     }
 

@@ -16,9 +16,6 @@ public static class LayoutCheck
     /// <summary>Below this the thing is on its way in or out, and is not judged.</summary>
     const float Faint = 0.3f;
 
-    /// <summary>The middle of a portrait, in which the face lies.</summary>
-    const float FaceShare = 0.5f;
-
     static readonly string[] SolidPictures = ["scenes/", "maps/", "backgrounds/"];
     static readonly string[] Pieces = ["ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
     static readonly string[] SolidSlices = ["ui/panel", .. Pieces];
@@ -68,7 +65,7 @@ public static class LayoutCheck
                 }
             }
             if (command.Color.A < Faint || sources[i] is not { } renderer || KindOf(renderer, command) is not { } kind) continue;
-            if (kind == Kind.Face) box = FaceOf(renderer, command, world);
+            if (kind == Kind.Face && (box = FaceOf(renderer, command, world).Intersect(command.Clip)).IsEmpty) continue;
             if (marks.TryGetValue(renderer, out var mark))
                 (mark.Last, mark.Box) = (i, mark.Box.Union(box));
             else
@@ -94,7 +91,12 @@ public static class LayoutCheck
                 var (behind, over) = (shown[back], shown[front]);
                 var part = behind.Box.Intersect(over.Box);
                 if (part.Width < Slack || part.Height < Slack || Related(behind, over) || Hidden(behind, over.First, part)) continue;
-                if (over.Kind == Kind.Piece)
+                if (over.Kind == Kind.Piece && behind.Kind == Kind.Face)
+                {
+                    if (!(PanelOf(over.Renderer.GameObject) is { } panel && !IsWithin(behind.Renderer.GameObject, panel)))
+                        faults.Add(new("over a face", $"{over.Name} over {behind.Name}"));
+                }
+                else if (over.Kind == Kind.Piece)
                 {
                     // A panel's frame, ribbon and buttons may cover the screen that it opens over, dimmed or not.
                     if (behind.Kind is Kind.Words or Kind.Icon && !dims.Any(dim => dim > behind.Last && dim < over.First)
@@ -133,10 +135,10 @@ public static class LayoutCheck
         return new Rect(0, -Font.CapHeight * Glyph.Em, width, Font.CapHeight * Glyph.Em).Transformed(command.Transform);
     }
 
-    /// <summary>A portrait's face is its middle; a figure knows where its own is.</summary>
+    /// <summary>A portrait's face is in the lower middle of its square; a figure knows where its own is.</summary>
     static Rect FaceOf(Renderer renderer, in DrawCommand command, World world)
     {
-        if (renderer is not Rig rig) return Rect.Around(command.Source.Center, command.Source.Size * FaceShare).Transformed(command.Transform);
+        if (renderer is not Rig rig) return Sprite.FaceIn(command.Source).Transformed(command.Transform);
         var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
         return rig.Face!.Value.Transformed(view);
     }

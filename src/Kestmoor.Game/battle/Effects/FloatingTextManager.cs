@@ -3,18 +3,26 @@ using System.Globalization;
 namespace Kestmoor.Game;
 
 /// <summary>
-/// Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them. A label that would run into
-/// another on its way up, over a face or under a control, moves aside or higher, to the nearest place that is clear.
+/// Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them. A label whose way up would
+/// cross another label, the interface or a face moves to the nearest place that is clear, or in a crowd to the one that is least in
+/// the way.
 /// </summary>
 public sealed class FloatingTextManager : Component
 {
-    const int CriticalSize = 19, Rows = 12;
+    const int CriticalSize = 19;
 
     /// <summary>The room kept round a label and round a face, and how long a label takes to rise, over which a face moves on.</summary>
-    const float Gap = 4, FaceRoom = 12, LabelSeconds = 0.75f;
+    const float Gap = 4, FaceRoom = 12, LabelSeconds = 0.75f, LookSeconds = 0.1f;
 
-    /// <summary>Sideways steps, in widths of the label, tried on each row.</summary>
-    static readonly int[] Columns = [0, 1, -1, 2, -2, 3, -3, 4, -4];
+    /// <summary>How much worse it is to cross another label, or the interface, than a face: two labels in one place read as neither.</summary>
+    const float Piled = 100, UnderInterface = 10;
+
+    /// <summary>The places tried, in label widths across and heights up, nearest first; a width is about two and a half heights.</summary>
+    static readonly (int Across, int Up)[] Places =
+    [
+        .. Enumerable.Range(-6, 13).SelectMany(across => Enumerable.Range(0, 12).Select(up => (across, up)))
+            .OrderBy(place => place.across * place.across * 6.25f + place.up * place.up).ThenBy(place => -place.across),
+    ];
 
     static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
 
@@ -24,14 +32,14 @@ public sealed class FloatingTextManager : Component
     public Template<FloatingText>? FloatingText;
 
     readonly List<FloatingText> shown = [];
-    readonly List<Rect> obstacles = [];
+    readonly List<(Rect Box, float Weight)> obstacles = [];
     readonly List<Rig> rigs = [];
-    /// <summary>Where each face was at the last two looks, a tenth of a second or more apart, to tell where it is going.</summary>
-    Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
-    const float LookSeconds = 0.1f;
-    float lookedAt = float.MinValue;
     readonly List<Renderer> pieces = [];
     long obstaclesFrame = -1;
+
+    /// <summary>Where each face was at the last two looks, a tenth of a second or more apart, to tell where it is going.</summary>
+    Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
+    float lookedAt = float.MinValue;
 
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
         Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
@@ -51,16 +59,13 @@ public sealed class FloatingTextManager : Component
         label.Active = false;
         label.SetParent(GameObject);
         var words = label.Get<FloatingText>();
+        // Set once to measure the words, then again at the place they fit.
         words.SetText(message, textColor, ownerPosition + localOffset, fontSize);
         words.SetText(message, textColor, ClearPlace(words, ownerPosition + localOffset), fontSize);
         label.Active = true;
         shown.Add(words);
     }
 
-    /// <summary>
-    /// The nearest point to the one asked for at which the label's path up crosses no other label's, no face and no control; in a crowd with
-    /// no such point, the one where it crosses the least.
-    /// </summary>
     Vector2 ClearPlace(FloatingText words, Vector2 wanted)
     {
         if (Camera.Main is not { } camera) return wanted;
@@ -70,24 +75,19 @@ public sealed class FloatingTextManager : Component
         var size = words.PathFrom(start).Size;
         float across = size.X + Gap, up = size.Y - words.rise + Gap;
         var (best, least) = (start, float.MaxValue);
-        for (int row = 0; row < Rows; row++)
+        foreach (var (columns, rows) in Places)
         {
-            foreach (int column in Columns)
-            {
-                var place = start + new Vector2(column * across, row * up);
-                var path = words.PathFrom(place);
-                if (!OnScreen(path)) continue;
-                float crossed = 0;
-                foreach (var obstacle in obstacles) crossed += Crossing(obstacle, path);
-                foreach (var other in shown) crossed += Crossing(other.PathFrom(camera.WorldToScreen(other.WorldPosition)), path);
-                if (crossed <= 0) return camera.ScreenToWorld(place);
-                if (crossed < least) (best, least) = (place, crossed);
-            }
+            var place = start + new Vector2(columns * across, rows * up);
+            var path = words.PathFrom(place);
+            if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
+            float crossed = 0;
+            foreach (var (box, weight) in obstacles) crossed += weight * Crossing(box, path);
+            foreach (var other in shown) crossed += Piled * Crossing(other.PathFrom(camera.WorldToScreen(other.WorldPosition)), path);
+            if (crossed <= 0) return camera.ScreenToWorld(place);
+            if (crossed < least) (best, least) = (place, crossed);
         }
         return camera.ScreenToWorld(best);
     }
-
-    static bool OnScreen(Rect path) => Screen.Rect.Contains(path.Min) && Screen.Rect.Contains(path.Max);
 
     static float Crossing(Rect one, Rect other)
     {
@@ -108,10 +108,10 @@ public sealed class FloatingTextManager : Component
         {
             if (!rig.IsActive || rig.GameObject.FindInParents<Canvas>() is not null || rig.Face is not { } face) continue;
             var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
-            // A face that moved since the last label keeps moving, so the label keeps clear of where it is going too.
+            // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
             if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
                 now = now.Union(now.Moved((face.Center - before.Centre) / (Time.Now - before.Time) * LabelSeconds * zoom));
-            obstacles.Add(now);
+            obstacles.Add((now, 1));
         }
         foreach (var piece in Scenes.FindAll(results: pieces))
         {
@@ -120,7 +120,7 @@ public sealed class FloatingTextManager : Component
             if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject) continue;
             var box = item.Rect.Transformed(item.Matrix);
             // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
-            if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add(box);
+            if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add((box, UnderInterface));
         }
     }
 
