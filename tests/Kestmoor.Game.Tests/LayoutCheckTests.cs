@@ -44,6 +44,31 @@ public sealed class LayoutCheckTests
         Assert.Equal(fault == "" ? [] : [fault], FaultsOf(pieces));
     }
 
+    [Theory]
+    [InlineData("beside", "overlaps")]
+    [InlineData("whole", "")]
+    [InlineData("panel", "")]
+    public void A_plate_over_part_of_an_icon_is_a_fault_but_not_one_that_hides_it_or_a_panel_over_the_screen_behind(string how, string fault)
+    {
+        var icon = Kit.Icon("coin", 60);
+        GameObject[] pieces = how switch
+        {
+            "whole" => [icon, Kit.Plate(200, 120)],
+            "panel" => [icon, Kit.Dialog("Gems", null, Kit.Body("Shiny."))],
+            _ => [icon, Kit.Plate(200, 120).At(110, 0)],
+        };
+        Assert.Equal(fault == "" ? [] : [fault], FaultsOf(pieces));
+    }
+
+    [Fact]
+    public void A_padlock_may_cover_what_it_hangs_on_and_nothing_beside_it()
+    {
+        var button = Kit.IconButton("gem", Tone.Info, null).At(-300, 0);
+        button.Holding(Kit.Padlock(42).Pinned(Anchor.Right, -24, 4));
+        var beside = Kit.Box(200, 100, Kit.Icon("coin", 60).At(60, 0), Kit.Box(60, 60, Kit.Padlock(42)).At(100, 0)).At(300, 0);
+        Assert.Equal(["overlaps"], FaultsOf(button, beside));
+    }
+
     [Fact]
     public void Type_under_fifteen_pixels_of_a_small_window_is_caught() =>
         Assert.Equal(["small"], FaultsOf(Word("Lvl 3", -300, size: 15), Word("Lvl 4", 300, size: 17)));

@@ -17,11 +17,14 @@ public sealed class FloatingTextManager : Component
     /// <summary>How much worse it is to cross another label, or the interface, than a face: two labels in one place read as neither.</summary>
     const float Piled = 100, UnderInterface = 10;
 
-    /// <summary>The places tried, in label widths across and heights up, nearest first; a width is about two and a half heights.</summary>
+    /// <summary>
+    /// The places tried, in label widths across and heights up, nearest first: a width is about two and a half heights, and a step
+    /// down counts as two up, since a label belongs above what it is about.
+    /// </summary>
     static readonly (int Across, int Up)[] Places =
     [
-        .. Enumerable.Range(-6, 13).SelectMany(across => Enumerable.Range(0, 12).Select(up => (across, up)))
-            .OrderBy(place => place.across * place.across * 6.25f + place.up * place.up).ThenBy(place => -place.across),
+        .. Enumerable.Range(-6, 13).SelectMany(across => Enumerable.Range(-4, 16).Select(up => (across, up)))
+            .OrderBy(place => place.across * place.across * 6.25f + place.up * place.up * (place.up < 0 ? 4 : 1)).ThenBy(place => -place.across),
     ];
 
     static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
