@@ -120,11 +120,19 @@ public sealed class FloatingTextManager : Component
         {
             var item = piece.GameObject;
             if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) continue;
-            if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject) continue;
+            if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject || OnAPanel(item)) continue;
             var box = item.Rect.Transformed(item.Matrix);
             // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
             if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add((box, UnderInterface));
         }
+    }
+
+    /// <summary>A panel over the field dims all of it, so the labels under it have no better place to go.</summary>
+    static bool OnAPanel(GameObject item)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step.Find<Dim>() is not null || step.Children.Any(child => child.Find<Dim>() is not null)) return true;
+        return false;
     }
 
     protected override void OnUpdate()
