@@ -20,6 +20,15 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void A_name_typed_with_tags_reaches_the_ranking_as_plain_words()
+    {
+        var game = WithStars("<color=red>Kai</color>");
+        Open(game);
+        Assert.Contains("1 Kai 7", game.RankingRows);
+        Assert.Equal("""{"n":"Kai","p":"4","f":"280"}""", game.Services.GameServer.Entries[FakeGameServer.Player].Metadata);
+    }
+
+    [Fact]
     public void The_list_survives_bad_metadata_and_comes_from_its_cache_when_offline()
     {
         var game = WithStars();

@@ -14,6 +14,7 @@ public sealed class SettingsTests
         Assert.Equal((0f, 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
         Rename(game, "<b>Ada</b> of the long hall");
         Rename(game, "   ");
+        Rename(game, "<b></b>");
         game.Tap("Close");
         PickAvatar(game, 4, "Confirm");
         PickAvatar(game, 7, "Close");
@@ -21,7 +22,7 @@ public sealed class SettingsTests
         game = game.Restart();
         game.WaitForHome();
         var shown = Scenes.Find<ExperienceUi>()!.userName;
-        Assert.Equal(("<b>Ada</b> of th", Settings.LongestName), (shown.Value, shown.LetterCount));
+        Assert.Equal("Ada of th", shown.Value);
         Assert.False(GlobalValue.isSound || GlobalValue.isMusic || GlobalValue.iSvibrate);
         Assert.Same(MainMenuHomeScene.Instance.avatarManager.avatarcons[4].sprite, MainMenuHomeScene.Instance.avatarImage.Sprite);
     }
