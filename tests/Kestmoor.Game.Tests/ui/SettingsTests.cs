@@ -41,6 +41,18 @@ public sealed class SettingsTests
         Assert.True(game.Sees("no privacy page"));
     }
 
+    [Fact]
+    public void Rating_with_no_store_page_says_so()
+    {
+        var setup = new GameSetup { Progress = Players.SkipTutorial };
+        setup.Services.Device = setup.Services.Device with { StorePage = "" };
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        game.Tap("SettingsBtn");
+        game.Tap("Rate us");
+        Assert.True(game.Sees("no store page"));
+    }
+
     [Theory]
     [InlineData(11, 0, 0, true), InlineData(12, 0, 0, false), InlineData(21, 21, 0, false), InlineData(31, 21, 0, true)]
     [InlineData(31, 1, 0, false), InlineData(11, 0, 7, false)]

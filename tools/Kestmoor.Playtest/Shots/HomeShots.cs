@@ -15,6 +15,7 @@ public sealed class HomeShots : IShotSet
         Of("home-map-2", Players.LateGame, "LevelsMapBtn", "PreviousMap", "StarChest1"),
         Of("home-map-4", () => Players.AfterLevel(133), "LevelsMapBtn"),
         Of("home-name", Players.SkipTutorial, "SettingsBtn", "Change name"),
+        Of("home-no-page", Players.SkipTutorial, "SettingsBtn", "Privacy"),
         Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
         Of("home-rate", () => Players.AfterLevel(11)),
         Of("home-developer", Players.SkipTutorial, "DeveloperBtn"),
