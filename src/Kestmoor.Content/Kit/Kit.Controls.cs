@@ -96,11 +96,18 @@ public static partial class Kit
         return counter.Named(icon + " counter");
     }
 
-    /// <summary>One line that the player types into.</summary>
-    public static GameObject Field(float width, int maxLength) =>
-        Plate(width, 60, Label().Verbatim().Stretched(18, 0, 18, 0).Out(out Text label)
-                .Holding(Picture(null, 3, 32, Palette.Gold).Named("Caret").Hidden().Out(out var caret)))
-            .Named("Field").Solid().With(new TextField { Label = label, Caret = caret, MaxLength = maxLength });
+    /// <summary>One line that the player types into, which says what it is for while it is empty.</summary>
+    public static GameObject Field(float width, int maxLength, string hint = "") =>
+        Plate(width, 60, Label("", Medium, width - 36).Tinted(Palette.Grey.WithAlpha(0.7f)).Named("Hint").Out(out var shown),
+                Label().Verbatim().Stretched(18, 0, 18, 0).Out(out Text label)
+                    .Holding(Picture(null, 3, 32, Palette.Gold).Named("Caret").Hidden().Out(out var caret)))
+            .Named("Field").Solid().With(new TextField { Label = label, Caret = caret, MaxLength = maxLength, Hint = HintOf(shown, hint) });
+
+    static GameObject? HintOf(GameObject label, string hint)
+    {
+        label.Get<Text>().Value = hint;
+        return hint == "" ? null : label;
+    }
 
     /// <summary>A clipped view that scrolls a column or a grid up and down, with a scroll bar just outside its right edge.</summary>
     public static GameObject ScrollList(float width, float height, GameObject content)

@@ -7,6 +7,17 @@ public static partial class Kit
 
     const float PanelMargin = 46, PanelTop = 62;
 
+    extension(GameObject modal)
+    {
+        /// <summary>Adds something to a modal's root over its dim and behind everything else on it, as confetti falls behind a title.</summary>
+        public GameObject HoldingBehind(GameObject piece)
+        {
+            modal.Holding(piece);
+            piece.SiblingIndex = 1;
+            return modal;
+        }
+    }
+
     /// <summary>A full-screen root that dims and blocks what lies behind its children.</summary>
     public static GameObject Modal(params IEnumerable<GameObject> children) => Box(Screen.Width, Screen.Height, [Dim(), .. children]);
 

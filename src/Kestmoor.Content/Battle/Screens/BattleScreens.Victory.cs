@@ -24,8 +24,7 @@ public static partial class BattleScreens
             StarInfo(screen, "Keep more than half of the fortress's health"),
             StarInfo(screen, "Keep more than 75% of the fortress's health"),
         ];
-        var confetti = Confetti();
-        var root = EndScreen("pictures/victory-crest", "Victory!", Palette.Gold, out screen.Level,
+        return EndScreen("pictures/victory-crest", "Victory!", Palette.Gold, out screen.Level,
         [
             Star(screen, 1, 112, out screen.Star1).At(-142, 12).Rolled(12),
             Star(screen, 3, 112, out screen.Star3).At(142, 12).Rolled(-12),
@@ -38,10 +37,7 @@ public static partial class BattleScreens
                 Home(menu).PoppingIn().Out(out screen.Menu),
                 Restart(menu).PoppingIn().Out(out screen.Restart),
                 Way("Next", "play", Tone.Go, screen.NextHerodockmenu, 290, 88).Pulsing(1.04f).Out(out screen.Next)).At(0, -302),
-        ]).Holding(confetti, LevelUp(screen).Out(out screen.levelUpPopup)).With(screen);
-        // Over the dim but behind the rays, the frame and the titles, and under the dim of the level-up popup.
-        confetti.SiblingIndex = 1;
-        return root;
+        ]).Holding(LevelUp(screen).Out(out screen.levelUpPopup)).HoldingBehind(Confetti()).With(screen);
     }
 
     static GameObject Star(Menu_Victory screen, int number, float size, out GameObject lit)
