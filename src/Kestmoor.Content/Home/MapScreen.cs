@@ -85,7 +85,7 @@ public static class MapScreen
             .Named("StarNote").At(0, -212).OnTap(SoundManager.Click).With(new DestroyOnClick()).Hidden();
         var show = Kit.IconButton("info", Tone.Info, SoundManager.Click, 56).Named("StarHelpBtn").Docked(Anchor.TopLeft, 590, -100)
             .With(new ShowOnClick { target = note });
-        return Kit.Sheet("StarHelp", show, note);
+        return Kit.Sheet("StarHelp", show, note).Covering();
     }
 
     static GameObject StarFilter(int stars) =>
@@ -111,7 +111,7 @@ public static class MapScreen
             Kit.Sheet("Ready", Kit.Picture("effects/glow", 250, 250, Palette.Gold).At(0, 22), Kit.Rays(270).At(0, 22),
                 Kit.Badge().Pinned(Anchor.TopRight, 2, 2)).Out(out chest.ready),
             Kit.Picture($"pictures/chest-{kind}", 132, 132).At(0, 30).Out(out chest.closed),
-            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20).With(new RandomRotator.RandomRotator())).Out(out chest.claimed),
+            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -12).With(new RandomRotator.RandomRotator())).Out(out chest.claimed),
             Kit.Plate(196, 38, Kit.Row(
                 Kit.Icon("star", 28), Kit.Label("", 21).Out(out chest.stars), Kit.Box(4, 0),
                 Kit.Icon("gem", 28), Kit.Label("", 21).Out(out chest.gems)).Spaced(4)).At(0, -42)).OnTap(open).Out(out chest.button)

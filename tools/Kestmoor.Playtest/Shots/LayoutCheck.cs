@@ -191,11 +191,14 @@ public static class LayoutCheck
         return false;
     }
 
-    /// <summary>A badge, a padlock or a tooltip may lie over whatever hangs on the object that it hangs on, and nothing else.</summary>
+    /// <summary>
+    /// A badge, a padlock or a note may lie over whatever hangs on the object that it hangs on, and nothing else; one that hangs on
+    /// nothing, such as a developer's tool, over everything.
+    /// </summary>
     static bool MeantToCover(GameObject item, GameObject other)
     {
         for (var step = item; step is not null; step = step.Parent)
-            if (step.Covers && step.Parent is { } holder && IsWithin(other, holder)) return true;
+            if (step.Covers && (step.Parent is not { } holder || IsWithin(other, holder))) return true;
         return false;
     }
 }
