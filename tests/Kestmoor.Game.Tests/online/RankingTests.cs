@@ -35,7 +35,7 @@ public sealed class RankingTests
         var entries = game.Services.GameServer.Entries;
         entries["a"] = new ScoreEntry(9, 0, "not json");
         entries["b"] = new ScoreEntry(8, 0, $$"""{"n":"<b>a\n{{new string('x', 500)}}","p":"99"}""");
-        string[] expected = ["1 Player 9", $"2 <b>a {new string('x', 19)} 8", "3 Ann 7"];
+        string[] expected = ["1 Player 9", $"2 a {new string('x', 22)} 8", "3 Ann 7"];
         Open(game);
         Assert.Equal(expected, game.RankingRows);
         Assert.Equal("""{"n":"Ann","p":"4","f":"280"}""", entries[FakeGameServer.Player].Metadata);
