@@ -2,7 +2,10 @@ using Kestmoor.Game;
 
 namespace Kestmoor.Content;
 
-/// <summary>The lightning, frost and poison that the player calls down on a stretch of the road, and their buttons.</summary>
+/// <summary>
+/// The lightning, frost and poison that the player calls down on a stretch of the road, the storm and the blizzard that come
+/// down before the wall, and their buttons.
+/// </summary>
 public static class AreaZones
 {
     const float Width = 3.3f, Height = 3.5f, FirstCooldown = 20, Cooldown = 75;
@@ -37,7 +40,23 @@ public static class AreaZones
     public static GameObject Buttons(float size) => Kit.Row(
         Button("Lightning zone", "zone-lightning", AffectZoneType.Lighting, size),
         Button("Frost zone", "zone-frozen", AffectZoneType.Frozen, size),
-        Button("Poison zone", "zone-poison", AffectZoneType.Poison, size)).Spaced(10);
+        Button("Poison zone", "zone-poison", AffectZoneType.Poison, size),
+        Button("Storm", "bolt", AffectZoneType.BigLightning, size, Tone.Magic),
+        Button("Blizzard", "flake", AffectZoneType.BigFrozen, size, Tone.Magic)).Spaced(10);
+
+    /// <summary>Where a storm or a blizzard comes down: over every lane of the road just before the wall.</summary>
+    static readonly Vector3 BeforeTheWall = new(-3.6f, Battlefield.LaneHeights[2], 0);
+
+    const float BigShare = 0.6f, BigFreezeSeconds = 3;
+
+    /// <summary>A storm strikes, or a blizzard freezes, all that stand before the wall at once. It is not picked but placed.</summary>
+    static void Unleash(AffectZoneButton button, AffectZoneType type)
+    {
+        var skill = new SkillInfo { damage = BigShare * UsualHealth(), duration = BigFreezeSeconds };
+        AffectZoneManager.Instance.DoAffect(skill, type, BeforeTheWall, AbilityTargetingType.OrientedLane);
+        SoundManager.Click();
+        button.StartCountingDown();
+    }
 
     /// <summary>The health of the level's first enemy. Zones have no upgrades, so their damage keeps in step with that.</summary>
     static float UsualHealth() =>
@@ -63,10 +82,11 @@ public static class AreaZones
     static Template<AffectZone> Placed(string name, float width, float height) => new(name + "AffectZone", _ =>
         new GameObject().OnLayer(Layers.Zone).With(AbilityZones.Trigger(new BoxCollider { Size = new(width, height) })));
 
-    static GameObject Button(string name, string icon, AffectZoneType type, float size)
+    static GameObject Button(string name, string icon, AffectZoneType type, float size, Tone tone = Tone.Go)
     {
         var button = new AffectZoneButton { affectType = type, delayOnStart = FirstCooldown, coolDown = Cooldown };
-        var item = Kit.Button(Tone.Go, null, size, size + 4,
+        Action? unleash = AffectZoneButton.IsPicked(type) ? null : () => Unleash(button, type);
+        var item = Kit.Button(tone, unleash, size, size + 4,
             Kit.Icon(icon, size * 0.64f).Tinted(Palette.Night),
             Kit.Icon(icon, size * 0.64f).Out(out button.image),
             Kit.Label().Out(out button.timerTxt));

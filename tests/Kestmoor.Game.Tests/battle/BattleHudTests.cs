@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -84,5 +85,18 @@ public sealed class BattleHudTests
 
         Assert.Equal(8, Scenes.FindAll<FloatingText>().Count(label => label.GameObject.IsShown));
         Assert.DoesNotContain(LayoutCheck.Faults(game.World), fault => fault.What.Contains(nameof(FloatingText), StringComparison.Ordinal));
+    }
+
+    /// <summary>The picture is 9.6 high from its top edge, and the road's near edge lies 7.3 below that.</summary>
+    [Theory]
+    [InlineData(12, 1), InlineData(13, 1.06f), InlineData(130, 1.06f), InlineData(131, 1)]
+    public void Every_thirteenth_level_draws_its_field_nearer_with_the_road_where_it_was(int level, float scale)
+    {
+        var game = TestGame.InBattle(level);
+        var picture = Scenes.Find<UpdateBackground>()!.GameObject;
+        Assert.Equal(scale, picture.Scale.X, 0.001f);
+        Assert.Equal(Battlefield.LaneHeights[^1], picture.Position.Y - 7.3f * scale, 0.01f);
+        Assert.True(picture.Position.Y >= Battlefield.ViewY + Battlefield.ViewHeight / 2 && picture.Position.Y - 9.6f * scale <= Battlefield.ViewY - Battlefield.ViewHeight / 2);
+        Assert.True(picture.Position.X <= Battlefield.LeftLimit);
     }
 }

@@ -188,4 +188,26 @@ public sealed class CastingTests
         Assert.Empty(Scenes.FindAll<AffectZone>());
         Assert.False(Scenes.FindObject(button)!.Get<Button>().Interactable);
     }
+
+    [Theory]
+    [InlineData("Storm"), InlineData("Blizzard")]
+    public void A_storm_or_a_blizzard_comes_down_before_the_wall_at_a_tap_and_then_cools_down(string button)
+    {
+        var game = Ready();
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        game.Run(20);
+        SmartEnemyGrounded near = Proving.Send("OrcBrute", -3.6f, 0), far = Proving.Send("OrcBrute", 4, 4);
+        (near.walkSpeed, far.walkSpeed) = (0, 0);
+        game.Tap("Boosts");
+        game.Run(0.4f);
+        game.Tap(button);
+        game.Run(0.5f);
+
+        Assert.Equal((true, false), (near.currentHealth < near.health, far.currentHealth < far.health));
+        Assert.Equal(ENEMYEFFECT.FREEZE, near.enemyEffect);
+        game.Run(3);
+        Assert.Empty(Scenes.FindAll<AffectZone>());
+        Assert.False(Scenes.FindObject(button)!.Get<Button>().Interactable);
+        Assert.True(Scenes.FindObject("Lightning zone")!.Get<Button>().Interactable);
+    }
 }
