@@ -7,7 +7,8 @@ public static partial class BattleHud
     /// <summary>The side of a button in the boost tray.</summary>
     public const float BoostSize = 84;
 
-    static readonly StateMachine Tray = Switch("show", Channel.X, off: 820, on: 0);
+    // Far enough to the right that no part of the closed tray, with all eight of its buttons, peeks in at the edge.
+    static readonly StateMachine Tray = Switch("show", Channel.X, off: 1000, on: 0);
     static readonly StateMachine TrayArrow = Switch("on", Channel.Angle, off: 0, on: 180);
 
     static GameObject BoostPanel()
