@@ -20,9 +20,6 @@ public static class AreaZones
     static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
     static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
 
-    static readonly Template Explosion = Effect("ZoneExplosion", "effects/explosion", 3.2f, 0.5f, rise: 0.9f);
-    static readonly Template Shockwave = Effect("ZoneShockwave", "effects/shockwave", 3.4f, 0.6f, rise: 0.9f);
-    static readonly Template FrostRing = Effect("ZoneFrostRing", "effects/frost-ring", 3.6f, 0.9f, rise: 0);
     static readonly Template IceWall = Effect("ZoneIceWall", "effects/ice-wall", 2.4f, 1.2f, rise: 0.8f);
 
     public static GameObject Build()
@@ -70,11 +67,6 @@ public static class AreaZones
         (manager.circleZonePrefab, manager.aimAffectZonePrefab) = (Placed("Circle", 3, 2), Placed("Aim", 1.3f, 1.3f));
         (manager.orientedZonePrefab, manager.forwardZonePrefab) = (Placed("Oriented", 2, 5), Placed("Forward", 13, 1));
         manager.forwardMoveZonePrefab = Placed("ForwardMove", 1, 5);
-        (manager.dynamite, manager.bombCannon, manager.bombCannonSound) = (Explosion, Explosion, Sfx.Explosion);
-        (manager.orbSeek, manager.orbSeekSound) = (AbilityEffects.SeekingFlame, Sfx.Seek);
-        (manager.coldArrowFx, manager.coldArrowSound) = (FrostRing, Sfx.Frost);
-        (manager.shockWaveFx, manager.shockWaveSound) = (Shockwave, Sfx.Smash);
-        (manager.iceWallFx, manager.iceWallSound) = (Spikes, Sfx.Frost);
         (manager.bigLightingFX, manager.bigLightingSound) = (Strike, Sfx.Thunder);
         (manager.bigFrozenFX, manager.bigFrozenSound) = (IceWall, Sfx.Frost);
     }
