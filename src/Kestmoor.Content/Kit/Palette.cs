@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xffe566), Green = Color.Hex(0xa4ea4f), Blue = Color.Hex(0x6fd6ff),
         Red = Color.Hex(0xff8266), Purple = Color.Hex(0xd98cff), Grey = Color.Hex(0xbcbcc8);
 
+    /// <summary>The papers of a shower of confetti, one particle system each.</summary>
+    public static readonly Color[] Confetti = [Gold, Red, Blue, Green, Purple];
+
     /// <summary>A sunken patch of parchment.</summary>
     public static readonly Color Well = Color.Hex(0xa5754a).WithAlpha(0.24f);
 }

@@ -73,10 +73,10 @@ public static class RewardPopups
         return dialog.OnCanvas(Layer.Reward);
     }
 
-    static GameObject Confetti() => new GameObject("Confetti").At(0, 120).With([.. new[] { Palette.Gold, Palette.Red, Palette.Blue, Palette.Green }
+    static GameObject Confetti() => new GameObject("Confetti").At(0, 120).With([.. Palette.Confetti
         .Select(color => new ParticleSystem
         {
-            Sprite = "effects/confetti", Color = color, Burst = 14, Duration = 0.1f, Unscaled = true,
+            Sprite = "effects/confetti", Color = color, Burst = 11, Duration = 0.1f, Unscaled = true,
             Lifetime = (1.1f, 1.9f), Speed = (500, 1300), Direction = (10, 170), Size = (18, 34),
             Angle = (0, 360), Spin = (-400, 400), Acceleration = new(0, -900), Drag = 2,
         })]);

@@ -81,9 +81,9 @@ public static partial class BattleScreens
 
     static GameObject Confetti() => new GameObject("Confetti").At(0, Screen.Height / 2 + 20).With(
     [
-        .. new[] { Palette.Gold, Palette.Red, Palette.Blue, Palette.Green }.Select(color => new ParticleSystem
+        .. Palette.Confetti.Select(color => new ParticleSystem
         {
-            Sprite = "effects/confetti", Color = color, Burst = 10, Rate = 9, Duration = 3, Area = new(Screen.Width, 20), Direction = (245, 295),
+            Sprite = "effects/confetti", Color = color, Burst = 8, Rate = 7, Duration = 3, Area = new(Screen.Width, 20), Direction = (245, 295),
             Speed = (130, 330), Lifetime = (2.2f, 3.4f), Size = (16, 28), Angle = (0, 360), Spin = (-320, 320),
         }),
     ]);
