@@ -53,6 +53,27 @@ public sealed class BattleHudTests
     }
 
     [Fact]
+    public void A_used_up_boost_shows_a_padlock_and_a_click_on_it_keeps_the_tray_out()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.ItemPoison = 1);
+        var boosts = BoostItemUI.Instance;
+        game.Tap("Boosts");
+        game.Run(0.3f);
+        game.Tap("Poison arrows");
+        game.Run(31);
+        Assert.Equal((false, true), (boosts.doubleArrow.padlock.IsShown, boosts.poisonArrow.padlock.IsShown));
+
+        game.Tap("Boosts");
+        game.Run(2.5f);
+        Assert.False(game.CanTap("Poison arrows"));
+        game.Click(PlaytestGame.ScreenPoint(boosts.poisonArrow.button.GameObject));
+        game.Run(2);
+        Assert.True(game.CanTap("Double arrows"));
+        game.Run(1.5f);
+        Assert.False(game.CanTap("Double arrows"));
+    }
+
+    [Fact]
     public void One_alert_shows_at_a_time_and_one_that_is_cut_off_makes_room()
     {
         var game = TestGame.InBattle();

@@ -30,6 +30,12 @@ public sealed class BattleShots : IShotSet
         Staged("hints", 3, game => game.Run(4), () => GlobalValue.SwipeScreenTutorial = 0),
         Staged("breached", 40, game => Hit(game, 0.7f, 3), () => GlobalValue.IncreaseGameSpeedTutorial = 0),
         Staged("supplies", 7, game => game.Tap("Refill")),
+        Staged("boosts-used-up", 7, game =>
+        {
+            game.Run(6);
+            game.Tap("Boosts");
+            game.Run(0.4f);
+        }, () => GlobalValue.ItemDoubleArrow = 0),
         Staged("drop-points", 40, game =>
         {
             game.Run(20);

@@ -31,9 +31,11 @@ public static partial class BattleHud
             boosts.activeIcons).With(boosts);
     }
 
-    static GameObject BoostButton(string name, string icon, Tone tone, BoostSlot slot, Action onTap) =>
+    /// <summary>An item that has run out turns grey under a gold padlock, which lies beside the button so as to keep its colour.</summary>
+    static GameObject BoostButton(string name, string icon, Tone tone, BoostSlot slot, Action onTap) => Kit.Box(BoostSize, BoostSize + 4,
         Kit.IconButton(icon, tone, onTap, BoostSize).Named(name).Out(out slot.button)
-            .Holding(Kit.Label("", Kit.Small).Pinned(Anchor.BottomRight, -18, 16).Out(out slot.remainTxt));
+            .Holding(Kit.Label("", Kit.Small).Pinned(Anchor.BottomRight, -18, 16).Out(out slot.remainTxt)),
+        Kit.Padlock(46).At(0, 8).Out(out slot.padlock));
 
     static GameObject BoostMarker(string icon, BoostSlot slot) => Kit.Box(76, 76,
         Kit.Picture("ui/disc", 68, 68, Palette.Night),

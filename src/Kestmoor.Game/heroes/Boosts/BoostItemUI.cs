@@ -30,6 +30,13 @@ public sealed class BoostItemUI : Component
         Refresh();
     }
 
+    /// <summary>A press anywhere on the open panel, on an item that is used up or running too, keeps it out for a while longer.</summary>
+    protected override void OnUpdate()
+    {
+        if (activeIcons is null || !Input.Pressed || !boostItemAnim.GetBool("show")) return;
+        if (Input.HitTest(Input.Pointer)?.IsUnder(boostItemAnim.GameObject) == true) RunTimerAutoHideBoostPanel();
+    }
+
     public void BoostItem()
     {
         if (boostItemAnim.GetBool("show"))

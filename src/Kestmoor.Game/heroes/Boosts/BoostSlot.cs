@@ -5,7 +5,7 @@ public sealed class BoostSlot(int seconds, Func<int> stock, Action<int> setStock
 {
     public Button button = null!;
     public Text remainTxt = null!, timerTxt = null!;
-    public GameObject icon = null!;
+    public GameObject icon = null!, padlock = null!;
 
     public int Seconds => seconds;
     public bool IsRunning => icon.Active;
@@ -16,6 +16,7 @@ public sealed class BoostSlot(int seconds, Func<int> stock, Action<int> setStock
     {
         remainTxt.Value = $"x{stock()}";
         button.Interactable = !blocked && stock() > 0;
+        padlock.Active = stock() <= 0;
     }
 
     public IEnumerable<Wait> CountDown()
