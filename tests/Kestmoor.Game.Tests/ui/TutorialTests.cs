@@ -35,6 +35,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_broken_off_by_a_kill_is_taught_again_and_its_hero_is_paid_for_once()
+    {
+        // The bot kills the game the first time that it reaches each step, so every step of the General's lesson is broken off once.
+        var bot = new Bot(new BotOptions { ToLevel = 3, Kills = true, MostDays = 2 });
+        var pointedAt = bot.Lessons().ToList();
+
+        Assert.Equal(1, GlobalValue.GetHeroIsUnlocked("General_Grayson"));
+        Assert.Equal(0, GlobalValue.GetItem(FragmentType.General_Grayson));
+        Assert.Contains(pointedAt, lesson => lesson.StartsWith("Unlock at", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_spotlight_fetches_back_a_hero_who_is_scrolled_away()
     {
         var game = TestGame.AtHome(() => Players.AfterLevel(2));
