@@ -28,7 +28,7 @@ internal sealed class KillCommand : Command
         int botTrouble = 0;
         for (int kill = 1; kill <= times; kill++)
         {
-            using var life = new KilledLife(folder.Path, kill % 10 == 1 ? KilledLife.Aim.Victory : (KilledLife.Aim)(kill % 4), random);
+            using var life = new KilledLife(folder.Path, kill % 8 == 1 ? KilledLife.Aim.Victory : (KilledLife.Aim)(kill % 4), random);
             life.Live();
             foreach (string moment in life.StruckDuring) moments[moment] = moments.GetValueOrDefault(moment) + 1;
             if (life.BotTrouble is { } trouble)

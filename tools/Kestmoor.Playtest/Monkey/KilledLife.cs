@@ -18,10 +18,10 @@ internal sealed partial class KilledLife(string folder, KilledLife.Aim aim, Rand
     /// A life waits up to so long after the title screen before it looks out for its kind of moment, and ends at the latest so long
     /// after the title screen; one that aims for a victory has longer.
     /// </summary>
-    const float LongestWaitSeconds = 12, LongestSeconds = 20, LongestVictorySeconds = 150;
+    const float LongestWaitSeconds = 8, LongestSeconds = 15, LongestVictorySeconds = 150;
 
     /// <summary>How long after its kind of moment began a life can last.</summary>
-    const float LongestBattleSeconds = 12, LongestLessonSeconds = 2, LongestClaimSeconds = 0.6f, LongestPrizeSeconds = 3;
+    const float LongestBattleSeconds = 8, LongestLessonSeconds = 2, LongestClaimSeconds = 0.6f, LongestPrizeSeconds = 6;
 
     readonly HashSet<string> struck = [];
     RealProgram? program;

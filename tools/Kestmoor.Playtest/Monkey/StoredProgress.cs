@@ -4,7 +4,7 @@ using Kestmoor.Game;
 namespace Kestmoor.Playtest;
 
 /// <summary>
-/// What a data folder holds that a player earned or paid for once: levels and stars, units and their upgrades, the steps of the lessons,
+/// What a data folder holds that a player earned or paid for once: levels and stars, units and their upgrades, the finished lessons,
 /// and the prizes marked as claimed. None of it may go back, or a prize could be paid again.
 /// </summary>
 internal sealed class StoredProgress
@@ -36,15 +36,16 @@ internal sealed class StoredProgress
             progress.Count($"{unit.Id} evolution", GlobalValue.GetEvolutionLevel(unit.Id));
             progress.Count($"{unit.Id} upgrade", GlobalValue.GetCharacterCurrentUpgrade(unit.Id));
         }
-        progress.Count("battle lesson", GlobalValue.TutorialGame);
-        progress.Count("menu lesson", GlobalValue.Tutorial_Menu);
-        progress.Count("base lesson", GlobalValue.Tutorial_Base);
-        progress.Count("upgrade lesson", GlobalValue.Tutorial_Upgrade);
-        progress.Count("quest lesson", GlobalValue.Tutorial_quest);
-        progress.Count("mana lesson", GlobalValue.TutorialMidGame);
-        progress.Count("health lesson", GlobalValue.Tutorial_Health);
-        progress.Count("speed lesson", GlobalValue.IncreaseGameSpeedTutorial);
-        progress.Count("swipe lesson", GlobalValue.SwipeScreenTutorial);
+        // A lesson's step may go back, to teach again what a restart broke off, but a finished lesson stays finished.
+        progress.Finished("battle lessons", GlobalValue.TutorialGame >= Tutorial_InGame.LastStep);
+        progress.Finished("home lessons", GlobalValue.Tutorial_Menu >= 20);
+        progress.Finished("fortress lesson", GlobalValue.Tutorial_Base >= 2);
+        progress.Finished("upgrade lesson", GlobalValue.Tutorial_Upgrade >= 5);
+        progress.Finished("quest lesson", GlobalValue.Tutorial_quest >= 7);
+        progress.Finished("mana lesson", GlobalValue.TutorialMidGame >= 3);
+        progress.Finished("health lesson", GlobalValue.Tutorial_Health >= 2);
+        progress.Finished("speed lesson", GlobalValue.IncreaseGameSpeedTutorial >= 1);
+        progress.Finished("swipe lesson", GlobalValue.SwipeScreenTutorial >= 1);
         progress.Count("days of the calendar claimed", GlobalValue.LastRewardDailyReward);
         progress.Count("levels reached for achievements", GlobalValue.AchievementLevelReached);
         progress.Count("base upgrades for achievements", GlobalValue.AchievementUpgradeBase);
@@ -70,6 +71,8 @@ internal sealed class StoredProgress
     }
 
     void Count(string what, int value) => counts[what] = value;
+
+    void Finished(string lesson, bool finished) => counts[$"{lesson} finished"] = finished ? 1 : 0;
 
     static bool Unclaimed(string before, string after) => before.Index().Any(mark => mark.Item == '1' && (mark.Index >= after.Length || after[mark.Index] != '1'));
 }
