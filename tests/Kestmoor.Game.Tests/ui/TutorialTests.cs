@@ -46,6 +46,27 @@ public sealed class TutorialTests
         Assert.Contains(pointedAt, lesson => lesson.StartsWith("Unlock at", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("upgrade", 2, "CardsBtn", 2), InlineData("upgrade", 3, "BaseTurret Btn", 4), InlineData("evolving", 18, "CardsBtn", 17)]
+    public void A_lesson_broken_off_behind_the_home_screen_leads_there_again_after_a_restart(string lesson, int step, string way, int stepThere)
+    {
+        int Step() => lesson == "upgrade" ? GlobalValue.Tutorial_Upgrade : GlobalValue.Tutorial_Menu;
+        var game = TestGame.AtHome(() =>
+        {
+            Players.AfterLevel(10);
+            Players.Fielding("Maria");
+            (GlobalValue.SavedCoins, GlobalValue.UpgradeStrongWall) = (50_000, 10);
+            if (lesson == "upgrade") GlobalValue.Tutorial_Upgrade = step;
+            else GlobalValue.Tutorial_Menu = step;
+        });
+        game.Run(1);
+
+        Assert.True(game.CanTap(way) && !game.CanTap("PlayBtn"), string.Join(" | ", game.Texts.Distinct().Take(20)));
+        game.Tap(way);
+        game.Run(1);
+        Assert.Equal(stepThere, Step());
+    }
+
     [Fact]
     public void The_spotlight_fetches_back_a_hero_who_is_scrolled_away()
     {

@@ -102,8 +102,13 @@ public sealed class Tutorial_Manager : Component
         if (GlobalValue.Tutorial_Health == 1) GlobalValue.Tutorial_Health = 0;
         bool questsWereDue = (GlobalValue.Tutorial_Menu, GlobalValue.Tutorial_quest) == (11, 0);
         if (questsWereDue || GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
-        if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;
-        if (GlobalValue.Tutorial_Menu is >= 15 and <= 19) GlobalValue.Tutorial_Menu = 20;
+        // The upgrade lesson goes back to the hero list, or on to the fortress, from wherever it broke off.
+        if (GlobalValue.Tutorial_Upgrade == 2) GlobalValue.Tutorial_Upgrade = 1;
+        if (GlobalValue.Tutorial_Upgrade == 3) GlobalValue.Tutorial_Upgrade = 4;
+        // The lesson on evolving with the cards of the first pull goes back to the hero list. A pull broken off is not taught
+        // again, since nothing stored tells whether it was made, and the lesson's pull must not be dealt twice.
+        if (GlobalValue.Tutorial_Menu is 15 or 19) GlobalValue.Tutorial_Menu = 20;
+        if (GlobalValue.Tutorial_Menu is 17 or 18) GlobalValue.Tutorial_Menu = 16;
     }
 
     protected override void OnUpdate()
