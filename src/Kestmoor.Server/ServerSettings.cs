@@ -10,4 +10,12 @@ public sealed class ServerSettings
     public string? SigningKey { get; init; }
     public string? ServerKey { get; init; }
     public string? ScoreSecret { get; init; }
+
+    /// <summary>The best score that the campaign gives: 1, and three stars for each of its 150 levels.</summary>
+    public long MaxScore { get; init; } = 1 + 3 * 150;
+
+    /// <summary>The roster's power with every unit owned, fully evolved and upgraded as far as the upgrade button goes.</summary>
+    public long MaxSubscore { get; init; } = 69_401_600;
+
+    public ServerLimits Limits { get; init; } = new();
 }

@@ -4,4 +4,7 @@ namespace Kestmoor.Services;
 public sealed class ServiceException(ServiceFailure failure, string message, Exception? cause = null) : Exception(message, cause)
 {
     public ServiceFailure Failure { get; } = failure;
+
+    /// <summary>How long a busy server asked to be left alone.</summary>
+    public TimeSpan RetryAfter { get; init; }
 }

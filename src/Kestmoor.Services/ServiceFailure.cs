@@ -8,4 +8,7 @@ public enum ServiceFailure
     Unauthorized,
     AlreadyLinked,
     Refused,
+
+    /// <summary>Over a limit of the server's: ask again once <see cref="ServiceException.RetryAfter"/> has passed.</summary>
+    Busy,
 }

@@ -31,10 +31,24 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("1:p1 2:p2 3:p0", Show(await client.ListAroundOwnerAsync(sessions[1], Board, 3, default)));
         Assert.Equal("5:p5 6:p4 7:p6", Show(await client.ListAroundOwnerAsync(sessions[6], Board, 3, default)));
 
-        var lowered = await client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(0, 0, "again"), default);
-        Assert.Equal(new LeaderboardRecord(sessions[1].UserName, "7", "0", "0", "again"), lowered);
-        var oversized = new ScoreEntry(1, 1, new string('x', 2000));
-        await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(sessions[1], Board, oversized, default));
+        var lowered = await client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(1, 0, "again"), default);
+        Assert.Equal(new LeaderboardRecord(sessions[1].UserName, "6", "1", "0", "again"), lowered);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(452, 0)]
+    [InlineData(long.MaxValue, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, 69_401_601)]
+    public async Task A_record_beyond_the_campaign_is_refused_and_the_last_real_one_stands(long score, long subscore)
+    {
+        var client = server.Device("player").GameServer;
+        var session = await client.SignInDeviceAsync("a-long-device-id");
+        var real = await client.WriteRecordAsync(session, Board, new ScoreEntry(451, 69_401_600, "best"), default);
+        foreach (var cheat in (ScoreEntry[])[new(score, subscore, "cheat"), new(7, 0, new string('x', 2000))])
+            await Failure.Is(ServiceFailure.Refused, client.WriteRecordAsync(session, Board, cheat, default));
+        Assert.Equal([real], await client.ListTopAsync(session, Board, 10, default));
     }
 
     [Fact]
@@ -66,6 +80,8 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("""{"status":200,"result":{"rank":1,"name":"Bo","score":9}}""", await scores.SubmitAsync(Token("Bo", "9", secret)));
         await Failure.Is(ServiceFailure.Unauthorized, scores.SubmitAsync(Token("Cheat", "99", "another secret")));
         await Failure.Is(ServiceFailure.Refused, scores.SubmitAsync(Token("Cheat", "many", secret)));
+        foreach (string impossible in (string[])["0", "452", "2147483647", "-5"])
+            await Failure.Is(ServiceFailure.Refused, scores.SubmitAsync(Token("Cheat", impossible, secret)));
         await Failure.Is(ServiceFailure.Refused, scores.SubmitAsync("garbage"));
         Assert.Equal(
             """{"status":200,"result":{"topPlayers":[{"rank":1,"name":"Bo","score":9},{"rank":2,"name":"Ann>>>?","score":5}]}}""",

@@ -1,17 +1,36 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Kestmoor.Server.Tests;
 
-/// <summary>The server as a process of its own; disposing kills it.</summary>
-sealed class ServerProcess(Process process, Uri address) : IDisposable
+/// <summary>The server as a process of its own, started the way its README says; disposing kills it.</summary>
+public sealed class ServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
 
-    public Uri Address { get; } = address;
+    readonly Process process;
+    readonly ConcurrentQueue<string> output = new();
 
-    public static async Task<ServerProcess> StartAsync(string dataFolder, int port = 0)
+    ServerProcess(Process process, Uri address)
     {
-        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", dataFolder, "--urls", $"http://127.0.0.1:{port}"];
+        this.process = process;
+        Address = address;
+        _ = Task.Run(async () =>
+        {
+            while (await process.StandardOutput.ReadLineAsync() is { } line) output.Enqueue(line);
+        });
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>What the server has logged since it listened.</summary>
+    public string Log => string.Join('\n', output);
+
+    /// <param name="settings">More options after the data folder and the address, such as "--Limits:RequestsPerPlayer:Burst", "5".</param>
+    public static async Task<ServerProcess> StartAsync(string dataFolder, int port = 0, params string[] settings)
+    {
+        string[] arguments =
+            [typeof(LocalServer).Assembly.Location, "--data", dataFolder, "--urls", $"http://127.0.0.1:{port}", .. settings];
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {

@@ -13,7 +13,8 @@ sealed class TestServer : TimeProvider, IDisposable
     LocalServer? server;
 
     public DateTimeOffset Now { get; set; } = new(2030, 1, 2, 3, 4, 5, TimeSpan.Zero);
-    public ServerSettings Settings => new() { Data = Folder("server") };
+    public ServerLimits Limits { get; init; } = new();
+    public ServerSettings Settings => new() { Data = Folder("server"), Limits = Limits };
     public Task<Uri> Address => (server ??= new LocalServer(Settings, this)).Address;
 
     public override DateTimeOffset GetUtcNow() => Now;

@@ -37,8 +37,9 @@ static partial class AbilityEffects
     public static readonly Template ShootingStar =
         Seeker("ShootingStar", "projectiles/star", "effects/stun-star", Palette.Purple, weaves: true);
 
-    public static readonly Template Gyrocopter =
-        new("Gyrocopter", () => new GameObject().Holding(Picture("projectiles/gyrocopter", 2).At(0, 0.5f).Bobbing(0.1f, 0.4f)));
+    /// <summary>Flies out of sight in four seconds, and is gone a little after.</summary>
+    public static readonly Template Gyrocopter = new("Gyrocopter", () => new GameObject().With(new AutoDestroy { destroyAfterTime = 4.5f })
+        .Holding(Picture("projectiles/gyrocopter", 2).At(0, 0.5f).Bobbing(0.1f, 0.4f)));
 
     public static readonly Template Mine = new Template<Zadak_Bomb>("Mine", mine =>
     {

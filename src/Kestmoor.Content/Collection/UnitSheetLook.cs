@@ -56,6 +56,13 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
         Kit.Row(Kit.Icon(icon, 42), Kit.Body(label)).Docked(Anchor.Left, 10),
         Kit.Heading("", 27).Tinted(Palette.Ink).Docked(Anchor.Right, -18).Out(out value));
 
+    GameObject DamageStat()
+    {
+        sheet.statsCard = StatsCard;
+        var row = Stat(width, "sword", "Damage", out sheet.damageText);
+        return row.Holding(Kit.IconButton("info", Tone.Info, sheet.ShowStats, 38).Named("DamageInfo").Docked(Anchor.Left, 170));
+    }
+
     public static GameObject ResetButton(Action ask) => Kit.IconButton("reset", Tone.Danger, Kit.Clicking(ask), 50).Named("Reset");
 
     public GameObject Story()
@@ -65,8 +72,25 @@ sealed class UnitSheetLook(UnitSheet sheet, float width)
         return story;
     }
 
+    /// <summary>What a unit's shots do, on a card that the damage row's button opens.</summary>
+    static readonly Template<ArcherInformation> StatsCard = new("ArcherInformation", card =>
+    {
+        GameObject Kind(string icon, string name, out Image picture) => Kit.Column(
+            Kit.Plate(104, 104, Kit.Icon(icon, 84).Out(out picture)), Kit.Body(name, 22)).Spaced(6);
+
+        var dialog = Kit.Dialog("Shots", Kit.Clicking(() => card.GameObject.Destroy()),
+            Kit.Heading("", 36).Out(out card.damageTxt),
+            Kit.Row(
+                Kind("boost-double-arrow", "Double", out card.doubleIco),
+                Kind("boost-freeze", "Freeze", out card.iceIco),
+                Kind("boost-poison", "Poison", out card.poisonIco)).Spaced(28),
+            Kit.Body("", 24).Out(out card.priceTxt));
+        dialog.Child("Frame").Child("Close").Named("CloseStats");
+        return dialog.Named("StatsCard").OnCanvas(Layer.Reward);
+    });
+
     public GameObject Stats() => Kit.Column(
-        Stat(width, "sword", "Damage", out sheet.damageText),
+        DamageStat(),
         Stat(width, "arrows", "Fire rate", out sheet.fireRateText),
         Stat(width, "target", "Critical rate", out sheet.critRateText),
         Stat(width, "crit", "Critical damage", out sheet.critDamageText)).Spaced(6);

@@ -44,7 +44,7 @@ public static class AbilityMarkers
     }
 
     static GameObject Strip(float x) => Marker("StripMarker", Highlighted(StripWidth, RoadHeight, 0), new(StripWidth, RoadHeight), 0)
-        .At(x, RoadY).Holding(Kit.Picture("effects/crosshair", 0.8f, 0.8f));
+        .At(x, RoadY).Holding(Kit.Picture("effects/crosshair", 0.8f, 0.8f).With(new RotateAround()));
 
     /// <summary>A lane's marker stands at the wall, where its cast begins.</summary>
     static GameObject Lane(float y)

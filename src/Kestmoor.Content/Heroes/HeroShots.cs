@@ -78,8 +78,9 @@ static class HeroShots
             Color = trail.WithAlpha(0.7f),
             Order = -2,
         });
+        // A shot leaves the tower behind the heroes, so that none flies across a face on its way out.
         return new GameObject().OnLayer(Layers.Projectile)
-            .With(new Body(), new SortingGroup { Order = UnitEffects.Order }, new Streak(streak)).Holding(
+            .With(new Body(), new SortingGroup { Order = Battlefield.HeroOrder - 1 }, new Streak(streak)).Holding(
             look.Out(out shot.selfImage),
             Glowing(picture, length * 1.25f, Palette.Gold).Hidden().Out(out shot.abilityImage),
             Glowing("ice-shard", 1.4f, Ice).Named("Freezing").Hidden()

@@ -8,6 +8,9 @@ public static partial class Heroes
     /// <summary>Roughly what a shot's wind-up adds to the reload.</summary>
     const float WindUpSeconds = 0.3f;
 
+    /// <summary>A hero's size on its platform: at full size, wings, staffs and torches reach across the neighbours on a full tower.</summary>
+    const float HeroSize = 0.9f;
+
     /// <summary>What poison does each second, as a share of one shot.</summary>
     const float PoisonShare = 0.4f;
 
@@ -29,7 +32,7 @@ public static partial class Heroes
     {
         Figure figure = Roster.Unit(row.Id).Figure;
         unit.isTurret = figure.Attribute("plan") == "turret";
-        var body = UnitBody.Build(unit, figure, Abilities.MachineOf(row.Id), Layers.Hero, unit.isTurret ? 1.15f : 1).Mirrored();
+        var body = UnitBody.Build(unit, figure, Abilities.MachineOf(row.Id), Layers.Hero, unit.isTurret ? 1.15f : HeroSize).Mirrored();
         (unit.walkSpeed, unit.startBehavior, unit.DragAbilityButton) = (0, STARTBEHAVIOR.WALK_RIGHT, AbilityCards.Card);
 
         (unit.force, unit.gravityScale, unit.stepCheck, unit.stepAngle, unit.aimOffset) = (30, 1, 3, 1, new(0.1f, 0.6f));

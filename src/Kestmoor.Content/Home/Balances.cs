@@ -39,6 +39,6 @@ public static class Balances
         icon.isCoin = picture == "coin";
         var flight = new TweenActions
         { animationType = AnimationType.Jump, animationEase = Ease.InQuad, animationDuration = 0.7f, doOnStart = true };
-        return Kit.Icon(picture, 52).OnCanvas(Layer.Reward + 1).With(flight, out icon.flight);
+        return Kit.Icon(picture, 52).OnCanvas(Layer.Reward + 1).With(flight, out icon.flight).With(new randomParticleRotation { z = true });
     }
 }

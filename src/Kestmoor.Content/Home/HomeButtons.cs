@@ -49,11 +49,13 @@ static class HomeButtons
         return row.Named("Tools").Docked(Anchor.TopLeft, 442, -26);
     }
 
-    public static GameObject Play(MainMenuHomeScene hub, HomePanels panels) =>
-        Kit.Button(Tone.Gold, () => Level.PlayLastUnlockedLevel(panels.Page.heroDock), 320, 128,
-                Kit.Row(Kit.Icon("sword", 84), Kit.Label("Play", Kit.Huge)).At(0, -4))
-            .Named("PlayBtn").Out(out hub.playBtn).At(500, -186).Pulsing(1.03f, 1.6f)
+    public static GameObject Play(MainMenuHomeScene hub)
+    {
+        var play = new Level { heroDock = LineUpScreen.Panel.Prototype };
+        return Kit.Button(Tone.Gold, play.PlayLastUnlockedLevel, 320, 128, Kit.Row(Kit.Icon("sword", 84), Kit.Label("Play", Kit.Huge)).At(0, -4))
+            .Named("PlayBtn").With(play).Out(out hub.playBtn).At(500, -186).Pulsing(1.03f, 1.6f)
             .Holding(Kit.Ribbon("", 260, 60).Pinned(Anchor.Top, 0, 14));
+    }
 
     public static GameObject SideMenu(MainMenuHomeScene hub, HomePanels panels)
     {

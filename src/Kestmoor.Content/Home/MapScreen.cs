@@ -51,6 +51,7 @@ public static class MapScreen
                 .Docked(Anchor.TopLeft, 62, -14),
             Kit.Row(filters).Spaced(8).Docked(Anchor.TopLeft, 72, -100),
             StarBar(map),
+            Help(),
             Balances.ForPanel().At(20, 18),
             Kit.CloseButton(map.Toggle).At(672, 358),
             RewardPopups.InPlace("Star Chest", popup => popup.CloseThisPopupCamp(), out map.rewardPanel));
@@ -72,7 +73,20 @@ public static class MapScreen
     static GameObject Face(GameObject button) => button.At(93, -24);
 
     static GameObject Prize(out Text amount, params GameObject[] icons) =>
-        Kit.Row(Kit.Box(28, 28, icons), Kit.Heading("", 19, 54).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
+        Kit.Row(Kit.Box(28, 28, icons).With(new SizeTransform()), Kit.Heading("", 19, 54).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
+
+    /// <summary>A button that shows what the stars are for, on a note that a tap puts away for as long as the map is open.</summary>
+    static GameObject Help()
+    {
+        var note = Kit.Plate(780, 112,
+                Kit.Icon("star", 72).Pinned(Anchor.Left, 52),
+                Kit.Label("Every star won on this map fills the bar below. A chest opens when the bar reaches it. Tap to close.", Kit.Small)
+                    .Wrapped().Stretched(100, 10, 24, 10))
+            .Named("StarNote").At(0, -212).OnTap(SoundManager.Click).With(new DestroyOnClick()).Hidden();
+        var show = Kit.IconButton("info", Tone.Info, SoundManager.Click, 56).Named("StarHelpBtn").Docked(Anchor.TopLeft, 590, -100)
+            .With(new ShowOnClick { target = note });
+        return Kit.Sheet("StarHelp", show, note);
+    }
 
     static GameObject StarFilter(int stars) =>
         Kit.Tab(FormattableString.Invariant($"{stars}"), 116, 56, "star").Named(FormattableString.Invariant($"Stars{stars}"));
@@ -97,7 +111,7 @@ public static class MapScreen
             Kit.Sheet("Ready", Kit.Picture("effects/glow", 250, 250, Palette.Gold).At(0, 22), Kit.Rays(270).At(0, 22),
                 Kit.Badge().Pinned(Anchor.TopRight, 2, 2)).Out(out chest.ready),
             Kit.Picture($"pictures/chest-{kind}", 132, 132).At(0, 30).Out(out chest.closed),
-            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20)).Out(out chest.claimed),
+            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20).With(new RandomRotator.RandomRotator())).Out(out chest.claimed),
             Kit.Plate(196, 38, Kit.Row(
                 Kit.Icon("star", 28), Kit.Label("", 21).Out(out chest.stars), Kit.Box(4, 0),
                 Kit.Icon("gem", 28), Kit.Label("", 21).Out(out chest.gems)).Spaced(4)).At(0, -42)).OnTap(open).Out(out chest.button)

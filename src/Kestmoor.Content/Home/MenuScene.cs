@@ -2,7 +2,7 @@ using Kestmoor.Game;
 
 namespace Kestmoor.Content;
 
-/// <summary>The home scene. To give it a panel or to bind one of its buttons, see <see cref="HomePanels"/>.</summary>
+/// <summary>The home scene. Its buttons are made in <see cref="HomeButtons"/>, and what they open is said in <see cref="HomePanels"/>.</summary>
 public static class MenuScene
 {
     public static readonly SceneDefinition Definition = new("Menu", Build);
@@ -19,7 +19,7 @@ public static class MenuScene
                 HomeButtons.Tools(),
                 Balances.ForHome(hub),
                 HomeButtons.SideMenu(hub, panels),
-                HomeButtons.Play(hub, panels),
+                HomeButtons.Play(hub),
                 HomeButtons.BottomBar(hub, page, panels)).Out(out hub.home),
             Kit.Sheet("Blocker").Solid().Hidden().Out(out blocker.blocker));
         hub.home.Child("PlayBtn").Child("Ribbon").Out(out hub.home.FindInChildren<ExperienceUi>()!.LvLtext);

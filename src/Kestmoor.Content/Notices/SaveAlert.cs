@@ -1,14 +1,24 @@
+using Kestmoor.Game;
+
 namespace Kestmoor.Content;
 
-/// <summary>Tells the player about trouble with the save file, over whatever scene is up.</summary>
+/// <summary>Tells the player about trouble with the save file, over whatever scene is up. Its button hides it until the next notice.</summary>
 public static class SaveAlert
 {
-    public static void Show(string notice) => Scenes.Persist(new Template("SaveAlert", () =>
+    static readonly Template Popup = new("SaveAlert", () =>
     {
-        var alert = Canvas.Create("SaveAlert", Layer.System);
-        return alert.Holding(Kit.Dialog("Saved progress", null,
+        var alert = new Alert();
+        return Canvas.Create("SaveAlert", Layer.System).With(alert).Holding(Kit.Dialog("Saved progress", null,
             Kit.Icon("info", 96),
-            Kit.Body(notice, Kit.Medium, 620).Wrapped(),
-            Kit.Button("OK", Tone.Go, alert.Destroy)));
-    }).Instantiate());
+            Kit.Body("", Kit.Medium, 620).Wrapped().Named("Notice"),
+            Kit.Button("OK", Tone.Go, alert.press)));
+    });
+
+    public static void Show(string notice)
+    {
+        var popup = Scenes.Find<Alert>(includeHidden: true)?.GameObject;
+        if (popup is null) Scenes.Persist(popup = Popup.Instantiate());
+        popup.FindAllInChildren<Text>(includeHidden: true).Single(text => text.GameObject.Name == "Notice").Value = notice;
+        popup.Active = true;
+    }
 }

@@ -26,16 +26,6 @@ public static class WheelScreen
             .With(SoundTemplates.Source(Sfx.WheelTick), out wheel.audioSource);
     });
 
-    /// <summary>A wheel that is spun for fun alone. No button opens it at present.</summary>
-    public static readonly Template<LuckySpin> Plain = new("LuckySpin", wheel =>
-    {
-        var cheer = new Clip("Cheer", 0.6f).Node("Dial", Channel.Scale, (0, 1), (0.2f, 1.08f), (0.6f, 1, Ease.OutBack));
-        wheel.animator = new Animator(new StateMachine("LuckySpin", [new Clip("Still", 1, loops: true), cheer]).Parameters("reward")
-            .OnTrigger("Still", "Cheer", "reward").AtEnd("Cheer", "Still"));
-        return Kit.Panel("Lucky Wheel", wheel.Toggle, Kit.Row(
-            Dial(wheel, out _), Kit.Button("Spin", Tone.Go, wheel.SpinLuckySpin, 320, 128))).With(wheel.animator);
-    });
-
     /// <summary>The coins of pieces 1 and 4 follow from those of piece 7, which grow with the levels won.</summary>
     static WheelPiece[] Pieces() =>
     [
@@ -49,7 +39,7 @@ public static class WheelScreen
         new() { RewardType = RewardType.Coin, Amount = 6000, Chance = 20, Icon = "pictures/coins-1" },
     ];
 
-    static GameObject Dial(WheelMenu wheel, out GameObject pointer)
+    static GameObject Dial(PickerWheel wheel, out GameObject pointer)
     {
         pointer = Kit.Picture("pictures/wheel-pointer", 92, 92);
         pointer.Pivot = new(0.5f, 0.67f);
@@ -80,7 +70,18 @@ public static class WheelScreen
         RewardPopups.Money(out wheel.CoinReward, out wheel.GemReward),
         RewardPopups.Caption(out wheel.RewardLabel));
 
-    static GameObject CardPopup(PickerWheel wheel) => RewardPopups.Cheer("You won!", wheel.onPress,
-        RewardPopups.UnitCard(250, 300, out wheel.Card),
-        Kit.Row(Kit.Icon("shard", 56), Kit.Heading("", Kit.Large).Out(out wheel.texCout)));
+    /// <summary>The card of a fragment prize rises and turns over; tapping it puts it away with the sheet it stands on.</summary>
+    static GameObject CardPopup(PickerWheel wheel)
+    {
+        var card = PullScreen.PrizeCard(out wheel.Card);
+        wheel.texCout = wheel.Card.Xs;
+        return Kit.Sheet("CardPrize",
+                Kit.Dim(),
+                Kit.Picture("effects/glow", 620, 620, Palette.Gold.WithAlpha(0.7f)).At(0, 10),
+                Kit.Rays(760).At(0, 10),
+                Kit.Ribbon("You won!").At(0, 322),
+                card.At(0, 10).Scaled(1.6f),
+                Kit.Label("Tap the card to keep it", 28).At(0, -318))
+            .With(new SoundOnShow { sound = Sfx.Reward }).OnCanvas(Layer.Reward);
+    }
 }

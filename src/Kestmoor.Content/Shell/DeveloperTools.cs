@@ -7,6 +7,38 @@ static class DeveloperTools
 {
     const float ButtonWidth = 280, ButtonHeight = 68;
 
+    /// <summary>The effects of the units one at a time in the middle of the view, where the arrow keys or buttons leaf through them, and a practice target.</summary>
+    static readonly Template<changeEffects.changeEffects> Workbench = new("Workbench", browser =>
+    {
+        browser.effects =
+        [
+            UnitEffects.Hit, UnitEffects.Puff, UnitEffects.Shatter, UnitEffects.Blast, UnitEffects.Ooze, UnitEffects.Scuff,
+            UnitEffects.Bones, UnitEffects.Gobs, UnitEffects.Rubble, UnitEffects.Raising, UnitEffects.BossDeath,
+        ];
+        var target = new Damageable.Damageable { Health = 100, DamageDelay = 0.4f, ZeroHealthColor = Palette.Red };
+        void Close()
+        {
+            SoundManager.Click();
+            browser.currentObject?.Destroy();
+            browser.GameObject.Destroy();
+        }
+        var practice = Kit.Plate(300, 380, Kit.Column(
+                Kit.Label("Practice target", Kit.Medium),
+                Kit.Picture("figures/bosses/grave-warden", 200, 200).Out(out target.Renderer),
+                Kit.Picture("ui/bar-track", 240, 30).Holding(Kit.Sheet("Fill").Stretched(3.5f)
+                    .With(new Image { Sprite = Kit.Toned("bar", Tone.Danger), Fill = FillMode.FromLeft, BorderScale = 2 }).Out(out target.ProgressBar)),
+                Kit.Button("Strike", Tone.Danger, () => target.TakeDamage(30), 200, 64)).Spaced(12))
+            .Docked(Anchor.Right, -24, 40).With(target);
+        var leafing = Kit.Plate(1000, 100, Kit.Row(
+                Kit.IconButton("arrow-left", Tone.Info, browser.PrevEffect, 64).Named("PreviousEffect"),
+                Kit.Label("", Kit.Medium, 320).Out(out browser.guiTextLink),
+                Kit.IconButton("arrow-right", Tone.Info, browser.NextEffect, 64).Named("NextEffect"),
+                Kit.Button("Again", Tone.Go, browser.RefreshEffect, 180, 68),
+                Kit.Button("Close", Tone.Danger, Close, 180, 68)).Spaced(18))
+            .Docked(Anchor.Bottom, 0, 24);
+        return Canvas.Create("Workbench", Layer.Panel).Holding(leafing, practice);
+    });
+
     public static readonly Template<Menu> Panel = new("DeveloperPanel", panel =>
     {
         var saved = new Saved();
@@ -22,28 +54,51 @@ static class DeveloperTools
                 Switch("No damage", mode.TakeDamageOff, on => mode.TakeDamageOff = on),
                 Switch("Short cooldowns", mode.infiniteAbility, on => mode.infiniteAbility = on),
                 Switch("Endless mana", mode.infiniteMana, on => mode.infiniteMana = on),
-                Switch("Frame time", overlay.showInfor, on => overlay.showInfor = on)),
+                Switch("Frame time", mode.showInfor, on => mode.showInfor = overlay.showInfor = on)),
             Section("Save file",
                 Kit.Field(ButtonWidth, 32).Named("SaveName").Out(out saved.Input),
                 Do("Save", saved.SaveToFile),
                 Do("Load", saved.LoadFromFile),
                 Kit.Button("Reset progress", Tone.Danger, reset.ResetGame, ButtonWidth, ButtonHeight)),
-            Section("Coins",
+            Section("Coins and effects",
                 Kit.Field(ButtonWidth, 10).Named("CoinAmount").Out(out saved.InputCoin),
                 Do("Add coins", saved.getcoin),
-                Kit.Box(ButtonWidth, 0),
+                Do("Effects", () =>
+                {
+                    panel.Toggle();
+                    Workbench.Instantiate();
+                }),
                 Kit.Button("Wipe everything", Tone.Danger, GameMode.ResetDATA, ButtonWidth, ButtonHeight))).Spaced(24)).With(saved, reset);
     });
 
     static Action Reload => () => Scenes.Load(Scenes.FirstName);
+
+
+    /// <summary>The game-mode object, which in a developer's run draws its frame time at the top left.</summary>
+    public static GameObject Mode()
+    {
+        var mode = new GameMode();
+        var item = new GameObject(nameof(GameMode)).With(mode);
+        if (!World.IsDeveloper) return item;
+        // As tall as a fiftieth of the screen.
+        const float Size = Screen.Height / 50;
+        GameObject Line(float x) => Kit.Label("", Size).Tinted(Palette.Red).Aligned(Anchor.Left).Docked(Anchor.TopLeft, x, -2);
+        item.Holding(Canvas.Create("Info", Layer.System)
+            .Holding(Line(4).Out(out Text frame), Line(250).Out(out Text window)));
+        (mode.info, mode.resolutionInfo) = (frame, window);
+        return item;
+    }
 
     /// <summary>None in a player's run.</summary>
     public static IEnumerable<GameObject> Overlays()
     {
         if (!World.IsDeveloper) yield break;
         var overlay = new FPSDisplay();
-        yield return Canvas.Create("FrameTime", Layer.System).With(overlay)
-            .Holding(Kit.Label("", 16).Tinted(Palette.Red).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+        var frameTime = Canvas.Create("FrameTime", Layer.System).With(overlay)
+            .Holding(Kit.Label("", 16).Tinted(Color.Hex(0x000080)).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+        // Dark blue, to tell the smoothed frame time from the game mode's red one; the light outline keeps it legible.
+        overlay.label.Outline = Color.White;
+        yield return frameTime;
     }
 
     static GameObject Section(string title, params IEnumerable<GameObject> controls) =>

@@ -19,12 +19,25 @@ static class Overlays
     public static GameObject BattleLoading(MainMenuHomeScene hub) => Canvas.Create("BattleLoading", Layer.Loading).Hidden().Holding(
         Kit.Backdrop("scenes/splash"),
         Kit.Fill(Palette.Dim),
-        Kit.Rays(620).At(0, 50),
+        Kit.Picture("effects/rays", 760, 760, Palette.Gold.WithAlpha(0.35f)).At(0, 50)
+            .With(new RotateShapeParticle.RotateShapeParticle { m_StartRotation = new(0, 0, 11), m_RotationOvertime = new(0, 0, 12) }),
+        Kit.Picture("effects/rays", 620, 620, Palette.Gold).At(0, 50).With(new AutoRotate()),
         Kit.Icon("challenge", 260).At(0, 50).Pulsing(),
-        Progress("To the walls!", out hub.slider, out hub.progressText)).Out(out hub.loadingIntoLevel);
+        Progress("To the walls!", out hub.slider, out hub.progressText),
+        Curtain()).Out(out hub.loadingIntoLevel);
+
+    /// <summary>Darkens the loading screen as it shows, so that the battle comes out of the dark.</summary>
+    static GameObject Curtain()
+    {
+        const float Seconds = 1.2f;
+        var curtain = new BlackScreenUI();
+        var cue = new TrackPlayer(new Clip("Cue", Seconds).Event(0, "fall")) { AutoPlay = true, Unscaled = true };
+        cue.Event.Add(_ => curtain.Show(Seconds));
+        return Kit.Sheet("Curtain").With(new Image(), new CanvasGroup { Alpha = 0 }, curtain, cue);
+    }
 
     public static GameObject Waiting() => Canvas.Create("MenuLoader", Layer.Loading).With(new MenuLoader()).Holding(
-        Kit.Modal(Kit.Icon("gear", 120).At(0, 30).Spinning(2.5f), Kit.Label("Loading...", Kit.Large).At(0, -75)).Named("Waiting").Hidden());
+        Kit.Modal(Kit.Icon("gear", 120).At(0, 30).With(new Harrowisp.Extensions.AutomaticRotation { AngleAndSpeed = new(0, 0, 144) }), Kit.Label("Loading...", Kit.Large).At(0, -75)).Named("Waiting").Hidden());
 
     public static GameObject Banner(MainMenuHomeScene hub) => Canvas.Create("Banner", Layer.Alert).Hidden().Holding(
         Kit.Plate(880, 92, Kit.Label().Wrapped().Stretched(70, 8, 30, 8), Kit.Icon("info", 84).Pinned(Anchor.Left, 10))

@@ -10,7 +10,7 @@ public static class SceneManagers
     [
         PersistentRoot().Holding(DeveloperTools.Overlays()),
         OnlineScene.Managers(),
-        Single(new GameMode()),
+        DeveloperTools.Mode(),
         LineUp(),
         SoundTemplates.Manager.Build(),
     ];

@@ -52,14 +52,17 @@ public static class PullScreen
 
     static GameObject Layout(float scale, Vector2[] places)
     {
-        GameObject[] cards = [.. places.Select((place, index) => CardView(index).At((Deck.X - place.X) / scale, (Deck.Y - place.Y) / scale))];
+        GameObject[] cards = [.. places.Select((place, index) => CardView(Invariant($"Card{index}"), out _).At((Deck.X - place.X) / scale, (Deck.Y - place.Y) / scale))];
         return Kit.Sheet("Layout", places.Zip(cards, (place, card) => Kit.Box(0, 0, card).At(place.X, place.Y).Scaled(scale)))
             .Hidden().With(new PulltenX { objectsToMove = cards });
     }
 
-    static GameObject CardView(int index)
+    /// <summary>A card that is dealt alone, outside this screen, and put away with a tap once it has been seen.</summary>
+    internal static GameObject PrizeCard(out CardPulled card) => CardView("card_Spin", out card);
+
+    static GameObject CardView(string name, out CardPulled card)
     {
-        var card = new CardPulled { looks = RewardPopups.RarityFrames };
+        card = new CardPulled { looks = RewardPopups.RarityFrames };
         var face = Kit.Card(Tone.Plain, CardWidth, CardHeight,
             Kit.Picture(null, 220, 220).At(0, 20).Out(out card.heroImage),
             Kit.Plate(CardWidth, 84, Kit.Label("", 24, 170).At(0, 21).Out(out card.heroName),
@@ -80,7 +83,7 @@ public static class PullScreen
                 Unseen("Front", face),
                 Kit.Picture("pictures/card-back-rare", CardWidth, CardHeight).Named("Back")).Named("Turning"),
             Unseen("Flash", Kit.Picture("effects/ring", 300, 300), Kit.Picture("effects/spark", 110, 110).At(-90, 110), Kit.Picture("effects/spark", 80, 80).At(100, -70)))
-            .Named(Invariant($"Card{index}")).OnTap(card.OnCardClick).With(card, card.animator);
+            .Named(name).OnTap(card.OnCardClick).With(card, card.animator);
     }
 
     static GameObject Unseen(string name, params IEnumerable<GameObject> children) => Kit.Sheet(name, children).With(new CanvasGroup { Alpha = 0 });

@@ -25,8 +25,11 @@ public static partial class ShopScreen
         shop.badge = [tabBadge, Kit.Badge()];
         GameObject Cost(string icon, string amount) => Kit.Row(Kit.Icon(icon, 34), Kit.Label(amount, 26)).Spaced(6);
         GameObject Gems(bool ten) => Cost("gem", Invariant($"{CurrencyShop.GemPrice(ten)}"));
-        GameObject Paid(bool ten) => OpenButton(ten, Tone.Gold, Kit.Clicking(() => CurrencyShop.DoBuyWithSku(ten)),
-            Kit.Label(CurrencyShop.StorePrice(ten), 26)).Named(ten ? "DeluxeX10" : "DeluxeX1");
+        GameObject Paid(bool ten)
+        {
+            var product = new ShopPurchaseItem { SKU = ten ? IAPManager.SuperDeluxeChest_x10 : IAPManager.SuperDeluxeChest_x1 };
+            return OpenButton(ten, Tone.Gold, product.Buy, Kit.Label(CurrencyShop.StorePrice(ten), 26)).Named(ten ? "DeluxeX10" : "DeluxeX1").With(product);
+        }
 
         return Page("ChestsPage", Kit.Row(
             Chest(shop, "Gem Chest", "chest-gold", Tone.Info, "Each common unit is 94 times as likely as an epic one, and each rare unit 5 times.",

@@ -36,10 +36,6 @@ public static partial class ShopScreen
         Kit.Body("Thank you for supporting Kestmoor!").Out(out popup.removeExtraAds),
         Kit.Button("Collect", Tone.Go, () => popup.Toggle(0, 0))).OnCanvas(Layer.Reward));
 
-    /// <summary>No page holds the two video tiles at present.</summary>
-    public static readonly Template<VideoRewardItem> GiftVideoAd = VideoTile("GiftVideoAd", "icons/gift"),
-        CoinVideoAd = VideoTile("VideoRewardItem", "pictures/coins-1");
-
     public static readonly Template<CurrencyShop> Panel = new("Shop", shop =>
     {
         (shop.currencyShopItem, shop._itemGem) = (GemPack, GemPacks);
@@ -95,9 +91,4 @@ public static partial class ShopScreen
             Kit.Body("Win battles, or exchange some gems.", width: 420),
             Kit.Button("OK", Tone.Info, Kit.Clicking(notice.Close))).Hidden().Out(out notice.Panel)).With(notice);
     }
-
-    static Template<VideoRewardItem> VideoTile(string name, Sprite picture) => new(name, tile => Kit.Paper(230, 300, Kit.Column(
-        Kit.Picture(picture, 130, 130),
-        Kit.Heading().Out(out tile.rewardedTxt),
-        Kit.Button(Tone.Info, VideoRewardItem.WatchVideoAd, 180, 70, Kit.Icon("video")))));
 }

@@ -30,14 +30,15 @@ public static partial class Sfx
     public static readonly Sound SoldierDeath = Dry(0.6f, Soft, t => t
         .Add(Cry(0.35f, 215, 120, 740, 0.15f)).Add(Metal(620, 0.25f), 0.6f, at: 0.3f));
 
-    public static readonly Sound BossRoar = Wide(2, Loud, t => t
+    // The game plays the boss's cries at nearly full volume, so they are two classes below the loudest abilities.
+    public static readonly Sound BossRoar = Wide(2, Soft, t => t
         .Add(Cry(1.6f, 105, 58, 720, 0.85f)).Add(Cry(1.4f, 155, 84, 980, 0.6f), 0.5f, at: 0.05f).Add(Rumble(1.8f), 0.6f));
 
-    public static readonly Sound BossDeath = Wide(2.6f, Loud, t => t
+    public static readonly Sound BossDeath = Wide(2.6f, Soft, t => t
         .Add(Cry(1.6f, 130, 40, 780, 0.8f)).Add(Thud(95, 0.7f), 1.2f, at: 1.25f).Add(Blast(1.1f, 900), 0.8f, at: 1.25f));
 
-    public static readonly Sound SupportHorn = Tuned(1.8f, Plain, t => t.Play(Horn, "D3+D4:2 G3+G4 A3+A4:6", 0.13f));
+    public static readonly Sound SupportHorn = Tuned(1.8f, Plain * AtFullVolume, t => t.Play(Horn, "D3+D4:2 G3+G4 A3+A4:6", 0.13f));
 
-    public static readonly Sound Revive = Tuned(1.7f, Soft, t => t
+    public static readonly Sound Revive = Tuned(1.7f, Soft * AtFullVolume, t => t
         .Play(Strings, "F4+C5+A5", 0.8f, 0.5f).Play(Bell, "F5 A5 C6 G6:3", 0.12f, 0.6f, at: 0.15f));
 }

@@ -6,14 +6,18 @@ namespace Kestmoor.Content;
 /// <summary>The sound effects. Tuned ones keep to notes that sit well over the main theme.</summary>
 public static partial class Sfx
 {
-    /// <summary>The volume at which an object's own audio source is as loud as the effects that the sound manager plays.</summary>
+    /// <summary>The volume of an object's own audio source: a quarter, as the game plays the hits and cries of a battle.</summary>
     public const float SourceVolume = 0.25f;
 
-    // The more often a sound is heard, the quieter it is.
+    // The more often a sound is heard, the quieter it is. The game plays a battle's shots, hits and cries at a quarter to a third of
+    // full volume and its abilities at a half, and there these levels put them over the music.
     const float Faint = 0.14f;
     const float Soft = 0.2f;
     const float Plain = 0.26f;
     const float Loud = 0.33f;
+
+    // The interface, the fanfares and the rewards are played at full volume, so they are made this much quieter to keep their place.
+    const float AtFullVolume = 0.4f;
 
     /// <summary>A dry sound that is heard again and again, never at quite the same pitch.</summary>
     static Sound Dry(float seconds, float loudness, Action<Track> recipe, [CallerMemberName] string name = "") =>

@@ -9,6 +9,8 @@ public static class SoundTemplates
     /// <summary>The home scene and the battle scene each hold one.</summary>
     public static readonly Template<SoundManager> Manager = new("SoundManager", manager =>
     {
+        // The battle and the settings put the effects at full volume, so the home does too, and an effect sounds the same everywhere.
+        manager.musicsVolume = 1;
         (manager.musicsGame, manager.bossFight, manager.ShopMenu) = (Music.Game, Music.Boss, Music.Shop);
         (manager.soundClick, manager.soundPause) = (Sfx.Click, Sfx.Pause);
         (manager.soundTimeUp, manager.soundTimeDown) = (Sfx.SpeedUp, Sfx.SlowDown);

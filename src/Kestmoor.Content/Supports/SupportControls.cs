@@ -7,8 +7,8 @@ public static class SupportControls
 {
     const float Size = 122;
 
-    /// <summary>From the near lane to the far one.</summary>
-    static readonly (int Index, float X, float Y)[] Points = [(-4, -5.4f, 7), (0, -5, 8.1f), (4, -4.6f, 9.2f)];
+    /// <summary>From the near lane to the far one, stepping out along the wall's slant so that no flag hides the next.</summary>
+    static readonly (int Index, float X, float Y)[] Points = [(-4, -5.9f, 7), (0, -4.9f, 8.1f), (4, -3.9f, 9.2f)];
 
     public static GameObject[] DropPoints() =>
         [.. Points.Select(point => new GameObject($"DropPoint {point.Index}").At(point.X, point.Y).OnLayer(Layers.Zone).Hidden()

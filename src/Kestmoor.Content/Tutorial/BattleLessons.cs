@@ -5,8 +5,21 @@ namespace Kestmoor.Content;
 /// <summary>What the lessons and the story add to a battle.</summary>
 static class BattleLessons
 {
-    static readonly Template Arrival = new("Arrival", () => new GameObject().Holding(
-        Sparks.Flash("effects/holy-pillar", 1.5f, 0.8f).At(0, 1.5f), Sparks.Spray("effects/spark", 14, 0.35f, 6, Palette.Gold).At(0, 0.6f)));
+    const string GlintClip = "clipTrigger";
+
+    static readonly StateMachine Glinting = new(nameof(Arrival), new Clip(GlintClip, 0.9f)
+        .Node("Glint", Channel.Alpha, (0, 0), (0.15f, 0.9f), (0.9f, 0))
+        .Node("Glint", Channel.Scale, (0, 0.5f), (0.9f, 1.5f, Ease.OutCubic)));
+
+    /// <summary>A guest's entrance: a pillar of light, sparks, and a ring of one shape or another that spreads and is gone.</summary>
+    static readonly Template Arrival = new("Arrival", () =>
+    {
+        var glint = new SpriteRenderer { Sprite = "effects/ring", Order = Sparks.Order };
+        var disappear = new AnimDisableAuto { SpriteRandom = glint, RandomSprite = ["effects/ring", "effects/shockwave"], minScale = new(0.85f), maxScale = new(1.15f) };
+        return new GameObject().With(new Animator(Glinting), disappear).Holding(
+            Sparks.Flash("effects/holy-pillar", 1.5f, 0.8f).At(0, 1.5f), Sparks.Spray("effects/spark", 14, 0.35f, 6, Palette.Gold).At(0, 0.6f),
+            new GameObject("Glint").At(0, 0.6f).Scaled(0.5f).With(glint));
+    });
 
     public static GameObject[] Build(GameObject screens, GameObject garrison)
     {

@@ -15,6 +15,8 @@ public sealed class GameWindow : IDisposable
         return artwork.Rasterise(IconSide / artwork.Box.Width);
     });
 
+    readonly int hostFrameRate;
+    int frameRate;
     bool hasIcon;
     volatile bool closeRequested;
 
@@ -26,7 +28,7 @@ public sealed class GameWindow : IDisposable
         display = new Display(art, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(Display.DefaultWidth / 4, Display.DefaultHeight / 4);
         // The limit is for drivers that do not wait for the screen.
-        Raylib.SetTargetFPS(Math.Max(LeastFramesPerSecond, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        Raylib.SetTargetFPS(frameRate = hostFrameRate = Math.Max(LeastFramesPerSecond, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
     }
 
     /// <summary>Once set it stays set, though the library reports a click on the close button only once.</summary>
@@ -45,6 +47,8 @@ public sealed class GameWindow : IDisposable
     public void Show(World world)
     {
         if (!hasIcon && icon.IsCompleted) SetIcon(icon.GetAwaiter().GetResult());
+        int wanted = world.TargetFrameRate > 0 ? world.TargetFrameRate : hostFrameRate;
+        if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         world.Draw(list);
         Raylib.BeginDrawing();
         display.Painter.Draw(list, View);

@@ -9,8 +9,11 @@ public sealed class Mixer(SoundBank bank)
     // Copies of a sound that start closer together than this are heard as one, only louder.
     const int ShortestGap = Sound.SampleRate / 40;
 
-    // An effect arrives scaled by its source's volume twice over, which leaves most of the range unused.
-    const float Boost = 3.4f;
+    /// <summary>The most that a sample can be.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
+    /// <summary>Every sound is rendered with its peak under the same bound, so at this gain any one of them at full volume stays under the ceiling.</summary>
+    public const float Gain = Ceiling / Track.HighestPeak;
 
     // Twice the limit, since a voice that gives way still has to fade out.
     readonly MixerVoice[] voices = [.. Enumerable.Range(0, 2 * MostVoices).Select(_ => new MixerVoice())];
@@ -28,14 +31,17 @@ public sealed class Mixer(SoundBank bank)
     }
 
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
-    public void Mix(Span<float> output)
+    public void Mix(Span<float> output) => Mix(output, []);
+
+    /// <summary>Also gives the limiter's gain at each frame, for a meter.</summary>
+    public void Mix(Span<float> output, Span<float> gains)
     {
         output.Clear();
         lock (gate)
         {
             foreach (var voice in voices)
                 if (voice.Sound is not null) voice.AddTo(output);
-            limiter.Apply(output, Boost);
+            limiter.Apply(output, Gain, gains);
         }
     }
 
@@ -59,12 +65,25 @@ public sealed class Mixer(SoundBank bank)
             }
         }
 
-        if (command.Sound is { } sound && (command.Action == SoundAction.Loop || MakeRoom(sound)))
-            FreeVoice()?.Start(command, bank.Request(sound), command.Pitch * (1 + sound.Variation * detune.Next()));
+        if (command.Sound is not { } sound) return;
+        if (command.Action == SoundAction.OneShot && JustStarted(sound) is { } copy)
+        {
+            copy.Join(command.EffectiveVolume);
+            return;
+        }
+        if (command.Action != SoundAction.Loop) MakeRoom(sound);
+        FreeVoice()?.Start(command, bank.Request(sound), command.Pitch * (1 + sound.Variation * detune.Next()));
     }
 
-    /// <summary>Fades out the oldest effect when there are too many. False when the new one would add nothing.</summary>
-    bool MakeRoom(Sound sound)
+    MixerVoice? JustStarted(Sound sound)
+    {
+        foreach (var voice in voices)
+            if (voice.Sound == sound && voice.CanJoin(ShortestGap)) return voice;
+        return null;
+    }
+
+    /// <summary>Fades out the oldest effect when there are too many.</summary>
+    void MakeRoom(Sound sound)
     {
         MixerVoice? oldest = null, oldestCopy = null;
         int playing = 0, copies = 0;
@@ -74,14 +93,12 @@ public sealed class Mixer(SoundBank bank)
             playing++;
             if (oldest is null || voice.Age > oldest.Age) oldest = voice;
             if (voice.Sound != sound) continue;
-            if (voice.Age < ShortestGap) return false;
             copies++;
             if (oldestCopy is null || voice.Age > oldestCopy.Age) oldestCopy = voice;
         }
 
         if (copies >= MostCopies) oldestCopy!.Stopping = true;
         else if (playing >= MostVoices) oldest!.Stopping = true;
-        return true;
     }
 
     MixerVoice? FreeVoice() =>

@@ -5,6 +5,9 @@ sealed class MixerVoice
 {
     const float GlidePerFrame = 1f / (0.03f * Sound.SampleRate);
 
+    // Music fades in and out rather than stepping out of silence.
+    const float MusicGlidePerFrame = 1f / (0.2f * Sound.SampleRate);
+
     // An effect that comes later than this no longer belongs to what the player saw.
     const int LongestWait = Sound.SampleRate / 4;
 
@@ -29,9 +32,24 @@ sealed class MixerVoice
     public void Start(in SoundCommand command, Lazy<short[]> samples, float speed)
     {
         (Sound, Kind, Channel) = (command.Sound, command.Action, command.Channel);
-        (Volume, scale, level) = (command.Volume, command.Scale, command.EffectiveVolume);
+        (Volume, scale) = (command.Volume, command.Scale);
+        level = Kind == SoundAction.Loop ? 0 : command.EffectiveVolume;
         (recording, rate, position, Age) = (samples, speed, 0, 0);
         Paused = Stopping = false;
+    }
+
+    /// <summary>Whether a copy that starts now would be heard as one with this effect.</summary>
+    public bool CanJoin(int gap) => Kind == SoundAction.OneShot && Age < gap && !Stopping && !Paused && Volume > 0;
+
+    /// <summary>
+    /// Copies that start together are never quite in step, so they are heard as one sound as loud as their powers add up to: ten are
+    /// ten decibels louder than one.
+    /// </summary>
+    public void Join(float effectiveVolume)
+    {
+        float together = MathF.Sqrt(Volume * scale * Volume * scale + effectiveVolume * effectiveVolume);
+        scale = together / Volume;
+        if (Age == 0) level = together;
     }
 
     public void AddTo(Span<float> output)
@@ -45,6 +63,7 @@ sealed class MixerVoice
     {
         int frames = samples.Length / 2;
         float target = Paused || Stopping ? 0 : Volume * scale;
+        float glide = Kind == SoundAction.Loop ? MusicGlidePerFrame : GlidePerFrame;
         for (int i = 0; i < output.Length; i += 2)
         {
             if (position >= frames && Kind == SoundAction.Loop) position -= frames;
@@ -55,7 +74,7 @@ sealed class MixerVoice
             }
             if (Paused && level == 0) return;
 
-            level += Math.Clamp(target - level, -GlidePerFrame, GlidePerFrame);
+            level += Math.Clamp(target - level, -glide, glide);
             float gain = level / short.MaxValue;
             int here = (int)position;
             int next = here + 1 < frames ? here + 1 : 0;

@@ -35,6 +35,9 @@ public sealed partial class World
     /// <summary>The window's size in pixels, as the host last saw it.</summary>
     public Vector2 WindowSize { get; set; } = new(1280, 720);
 
+    /// <summary>The frames a second that the game asks the host to aim at; 0 leaves them to the host.</summary>
+    public int TargetFrameRate { get; set; }
+
     /// <summary>Raised with every exception that ended a callback, and where it happened.</summary>
     public event Action<Exception, string>? Failed;
 

@@ -11,7 +11,9 @@ public class HoleImage : Image
 
     public float HoleRadius { get; set; }
 
-    internal override bool Catches(Vector2 localPoint) => base.Catches(localPoint) && Vector2.Distance(localPoint, HoleCenter) >= HoleRadius;
+    /// <summary>A point on the hole's rim goes through, to the control under it.</summary>
+    internal override bool Catches(Vector2 localPoint) =>
+        base.Catches(localPoint) && Vector2.DistanceSquared(localPoint, HoleCenter) > HoleRadius * HoleRadius;
 
     internal override void Draw(DrawList list)
     {

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Kestmoor.Server;
 
@@ -7,6 +9,8 @@ static class BackendEndpoints
 {
     const string SettingsFile = "remote-settings.json";
     const int MaxParametersLength = 2048;
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    static readonly TimeSpan QuotaRetry = TimeSpan.FromHours(1);
 
     public static void Map(IEndpointRouteBuilder app)
     {
@@ -16,23 +20,40 @@ static class BackendEndpoints
             response.Headers.CacheControl = "no-store";
         });
         app.MapGet(Protocol.Settings, ReadSettings);
-        app.MapPost(Protocol.Events, Record).WithMetadata(TokenKind.Player);
+        app.MapPost(Protocol.Events, Record).WithMetadata(TokenKind.Player).RequireRateLimiting(Limits.Events);
     }
 
-    /// <summary>Read at every request, so that an edit needs no restart. A value that is not a text is served as its JSON.</summary>
-    static Dictionary<string, string> ReadSettings(ServerSettings settings)
+    /// <summary>
+    /// Read at every request, so that an edit needs no restart. A value that is not a text is served as its JSON. A file that cannot
+    /// be read serves no settings, so the game keeps its defaults.
+    /// </summary>
+    static Dictionary<string, string> ReadSettings(ServerSettings settings, ILogger log)
     {
         string path = Path.Combine(settings.Data, SettingsFile);
-        var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) : null;
-        return values?.ToDictionary(setting => setting.Key, setting => setting.Value.ToString()) ?? [];
+        try
+        {
+            var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) : null;
+            return values?.ToDictionary(setting => setting.Key, setting => setting.Value.ToString()) ?? [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.LogError("{File} cannot be read, so the defaults stand: {Reason}", SettingsFile, error.Message);
+            return [];
+        }
     }
 
-    static IResult Record(AnalyticsEvent sent, Caller caller, Database database, TimeProvider clock)
+    static IResult Record(AnalyticsEvent sent, Caller caller, Database database, TimeProvider clock, ServerSettings settings)
     {
         if (sent is not { Name.Length: > 0 and <= 100, Parameters.ValueKind: JsonValueKind.Object }) return Results.BadRequest();
         string parameters = sent.Parameters.GetRawText();
         if (parameters.Length > MaxParametersLength) return Results.BadRequest();
-        database.Execute("INSERT INTO events VALUES ($1, $2, $3, $4)", clock.GetUtcNow(), caller.Id, sent.Name, parameters);
+        var now = clock.GetUtcNow();
+        long today = database.Query(row => row.GetInt64(0), """
+            SELECT coalesce(sum(length(CAST(name || parameters AS BLOB))), 0) FROM events WHERE player = $1 AND at > $2
+            """, caller.Id, now - Day)[0];
+        if (today + Encoding.UTF8.GetByteCount(sent.Name + parameters) > settings.Limits.EventBytesPerDay)
+            return Limits.TooMany(QuotaRetry);
+        database.Execute("INSERT INTO events VALUES ($1, $2, $3, $4)", now, caller.Id, sent.Name, parameters);
         return Results.NoContent();
     }
 }

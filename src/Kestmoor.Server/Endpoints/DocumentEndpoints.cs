@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Kestmoor.Server;
@@ -20,14 +21,17 @@ static class DocumentEndpoints
             : Results.NoContent();
     }
 
-    static IResult Write(string id, DocumentWrite write, Caller caller, Database database)
+    static IResult Write(string id, DocumentWrite write, Caller caller, Database database, ServerSettings settings)
     {
         if (id != caller.Id) return Results.StatusCode(StatusCodes.Status403Forbidden);
         if (write.Writer.Length > 64 || !IsFlat(write.Fields)) return Results.BadRequest();
+        string fields = write.Fields.GetRawText();
+        if (Encoding.UTF8.GetByteCount(fields) > settings.Limits.DocumentBytes)
+            return Results.StatusCode(StatusCodes.Status413PayloadTooLarge);
         database.Execute("""
             INSERT INTO documents VALUES ($1, $2, $3, $4)
             ON CONFLICT (owner) DO UPDATE SET writer = $2, sequence = $3, fields = $4 WHERE writer <> $2 OR sequence < $3
-            """, id, write.Writer, write.Sequence, write.Fields.GetRawText());
+            """, id, write.Writer, write.Sequence, fields);
         return Results.NoContent();
     }
 

@@ -1,6 +1,8 @@
+using Microsoft.Extensions.Logging;
+
 namespace Kestmoor.Server;
 
-/// <summary>The leaderboard. A session writes its own record and no other.</summary>
+/// <summary>The leaderboard. A session writes its own record and no other, and only a record that the campaign can give.</summary>
 static class LeaderboardEndpoints
 {
     const int MaxListed = 100;
@@ -9,13 +11,24 @@ static class LeaderboardEndpoints
     public static void Map(IEndpointRouteBuilder app, ServerSettings settings)
     {
         var board = app.MapGroup($"{Protocol.Leaderboards}/{settings.Leaderboard}").WithMetadata(TokenKind.Session);
-        board.MapPut("record", (ScoreEntry entry, Caller caller, LeaderboardStore store) =>
-            entry is { Score: >= 0, Subscore: >= 0, Metadata.Length: <= MaxMetadataLength }
-                ? Results.Ok(store.Write(caller.Id, entry))
-                : Results.BadRequest());
+        board.MapPut("record", Write);
         board.MapGet("top", (int limit, LeaderboardStore store) => List(limit, store.Top));
         board.MapGet("around", (int limit, Caller caller, LeaderboardStore store) =>
             List(limit, count => store.Around(caller.Id, count)));
+    }
+
+    static IResult Write(ScoreEntry entry, Caller caller, LeaderboardStore store, ServerSettings settings, ILogger log)
+    {
+        if (entry.Metadata.Length > MaxMetadataLength) return Results.BadRequest();
+        if (entry.Score < 1 || entry.Score > settings.MaxScore || entry.Subscore < 0 || entry.Subscore > settings.MaxSubscore)
+        {
+            log.LogWarning(
+                "Refused the leaderboard record of {Player}: score {Score} and subscore {Subscore} are beyond the campaign",
+                caller.Id, entry.Score, entry.Subscore);
+            return Results.UnprocessableEntity();
+        }
+
+        return Results.Ok(store.Write(caller.Id, entry));
     }
 
     static IResult List(int limit, Func<int, IEnumerable<LeaderboardRecord>> list) =>

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Kestmoor.Server;
 
@@ -18,15 +19,26 @@ static class RankEndpoints
         }));
     }
 
-    static async Task<IResult> SubmitAsync(HttpRequest request, ServerKeys keys, Database database)
+    static async Task<IResult> SubmitAsync(
+        HttpContext context, ServerKeys keys, Database database, NewIdentities identities, ServerSettings settings, ILogger log)
     {
+        var request = context.Request;
         using var body = new StreamReader(request.Body);
         if (Uri.UnescapeDataString(await body.ReadToEndAsync()).Split('.') is not [var header, var payload, var signature])
             return Results.BadRequest();
         if (!ServerKeys.Match(signature, Sign($"{header}.{payload}", keys.ScoreSecret))) return Results.Unauthorized();
-        if (Parse(payload) is not { Name.Length: <= 64, Uuid.Length: > 0, Score: >= 0 } sent) return Results.BadRequest();
+        if (Parse(payload) is not { Name.Length: <= 64, Uuid.Length: > 0 and <= 256 } sent) return Results.BadRequest();
 
+        // Every player is handed the secret, so a signature proves only that the token came from a game.
         string device = ServerKeys.IdOf(sent.Uuid);
+        if (sent.Score < 1 || sent.Score > settings.MaxScore)
+        {
+            log.LogWarning("Refused the score {Score} of {Device}: the campaign gives 1 to {Best}", sent.Score, device, settings.MaxScore);
+            return Results.UnprocessableEntity();
+        }
+
+        bool known = database.Query(row => row.GetString(0), "SELECT device FROM scores WHERE device = $1", device) is [_];
+        if (!known && identities.Refuse(context) is { } refusal) return refusal;
         database.Execute(
             "INSERT INTO scores VALUES ($1, $2, $3) ON CONFLICT (device) DO UPDATE SET name = $2, score = max(score, $3)",
             device, sent.Name, sent.Score);

@@ -16,12 +16,13 @@ static class SessionEndpoints
         app.Map(Protocol.Socket, HoldSocketAsync).WithMetadata(TokenKind.Session);
     }
 
-    static IResult SignIn(DeviceCredential device, ServerKeys keys, Tokens tokens)
+    static IResult SignIn(
+        DeviceCredential device, HttpContext context, NewIdentities identities, Database database, ServerKeys keys, Tokens tokens)
     {
         if (!ServerKeys.Match(device.ServerKey, keys.ServerKey)) return Results.Unauthorized();
-        return device.DeviceId.Length is >= 16 and <= 256
-            ? tokens.Grant(TokenKind.Session, ServerKeys.IdOf(device.DeviceId))
-            : Results.BadRequest();
+        if (device.DeviceId.Length is < 16 or > 256) return Results.BadRequest();
+        string id = ServerKeys.IdOf(device.DeviceId);
+        return identities.Admit(context, database, id) ?? tokens.Grant(TokenKind.Session, id);
     }
 
     /// <summary>The game sends nothing over the socket; while it is open, the game knows that the server is there.</summary>

@@ -5,8 +5,7 @@ static class SignInEndpoints
 {
     public static void Map(IEndpointRouteBuilder app)
     {
-        app.MapPost(Protocol.PlayerSignIn, (Credential key, Tokens tokens) =>
-            key.Value.Length is >= 32 and <= 256 ? tokens.Grant(TokenKind.Player, ServerKeys.IdOf(key.Value)) : Results.BadRequest());
+        app.MapPost(Protocol.PlayerSignIn, SignIn);
         app.MapPost(Protocol.AuthCode, (Caller caller, Tokens tokens) => new Credential(tokens.Issue(TokenKind.AuthCode, caller.Id)))
             .WithMetadata(TokenKind.Player);
         app.MapGet(Protocol.ClientKeys, (ServerKeys keys) => new ClientKeys(keys.ServerKey, keys.ScoreSecret))
@@ -20,6 +19,13 @@ static class SignInEndpoints
         app.MapPost(Protocol.CoreSignIn, (Credential code, Tokens tokens) => tokens.ExchangeAsync(code, TokenKind.AuthCode, TokenKind.Core));
         app.MapPost(Protocol.CoreLink, LinkAsync).WithMetadata(TokenKind.Core);
         app.MapDelete(Protocol.CoreLink, Unlink).WithMetadata(TokenKind.Core);
+    }
+
+    static IResult SignIn(Credential key, HttpContext context, NewIdentities identities, Database database, Tokens tokens)
+    {
+        if (key.Value.Length is < 32 or > 256) return Results.BadRequest();
+        string player = ServerKeys.IdOf(key.Value);
+        return identities.Admit(context, database, player) ?? tokens.Grant(TokenKind.Player, player);
     }
 
     static async Task<IResult> LinkAsync(Credential code, Caller caller, Tokens tokens, Database database)

@@ -7,6 +7,7 @@ public sealed class Database(ServerSettings settings) : IDisposable
 {
     const string Schema = """
         PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS identities (id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS links (player TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS documents (owner TEXT PRIMARY KEY, writer TEXT NOT NULL, sequence INTEGER NOT NULL, fields TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS records (
@@ -15,7 +16,14 @@ public sealed class Database(ServerSettings settings) : IDisposable
         CREATE TABLE IF NOT EXISTS scores (device TEXT PRIMARY KEY, name TEXT NOT NULL, score INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (score DESC);
         CREATE TABLE IF NOT EXISTS events (at TEXT NOT NULL, player TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS events_by_player ON events (player, at);
         """;
+
+    /// <summary>
+    /// Folds the log back into the database every 64 pages and cuts it back to 256 KB, so that the folder holds little beyond what
+    /// is stored. These last as long as a connection, which the pool keeps.
+    /// </summary>
+    const string KeepTheLogShort = "PRAGMA wal_autocheckpoint = 64; PRAGMA journal_size_limit = 262144;";
 
     readonly string path = Path.Combine(settings.Data, "server.db");
 
@@ -49,6 +57,12 @@ public sealed class Database(ServerSettings settings) : IDisposable
     {
         using var connection = new SqliteConnection(ConnectionString);
         connection.Open();
+        using (var pragmas = connection.CreateCommand())
+        {
+            pragmas.CommandText = KeepTheLogShort;
+            pragmas.ExecuteNonQuery();
+        }
+
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         for (int i = 0; i < arguments.Length; i++) command.Parameters.AddWithValue($"${i + 1}", arguments[i]);

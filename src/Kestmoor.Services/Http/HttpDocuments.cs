@@ -7,6 +7,9 @@ namespace Kestmoor.Services.Http;
 /// <summary>The signed-in account's cloud documents.</summary>
 public sealed class HttpDocuments(ServerChannel server, HttpAccounts accounts) : IDocumentStore
 {
+    const int MaxTries = 5;
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
+
     readonly string writer = Guid.NewGuid().ToString("N");
     long sequence;
 
@@ -16,11 +19,33 @@ public sealed class HttpDocuments(ServerChannel server, HttpAccounts accounts) :
     public Task SetAsync(string collection, string id, IReadOnlyDictionary<string, object?> fields)
     {
         var write = new DocumentWrite(writer, Interlocked.Increment(ref sequence), JsonSerializer.SerializeToElement(fields));
-        return LastWrite = accounts.AsAccountAsync(token => server.CallAsync(HttpMethod.Put, PathOf(collection, id), write, token));
+        return LastWrite = WriteAsync(PathOf(collection, id), write);
     }
 
     public Task<IReadOnlyDictionary<string, object?>?> GetAsync(string collection, string id) =>
         accounts.AsAccountAsync(token => server.SendAsync(HttpMethod.Get, PathOf(collection, id), null, token, ReadAsync));
+
+    /// <summary>
+    /// A busy server is asked again once it says, so the newest progress still arrives. A write that a newer one has overtaken in the
+    /// meantime stops there, since the newer one carries the whole progress.
+    /// </summary>
+    async Task WriteAsync(string path, DocumentWrite write)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                await accounts.AsAccountAsync(token => server.CallAsync(HttpMethod.Put, path, write, token));
+                return;
+            }
+            catch (ServiceException busy) when (busy.Failure == ServiceFailure.Busy && tries < MaxTries)
+            {
+                await Task.Delay(busy.RetryAfter < LongestWait ? busy.RetryAfter : LongestWait);
+            }
+
+            if (Interlocked.Read(ref sequence) != write.Sequence) return;
+        }
+    }
 
     static string PathOf(string collection, string id) =>
         $"{Protocol.Documents}/{Uri.EscapeDataString(collection)}/{Uri.EscapeDataString(id)}";

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
@@ -12,8 +13,17 @@ public sealed class ServerChannel : IDisposable
 {
     const int MaxAnswerBytes = 1 << 20;
 
+    /// <summary>What a busy server that names no time gets, and the most that one that names a time gets.</summary>
+    static readonly TimeSpan UsualQuiet = TimeSpan.FromSeconds(30), LongestQuiet = TimeSpan.FromHours(1);
+
+    /// <summary>How early a wait of exactly the time that the server asked for may end.</summary>
+    static readonly TimeSpan TimerSlack = TimeSpan.FromMilliseconds(50);
+
     readonly Task<Uri> address;
     readonly Lazy<HttpClient> http;
+
+    /// <summary>For each path that a busy server refused, the time before which it is not asked again.</summary>
+    readonly ConcurrentDictionary<string, DateTimeOffset> quietUntil = new();
 
     /// <param name="address">Where the server is; a server that is still starting completes this later.</param>
     public ServerChannel(Task<Uri> address)
@@ -42,6 +52,7 @@ public sealed class ServerChannel : IDisposable
         using var request = new HttpRequestMessage(method, url) { Content = body };
         if (token is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         using var answer = await http.Value.SendAsync(request, deadline);
+        if (answer.StatusCode == HttpStatusCode.TooManyRequests) throw KeepQuiet(path, RetryAfterOf(answer.Headers.RetryAfter));
         return answer.IsSuccessStatusCode ? await read(answer) : throw Refusal(answer.StatusCode);
     }, cancel);
 
@@ -60,7 +71,7 @@ public sealed class ServerChannel : IDisposable
             }
             catch (WebSocketException) when (socket.HttpStatusCode >= HttpStatusCode.BadRequest)
             {
-                throw Refusal(socket.HttpStatusCode);
+                throw socket.HttpStatusCode == HttpStatusCode.TooManyRequests ? KeepQuiet(path, null) : Refusal(socket.HttpStatusCode);
             }
         }, CancellationToken.None);
 
@@ -76,6 +87,8 @@ public sealed class ServerChannel : IDisposable
             {
                 using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
                 deadline.CancelAfter(timeout);
+                if (quietUntil.TryGetValue(PathOnly(path), out var until) && until - DateTimeOffset.UtcNow is var left && left > TimerSlack)
+                    throw Busy(left);
                 var server = await address.WaitAsync(deadline.Token);
                 if (!IsSafe(server)) throw new ServiceException(ServiceFailure.Refused, "A server on another machine needs HTTPS.");
                 return await request(new Uri(server.AbsoluteUri.TrimEnd('/') + path), deadline.Token);
@@ -93,6 +106,21 @@ public sealed class ServerChannel : IDisposable
     {
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
+
+    static string PathOnly(string path) => path.Split('?')[0];
+
+    static TimeSpan? RetryAfterOf(RetryConditionHeaderValue? header) => header?.Delta ?? (header?.Date - DateTimeOffset.UtcNow);
+
+    static ServiceException Busy(TimeSpan retryAfter) =>
+        new(ServiceFailure.Busy, $"The server is busy for {retryAfter.TotalSeconds:0} s.") { RetryAfter = retryAfter };
+
+    /// <summary>Asks nothing more of the path until the server's time has passed.</summary>
+    ServiceException KeepQuiet(string path, TimeSpan? retryAfter)
+    {
+        var quiet = retryAfter is { Ticks: > 0 } given ? (given < LongestQuiet ? given : LongestQuiet) : UsualQuiet;
+        quietUntil[PathOnly(path)] = DateTimeOffset.UtcNow + quiet;
+        return Busy(quiet);
+    }
 
     static JsonContent? Json(object? body) => body is null ? null : JsonContent.Create(body, options: Protocol.Json);
 

@@ -2,8 +2,12 @@ namespace Kestmoor.Engine.Tests;
 
 public sealed class MixerTests
 {
-    // A whole number of cycles, so that any step in the output is the mixer's doing.
-    static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Waveform.Tone(Wave.Sine, 0.5f, 100))) { Seamless = true, Loudness = 0.1f };
+    // A whole number of cycles that begins at the top of its wave, so that any step in the output is the mixer's doing.
+    static readonly Sound Hum = new("Hum", 0.5f, track => track.Add(Waveform.Tone(Wave.Sine, 0.5f, 100), at: 0.0025f))
+    {
+        Seamless = true,
+        Loudness = 0.1f,
+    };
 
     readonly List<string> failures = [];
     readonly SoundBank bank;
@@ -16,12 +20,31 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task Forty_hits_at_once_do_not_clip()
+    public async Task Forty_hits_at_once_are_turned_down_smoothly_and_never_cut_flat()
     {
         var hits = Enumerable.Range(0, 40).Select(i => Hit(200 + i)).ToArray();
         await bank.Preload(hits);
         Send([.. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 1, hit))]);
-        Assert.InRange(Waveform.Peak(Mix(0.3f)), 0.5f, 0.91f);
+        var gains = new float[Sound.SampleRate / 4];
+        var heard = new float[2 * gains.Length];
+        mixer.Mix(heard, gains);
+
+        Assert.InRange(Waveform.Peak(heard), 0.8f, Mixer.Ceiling);
+        Assert.InRange(gains.Min(), 0.01f, 0.5f);
+        Assert.InRange(gains.Zip(gains.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+        for (int i = 4; i < heard.Length; i++)
+            Assert.False(MathF.Abs(heard[i]) > 0.999f * Mixer.Ceiling && heard[i] == heard[i - 2] && heard[i] == heard[i - 4], $"held at {i}");
+    }
+
+    [Fact]
+    public async Task Ten_copies_on_one_frame_are_heard_as_one_ten_decibels_louder()
+    {
+        var hit = Hit(300);
+        await bank.Preload([hit]);
+        var copy = new SoundCommand(SoundAction.OneShot, 1, hit, Scale: 0.1f);
+        float[] one = Alone([copy]), ten = Alone([.. Enumerable.Repeat(copy, 10)]);
+        Assert.True(Waveform.Peak(one) > 0.01f);
+        Assert.All(Enumerable.Range(0, one.Length), i => Assert.Equal(MathF.Sqrt(10) * one[i], ten[i], 0.0001f));
     }
 
     [Fact]
@@ -57,7 +80,7 @@ public sealed class MixerTests
         await bank.Preload([Hum, .. hits]);
         Send([new(SoundAction.Loop, 1, Hum), .. hits.Select(hit => new SoundCommand(SoundAction.OneShot, 2, hit)), new(SoundAction.Stop, 2)]);
         Mix(2);
-        Assert.InRange(Waveform.Peak(Mix(0.1f)), 0.45f, 0.5f);
+        Assert.InRange(Waveform.Peak(Mix(0.1f)) / Mixer.Gain, 0.14f, 0.142f);
     }
 
     [Fact]
@@ -77,11 +100,23 @@ public sealed class MixerTests
 
     static Sound Hit(float hz) => new("Hit", 0.2f, track => track.Add(Waveform.Tone(Wave.Square, 0.2f, hz).Decay()));
 
-    void Send(params SoundCommand[] commands)
+    void Send(params SoundCommand[] commands) => SendTo(mixer, commands);
+
+    static void SendTo(Mixer to, SoundCommand[] commands)
     {
         var queue = new SoundQueue();
         Array.ForEach(commands, queue.Add);
-        mixer.Submit(queue);
+        to.Submit(queue);
+    }
+
+    /// <summary>A fresh mixer's first fifth of a second.</summary>
+    float[] Alone(SoundCommand[] commands)
+    {
+        var fresh = new Mixer(bank);
+        SendTo(fresh, commands);
+        var output = new float[2 * Sound.SampleRate / 5];
+        fresh.Mix(output);
+        return output;
     }
 
     float[] Mix(float seconds)

@@ -14,13 +14,15 @@ public sealed class InterfaceTests : EngineTest
 
         Host.Click(default);
         Host.Click(new(400, 0));
+        Host.Click(new(440, 0));
+        Host.Click(new(440.25f, 0));
         spotlight.Enabled = false;
         Host.Click(default);
         Host.Drag(default, new(400, 0));
         page.Interactable = false;
         Host.Click(default);
 
-        Assert.Equal(["lit", "front"], Calls);
+        Assert.Equal(["lit", "lit", "front"], Calls);
     }
 
     [Fact]

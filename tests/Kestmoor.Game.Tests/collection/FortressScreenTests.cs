@@ -105,19 +105,4 @@ public sealed class FortressScreenTests
         Assert.True(game.RunUntil(() => game.CanTap(control), 5));
         Assert.Equal(0, GlobalValue.Scenes_ReDirect);
     }
-
-    [Fact]
-    public void The_compact_rows_sell_a_level_and_stop_at_their_maximum()
-    {
-        var game = OnPage("Close", wall: 4);
-        var hub = MainMenuHomeScene.Instance.GameObject;
-        Content.UpgradeRows.Wall.Instantiate(hub).GameObject.At(0, 150);
-        var row = Content.UpgradeRows.For(HeroDockManager.instance.allHeroes[0]).Instantiate(hub);
-        game.Step(2);
-        game.Tap("BuyWall");
-        game.Tap("BuyLevel");
-        Assert.Equal((5, Rich - 1500, true, false),
-            (GlobalValue.UpgradeStrongWall, GlobalValue.SavedCoins, game.Sees("MAX"), game.CanTap("BuyWall")));
-        Assert.Equal((60, "600"), (row.dotHoder.Children.Count, row.price.Value));
-    }
 }

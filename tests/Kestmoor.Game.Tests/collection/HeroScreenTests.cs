@@ -42,6 +42,30 @@ public sealed class HeroScreenTests
         Assert.False(CharacterLevelInfo.instance.upgradeEffect.IsActive);
     }
 
+    [Theory]
+    [InlineData("Maria", "", 0), InlineData("Luna", "Freeze", 30), InlineData("Rigby", "Poison", 120)]
+    public void The_stats_card_gives_the_damage_that_a_shot_deals_and_its_kind(string hero, string kind, int level)
+    {
+        var game = OnHero(hero, () =>
+        {
+            GlobalValue.SetHeroIsUnlocked(hero, 1);
+            GlobalValue.SetEvolutionLevel(hero, 3);
+            GlobalValue.SetCharacterCurrentUpgrade(hero, level);
+        });
+        game.Tap("DamageInfo");
+        var card = Scenes.Find<ArcherInformation>()!;
+        int damage = card.upgradedCharacterID.Damage;
+        Assert.True(game.Sees(FormattableString.Invariant($"Damage = {damage - 5}~{damage + 5}")) && game.Sees("EXP = 50"));
+        var lit = new[] { ("Double", card.doubleIco), ("Freeze", card.iceIco), ("Poison", card.poisonIco) }
+            .Where(icon => icon.Item2.Color == Color.White).Select(icon => icon.Item1);
+        Assert.Equal(kind == "" ? [] : [kind], lit);
+
+        game.Tap("CloseStats");
+        game.Step();
+        Assert.False(card.Exists);
+        Assert.True(game.CanTap("Upgrade"));
+    }
+
     [Fact]
     public void An_unlocked_hero_is_presented_moves_up_the_list_and_stays_on_the_screen()
     {

@@ -80,7 +80,7 @@ public sealed class LineUpScreenTests
     }
 
     [Fact]
-    public void A_slot_tapped_while_its_list_is_hidden_shows_the_list_and_still_works()
+    public void A_slot_tapped_while_its_list_is_hidden_keeps_its_unit_and_the_tab()
     {
         var game = OnLineUp(more: () =>
         {
@@ -89,7 +89,9 @@ public sealed class LineUpScreenTests
         });
         var support = Scenes.Find<SupportDock>()!.button;
         game.Tap(support);
-        Assert.Equal("Sigen", GlobalValue.HeroDockSavedCurrentSupport);
+        Assert.Equal(("Sigen", true), (GlobalValue.HeroDockSavedCurrentSupport, HeroDock._ins.pages[HeroDock.HeroesTab].Active));
+
+        game.Tap("Support");
         game.Tap(support);
         Assert.Equal("", GlobalValue.HeroDockSavedCurrentSupport);
     }

@@ -93,6 +93,25 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void The_bomber_flies_on_past_the_target_and_takes_itself_away()
+    {
+        var trial = new AbilityTrial(Roster.Unit("Zadak"));
+        trial.Cast();
+        GameObject? aircraft = null;
+        Assert.True(trial.Game.RunUntil(() => (aircraft = Scenes.FindObject("Gyrocopter(Clone)")) is not null, 3));
+        float start = aircraft!.Position.X;
+        // Only the long flight shows: the aircraft never turns back towards the short one's end, behind the target.
+        for (int step = 0; step < 8; step++)
+        {
+            trial.Game.Run(0.25f);
+            Assert.True(aircraft.Position.X > start);
+            start = aircraft.Position.X;
+        }
+        trial.Game.Run(5);
+        Assert.False(aircraft.Exists);
+    }
+
+    [Fact]
     public void Doubled_damage_neither_stacks_nor_outlasts_the_level()
     {
         var trial = new AbilityTrial(Roster.Turrets[0]);

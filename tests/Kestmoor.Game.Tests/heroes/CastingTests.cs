@@ -89,6 +89,16 @@ public sealed class CastingTests
         Assert.True(PlaytestGame.CardOf("Godric").Enabled);
     }
 
+    [Theory]
+    [InlineData("Maria"), InlineData("Turret_1_CrossBow")]
+    public void A_press_on_any_card_moves_the_hero_lesson_on(string unit)
+    {
+        Ready("Maria");
+        GlobalValue.TutorialGame = 2;
+        ((IPressHandler)PlaytestGame.CardOf(unit)).OnPointerDown();
+        Assert.Equal(3, GlobalValue.TutorialGame);
+    }
+
     [Fact]
     public void A_card_refuses_without_mana_or_without_a_target_that_it_needs()
     {

@@ -72,6 +72,48 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void The_druid_heals_as_many_members_as_took_the_field_and_no_more()
+    {
+        var game = WithGroup("Aetherantler", 3);
+        Drop(game, 1);
+        var members = Soldiers[0].GameObject.Parent!.Children.Select(member => member.Get<SmartEnemyGrounded>()).ToList();
+        Assert.Equal((4, 7), (members[0].soldiersCount, members.Count));
+        game.Run(5);
+        members.ForEach(member => member.currentHealth = 1);
+        // One put away in the middle of the group is counted among them all the same.
+        members[2].GameObject.Active = false;
+        game.Tap("Special");
+        game.Run(6);
+        Assert.Equal(members.Select((member, index) => index <= 4 ? member.health : 1), members.Select(member => member.currentHealth));
+    }
+
+    [Fact]
+    public void A_special_inside_a_heros_slow_motion_has_its_own_and_gives_double_speed_back()
+    {
+        var game = TestGame.InBattle(12, () =>
+        {
+            Players.Only(Roster.Unit("General_Grayson"));
+            Players.Fielding("Maria");
+        });
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        TheFortrest.Instance.takeDamageOff = true;
+        game.Run(35);
+        TheFortrest.Instance.currentMana = TheFortrest.Instance.maxMana = 500;
+        Drop(game, 1);
+        game.Run(5);
+        (IncreaseGameSpeed.gameTime, Time.Scale) = (GameTime.DoubleSpeed, 2);
+
+        game.Cast("Maria", new(0, 8.1f));
+        game.Tap("Special");
+        var leader = Soldiers.Single(soldier => soldier.isTheMainSuppurt);
+        Assert.True(leader.anim.Unscaled && CharacterManager.Instance.abilityDarkenEnvironment.GameObject.Active);
+        game.Run(10);
+
+        Assert.Equal((false, 2f, GameTime.DoubleSpeed), (leader.anim.Unscaled, Time.Scale, IncreaseGameSpeed.gameTime));
+        Assert.False(CharacterManager.Instance.abilityDarkenEnvironment.GameObject.Active);
+    }
+
+    [Fact]
     public void A_drop_is_refused_when_the_mana_has_gone_meanwhile()
     {
         var game = WithGroup("Sigen", 1);

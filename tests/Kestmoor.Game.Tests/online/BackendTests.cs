@@ -11,6 +11,9 @@ public sealed class BackendTests
     [InlineData("1.9.9", """{"android_force":"1.10.0"}""", "Please Update To Newer Version!")]
     [InlineData("1.2.3", """{"android_force":"1.0.0","android_optional":"1.3.0"}""", "A Newer Vesion is Available")]
     [InlineData("1.2.3", """{"android_force":"soon","android_specific":"1.2.3"}""", "Please Update To Newer Version!")]
+    [InlineData("1.2.3", """{"android_optional":"1.3.0","android_force":2,"ios_force":[]}""", "A Newer Vesion is Available")]
+    [InlineData("1.2.3", """{"android_optional":{},"android_force":"1.2.4"}""", "Please Update To Newer Version!")]
+    [InlineData("1.2.3", "[\"1.3.0\"]", null)]
     public void The_remote_settings_decide_on_an_update_once_a_run(string version, string? controls, string? message)
     {
         var services = new FakeServices { Device = new("device", "games.kestmoor", version) };

@@ -95,6 +95,28 @@ public sealed class RealServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void The_best_that_the_campaign_gives_ranks_and_its_document_fits()
+    {
+        const int LastEvolution = 6;
+        var game = Play("best", "Ann", stars: 3, server.Address);
+        GlobalValue.LevelPass = CampaignMap.All[^1].LastLevel;
+        for (int level = 1; level <= GlobalValue.LevelPass; level++) GlobalValue.LevelStar(level, 3);
+        foreach (var unit in HeroDockManager.GetAllDefenders())
+        {
+            GlobalValue.SetHeroIsUnlocked(unit.uniqueId, 1);
+            GlobalValue.SetEvolutionLevel(unit.uniqueId, LastEvolution);
+            // An upgrade past the last evolution's cap is as far as the upgrade button goes.
+            GlobalValue.SetCharacterCurrentUpgrade(unit.uniqueId, UpgradeCurves.Cap(LastEvolution) + 1);
+        }
+
+        NakamaController.GetScoreAndSubscore(out int score, out int subscore);
+        var limits = new ServerSettings();
+        Assert.Equal((limits.MaxScore, limits.MaxSubscore), (score, subscore));
+        ShowRanking(game, $"1 Ann {score}");
+        Assert.InRange(JsonSerializer.SerializeToUtf8Bytes(GPGManager.GetAllData()).Length, 1, limits.Limits.DocumentBytes / 2);
+    }
+
+    [Fact]
     public void With_no_address_the_game_has_a_server_of_its_own()
     {
         var game = Play("alone", "Ann", stars: 2, address: null);

@@ -1,5 +1,6 @@
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
+using static System.FormattableString;
 
 namespace Kestmoor.Game.Tests;
 
@@ -35,6 +36,23 @@ public sealed class CalendarTests
             Assert.False(PageInisialazation._ins.Badge[PageInisialazation.DailyBadge].Active);
             game = game.ComeBackAfter(day == 3 ? 200 : 24);
         }
+    }
+
+    [Fact]
+    public void The_fragments_of_random_card_days_are_counted_in_the_inventory()
+    {
+        var game = AtDay(3);
+        var day = Scenes.Find<DailyRewards>()!.GetReward(3);
+        Assert.Equal(ItemType.RandomCards, day.unit);
+        game.DoubleTap("Day3");
+        Assert.Equal(day.reward, TestGame.AllFragments);
+
+        var later = game.ComeBackAfter(0);
+        later.Tap("SideMenuArrow");
+        later.Tap("InventoryBtn");
+        later.Step();
+        var row = Scenes.FindAll<InventoryItem>().Single(row => row.title.Value == "Random cards");
+        Assert.Equal(Invariant($"{day.reward}"), row.text.Value);
     }
 
     [Fact]

@@ -50,6 +50,20 @@ public sealed class IdleBattleTests
     }
 
     [Fact]
+    public void Jax_is_heard_shooting_behind_the_menus()
+    {
+        var game = TestGame.AtHome(() =>
+        {
+            Players.LateGame();
+            Players.Fielding("Jax");
+        });
+        var jax = Scenes.FindAll<Player_Archer>().Single(unit => unit.upgradedCharacterID?.ID == "Jax");
+        var heard = new List<Sound?>();
+        game.Stepped += () => heard.AddRange(game.World.Sounds.Commands.Select(command => command.Sound));
+        Assert.True(game.RunUntil(() => heard.Contains(jax.soundShoot[0]), 30));
+    }
+
+    [Fact]
     public void A_lone_archer_comes_near_enough_to_be_shot()
     {
         var game = TestGame.AtHome(() => GlobalValue.LevelPass = 29);

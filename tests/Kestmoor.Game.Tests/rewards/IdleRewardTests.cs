@@ -40,6 +40,24 @@ public sealed class IdleRewardTests
     }
 
     [Fact]
+    public void A_claim_with_nothing_gathered_starts_again_but_a_purchase_is_kept_for_later()
+    {
+        AwayFor(0);
+        GlobalValue.IdleChestLastClaimTime = StoredTime.Write(OnlineTimeScript.Instance.Now - TimeSpan.FromSeconds(20));
+        var before = (TestGame.Purse, GlobalValue.ExperienceTotal);
+        string started = GlobalValue.IdleChestLastClaimTime;
+        var chest = Afk_Reward.Instance;
+        Assert.False(chest.X3Pressed());
+        Assert.Equal(started, GlobalValue.IdleChestLastClaimTime);
+
+        chest.CalculateAfkTime();
+        chest.pressed();
+        Assert.Equal(before, (TestGame.Purse, GlobalValue.ExperienceTotal));
+        Assert.Equal(OnlineTimeScript.Instance.Now, StoredTime.Read(GlobalValue.IdleChestLastClaimTime)!.Value, TimeSpan.FromSeconds(1));
+        Assert.NotEqual(started, GlobalValue.IdleChestLastClaimTime);
+    }
+
+    [Fact]
     public void A_clock_behind_the_last_claim_gathers_nothing()
     {
         AwayFor(-5);

@@ -45,6 +45,17 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_day_whose_start_cannot_be_read_keeps_its_points_and_prizes()
+    {
+        var game = TestGame.WithRewards(() =>
+            (GlobalValue.TodayQuestStartTime, GlobalValue.TodayQuestEarnedPoints, GlobalValue.TodayClaimedQuestBarPrize) = ("soon", 40, "10000"));
+        game.Tap("QuestBtn");
+        game.Run(1);
+        Assert.Equal(("soon", 40, "10000"), (GlobalValue.TodayQuestStartTime, GlobalValue.TodayQuestEarnedPoints, GlobalValue.TodayClaimedQuestBarPrize));
+        Assert.DoesNotContain(" : ", Scenes.Find<Quest>()!.remainingTimeText.Value);
+    }
+
+    [Fact]
     public void An_achievement_offers_its_tiers_in_turn_and_gives_no_points()
     {
         var game = TestGame.WithRewards(() => GlobalValue.SetQuestProgress(Quest.AchievementEvolveHero, 15));
@@ -63,6 +74,23 @@ public sealed class QuestTests
         Assert.Equal(((before.Coins + 50_000, before.Gems + 3500), 0), (TestGame.Purse, GlobalValue.TodayQuestEarnedPoints));
     }
 
+    [Fact]
+    public void A_finished_campaign_pays_each_of_its_maps_and_offers_none_that_it_does_not_have()
+    {
+        var game = TestGame.WithRewards(() => GlobalValue.LevelPass = 150);
+        game.Tap("QuestBtn");
+        game.Tap("Achievements");
+        var maps = new SortedSet<string>();
+        for (int claims = 0; claims < 30 && game.CanTap("Claim"); claims++)
+        {
+            maps.UnionWith(game.Texts.Where(text => text.Contains("Campaign Map")));
+            game.Tap("Claim");
+            game.Tap("Great!");
+        }
+        Assert.Equal([.. Enumerable.Range(1, 4).Select(map => $"Complete Campaign Map {map} !")], maps);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Campaign Map"));
+    }
+
     [Theory]
     [InlineData(Quest.DailyPlayQuest, "Fight")]
     [InlineData(Quest.AchievementUpgradeBase, "UpgradeWall")]
@@ -79,5 +107,19 @@ public sealed class QuestTests
         game.ScrollTo(go.GameObject);
         game.Tap(go);
         Assert.True(game.RunUntil(() => game.CanTap(control), 1));
+    }
+
+    [Theory]
+    [InlineData(Quest.DailySpinQuest), InlineData(Quest.DailyExchangeQuest)]
+    public void Below_level_ten_the_wheel_and_exchange_rows_go_nowhere(string quest)
+    {
+        var game = TestGame.WithRewards(() => Players.AfterLevel(9));
+        game.Tap("QuestBtn");
+        game.Run(0.5f);
+        var go = Scenes.FindObject(quest)!.Get<QuestItem>().goBtn;
+        game.ScrollTo(go.GameObject);
+        game.Tap(go);
+        game.Run(1);
+        Assert.True(go.GameObject.IsShown && Scenes.Find<Quest>()!.GameObject.IsShown);
     }
 }

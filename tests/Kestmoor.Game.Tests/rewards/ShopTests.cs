@@ -121,7 +121,8 @@ public sealed class ShopTests
     {
         var first = AtHome(350);
         Press(first, "AddCoins", "Exchange3");
-        Assert.Equal(0, GlobalValue.GetQuestProgress("DailyExchangeQuest"));
+        Assert.True(first.Sees("not enough Gem") && first.Sees("3 / 3"));
+        Assert.Equal(1, GlobalValue.GetQuestProgress("DailyExchangeQuest"));
         foreach (string tile in new[] { "Exchange1", "Exchange1", "Exchange1", "FreeCoins", "FreeCoins" }.Concat(Enumerable.Repeat("FreeGems", 5)))
         {
             DoubleClick(first, tile);
@@ -129,7 +130,7 @@ public sealed class ShopTests
         }
 
         var spent = (50 + 5 * 70, 3 * 25_440 + 2 * 15_900);
-        Assert.Equal((spent, 3), (Purse, GlobalValue.GetQuestProgress("DailyExchangeQuest")));
+        Assert.Equal((spent, 4), (Purse, GlobalValue.GetQuestProgress("DailyExchangeQuest")));
         Assert.False(PageInisialazation._ins.Badge[PageInisialazation.ShopBadge].Active);
 
         first.Services.Time.Advance(TimeSpan.FromHours(23));
@@ -177,10 +178,12 @@ public sealed class ShopTests
         Press(game, "BoostsTab", "Buy Poison Arrow", "Buy Poison Arrow", "OK");
         Assert.Equal((0, 4), (GlobalValue.SavedCoins, GlobalValue.ItemPoison));
 
-        Press(game, "ChestsTab", "DeluxeX1", "FlipAll", "PullAgain");
+        Press(game, "ChestsTab", "DeluxeX1");
+        Assert.Equal(IAPManager.SuperDeluxeChest_x1, game.Services.Store.Completed[^1].ProductId);
+        Press(game, "FlipAll", "PullAgain");
         Assert.Single(Scenes.FindAll<CardPulled>());
         Press(game, "ClosePull", "DeluxeX10");
-        Assert.Equal(10, Scenes.FindAll<CardPulled>().Count);
+        Assert.Equal((10, IAPManager.SuperDeluxeChest_x10), (Scenes.FindAll<CardPulled>().Count, game.Services.Store.Completed[^1].ProductId));
         Assert.InRange(Fragments, 12 * 5, 12 * 20);
     }
 
@@ -219,6 +222,36 @@ public sealed class ShopTests
         Assert.Equal((buys ? offer.HowManyFragment : 0, 2), (GlobalValue.GetItem(offer.Fragment), GlobalValue.BuySpecialOffer));
         Assert.NotEqual(index, GlobalValue.SavedSpecialOffer);
         Assert.False(game.CanTap("BuyOffer") || game.CanTap("LimitedOfferCard"));
+    }
+
+    [Fact]
+    public void Closing_the_offer_page_asks_the_popup_not_to_count_on()
+    {
+        var game = AtHome(0);
+        ExperienceManager.Instance.ShouldShowLimitedOffer = true;
+        Press(game, "SideMenuArrow", "OffersBtn", "Close");
+        Assert.False(ExperienceManager.Instance.ShouldShowLimitedOffer);
+    }
+
+    [Fact]
+    public void Offline_the_limited_offer_looks_for_the_clock_ten_times_and_then_starts_no_hour()
+    {
+        var setup = new GameSetup { Progress = () => Player(0) };
+        setup.Services.Time.Failing = true;
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        (GlobalValue.Losing_Traker, GlobalValue.BuySpecialOffer, GlobalValue.DailyRewardIsUnlocked) = (1, 1, 0);
+        Scenes.Load("Menu");
+        game.Run(4.5f);
+        Assert.True(game.Sees("-- : --"));
+
+        game.Services.Time.Failing = false;
+        OnlineTimeScript.Instance.GetDateTimeFromCloud();
+        game.Run(1);
+
+        Assert.True(OnlineTimeScript.Instance.isInitialized);
+        Assert.Equal("", GlobalValue.SpecialOfferStartTime);
+        Assert.True(game.Sees("-- : --"));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Kestmoor.Game.Tests;
 
 public sealed class WheelTests
 {
+    const string PrizeCard = "card_Spin";
+
     static PickerWheel Wheel => Scenes.Find<PickerWheel>()!;
 
     static TestGame AtWheel(Action? progress = null, bool online = true)
@@ -29,15 +31,45 @@ public sealed class WheelTests
             var (before, fragments) = (TestGame.Purse, TestGame.AllFragments);
             game.DoubleTap("Spin");
             Assert.False(game.CanTap("Close"));
-            Assert.True(game.RunUntil(() => game.CanTap("Great!"), 9));
+            Assert.True(game.RunUntil(() => game.CanTap("Great!") || game.CanTap(PrizeCard), 9));
             var top = Wheel.wheelPiecesParent.Children.Index().MaxBy(piece => piece.Item.Children[0].Position.Y);
             var piece = Wheel.wheelPieces[top.Index];
             int Paid(RewardType type) => piece.RewardType == type ? piece.Amount : 0;
             Assert.Equal((before.Coins + Paid(RewardType.Coin), before.Gems + Paid(RewardType.Gem) - (spin == 0 ? 0 : 50)), TestGame.Purse);
             Assert.Equal(fragments + Paid(RewardType.Card), TestGame.AllFragments);
-            game.Tap("Great!");
+            game.Run(1);
+            game.Tap(piece.RewardType == RewardType.Card ? PrizeCard : "Great!");
         }
         Assert.Equal((12, 5), (GlobalValue.GetQuestProgress(Quest.DailySpinQuest), GlobalValue.SpinedinDay));
+    }
+
+    [Fact]
+    public void A_fragment_prize_turns_its_card_over_and_is_tapped_away_once_seen()
+    {
+        var game = AtWheel(() => GlobalValue.AddItem(SpinTicket.Ticket, 2));
+        var prize = Wheel.wheelPieces.Last(piece => piece.RewardType == RewardType.Card);
+        foreach (var piece in Wheel.wheelPieces) piece.Chance = piece == prize ? 1 : 0;
+        float rest = Wheel.Card.GameObject.LocalPosition.Y;
+        for (int spin = 0; spin < 2; spin++)
+        {
+            int fragments = TestGame.AllFragments;
+            game.Tap("Spin");
+            Assert.True(game.RunUntil(() => game.CanTap(PrizeCard), 9));
+            var card = Wheel.Card;
+            var unit = HeroDockManager.GetAllOwnedDefenders().Single(unit => unit.description == card.heroName.Value);
+            Assert.True(game.RunUntil(() => card.animator.StateName == card.animationKey, 2));
+            Assert.Equal(unit.heroRarity.ToString(), card.animationKey, ignoreCase: true);
+            Assert.Equal(fragments + prize.Amount, TestGame.AllFragments);
+            Assert.True(game.Sees($"x{prize.Amount}"));
+
+            game.Tap(PrizeCard);
+            Assert.True(game.CanTap(PrizeCard));
+            game.Run(1);
+            Assert.Equal(rest, card.GameObject.LocalPosition.Y);
+            game.Tap(PrizeCard);
+            Assert.False(game.CanTap(PrizeCard) || Wheel.CardReward.Active);
+        }
+        Assert.Equal(2, GlobalValue.GetQuestProgress(Quest.DailySpinQuest));
     }
 
     [Fact]
@@ -85,21 +117,5 @@ public sealed class WheelTests
         var counts = Enumerable.Range(0, Draws).CountBy(_ => wheel.GetRandomPieceIndex()).ToDictionary();
         float total = wheel.wheelPieces.Sum(piece => piece.Chance);
         Assert.All(wheel.wheelPieces.Index(), piece => Assert.Equal(piece.Item.Chance / total, (float)counts[piece.Index] / Draws, 0.01f));
-    }
-
-    [Fact]
-    public void The_plain_wheel_stays_open_until_it_stops_and_pays_nothing()
-    {
-        var game = TestGame.WithRewards();
-        var purse = TestGame.Purse;
-        WheelScreen.Plain.Prototype.Toggle();
-        game.Run(0.5f);
-        game.Tap("Spin");
-        game.Tap("Close");
-        var wheel = Scenes.Find<LuckySpin>()!;
-        Assert.True(game.RunUntil(() => wheel.animator!.StateName == "Cheer", 7));
-        game.Tap("Close");
-        game.Step(2);
-        Assert.Equal((false, purse), (wheel.Exists, TestGame.Purse));
     }
 }

@@ -81,6 +81,15 @@ public class GlobalValueTests : StateTest
         Assert.Equal([0, 1, 2, 1], new[] { Count(false, 0), Count(true, 1), Count(true, 24), Count(true, 25) });
     }
 
+    [Fact]
+    public void An_unreadable_ad_day_keeps_its_date_and_count()
+    {
+        GlobalValue.LastWatchAdDate = "soon";
+        GlobalValue.TodayWatchAdCount = 4;
+        Assert.Equal(5, GlobalValue.TodayWatchAd(true, new DateTime(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal("soon", GlobalValue.LastWatchAdDate);
+    }
+
     [Theory]
     [InlineData("de-DE"), InlineData("tr-TR"), InlineData("ar-SA")]
     public void Stored_forms_do_not_depend_on_the_locale(string locale)

@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -12,11 +13,14 @@ public sealed class HomeTests
     {
         var game = new TestGame(new() { Progress = Players.SkipTutorial });
         game.Run(5);
-        Assert.True(game.Sees("50%"));
+        var splash = Scenes.Find<FlashScene>()!;
+        Assert.InRange(splash.slider.Value, 0.37f, 0.38f);
         Assert.Equal(0, Time.Scale);
         Assert.False(game.CanTap("PlayBtn"));
 
-        game.Run(5.1f);
+        game.Run(4.95f);
+        Assert.Contains(splash.progressText.Value, new[] { "74%", "75%" });
+        game.Run(0.15f);
         Assert.Equal(1, Time.Scale);
         Assert.True(game.CanTap("PlayBtn"));
 
@@ -25,6 +29,29 @@ public sealed class HomeTests
         game.Step(3);
         Assert.True(game.CanTap("PlayBtn"));
         Assert.Same(root, Assert.Single(Scenes.FindAll<Managers>()));
+    }
+
+    [Fact]
+    public void The_starter_hero_and_turret_are_given_on_the_first_visit_of_a_run_only()
+    {
+        var game = TestGame.AtHome();
+        Assert.Equal((1, 1), (GlobalValue.GetHeroIsUnlocked("Maria"), GlobalValue.GetHeroIsUnlocked("Turret_1_CrossBow")));
+
+        GlobalValue.SetHeroIsUnlocked("Maria", 0);
+        Scenes.Load("Menu");
+        game.Step(3);
+        Assert.Equal(0, GlobalValue.GetHeroIsUnlocked("Maria"));
+    }
+
+    [Fact]
+    public void Play_asks_at_each_click_whether_the_lesson_goes_on()
+    {
+        var game = TestGame.AtHome();
+        var lessons = Tutorial_Manager.instance;
+        var before = lessons.currentState;
+        GlobalValue.TutorialGame = 11;
+        game.Tap("PlayBtn");
+        Assert.Equal(before + 1, lessons.currentState);
     }
 
     [Theory]
@@ -125,13 +152,15 @@ public sealed class HomeTests
         Assert.Equal(ready, PageInisialazation.QuestBarCheck());
     }
 
+    static FragmentType[] Fragments => Enum.GetValues<FragmentType>();
+
     [Fact]
     public void The_inventory_lists_the_real_balances_and_every_fragment()
     {
         var game = TestGame.AtHome(() =>
         {
             (GlobalValue.SavedCoins, GlobalValue.SavedGems) = (1234, 56);
-            GlobalValue.SetItem(FragmentType.IceDragon, 78);
+            GlobalValue.SetItem(Fragments[^1], 78);
         });
         game.Tap("SideMenuArrow");
         game.Tap("InventoryBtn");
@@ -140,6 +169,24 @@ public sealed class HomeTests
 
         game.Tap("Fragments");
         var rows = Scenes.FindAll<InventoryItem>();
-        Assert.Equal((27, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+        Assert.Equal((Fragments.Length, "Maria", "78"), (rows.Count, rows[0].title.Value, rows[^1].text.Value));
+    }
+
+    [Fact]
+    public void A_save_notice_waits_for_its_button_and_the_next_one_reuses_it()
+    {
+        var game = TestGame.AtHome();
+        SaveAlert.Show(SaveNotice.StartedAfresh);
+        game.Step();
+        Assert.True(game.Sees("could not be restored"));
+        game.Run(5);
+        game.Tap("OK");
+        Assert.False(game.Sees("could not be restored"));
+
+        Scenes.Load("Menu");
+        game.WaitForHome();
+        SaveAlert.Show(SaveNotice.RestoredFromBackup);
+        game.Step();
+        Assert.Equal((1, true), (Scenes.FindAll<Alert>(includeHidden: true).Count, game.CanTap("OK")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestmoor.Engine;
 using Kestmoor.Playtest;
 
@@ -17,6 +18,21 @@ public sealed class MapTests
         Assert.Equal(levels, Listed.Count());
         game.Tap("Play");
         Assert.Equal(won + 1, GlobalValue.levelPlaying);
+    }
+
+    [Fact]
+    public void The_help_note_shows_until_it_is_tapped_away_and_the_prizes_are_enlarged()
+    {
+        var game = OnMap(12);
+        Assert.Equal(3 * Listed.Count(), Scenes.FindAll<SizeTransform>().Count(prize => prize.GameObject.Scale == new Vector2(1.2f)));
+        Assert.False(game.CanTap("StarNote"));
+        game.Tap("StarHelpBtn");
+        game.Tap("StarNote");
+        game.Step();
+        game.Tap("StarHelpBtn");
+        game.Step();
+        Assert.Null(Scenes.FindObject("StarNote"));
+        Assert.True(game.CanTap("Replay"));
     }
 
     [Fact]
@@ -52,6 +68,21 @@ public sealed class MapTests
         Scenes.Find<Campaign>()!.onPress(1);
         Assert.Equal((100, 1), (GlobalValue.SavedGems, GlobalValue.GetQuestProgress("DailyTreasureQuest")));
         Assert.False(badge.Active);
+    }
+
+    [Theory]
+    [InlineData(100, 70, 0, true), InlineData(100, 69, 0, false), InlineData(100, 70, 1, false), InlineData(140, 140, 1, true)]
+    public void The_badge_counts_every_star_against_the_map_of_the_level_being_played(int playing, int stars, int claimed, bool lit)
+    {
+        TestGame.AtHome();
+        GlobalValue.LevelPass = (stars + 2) / 3;
+        for (int level = 1; level <= GlobalValue.LevelPass; level++) GlobalValue.LevelStar(level, Math.Min(3, stars - 3 * (level - 1)));
+        for (int chest = 1; chest <= claimed; chest++) GlobalValue.SetMissionChestProgress(2, chest);
+        GlobalValue.levelPlaying = playing;
+
+        PageInisialazation._ins.Campaign();
+
+        Assert.Equal((210, lit), (PageInisialazation._ins.MapScore, PageInisialazation._ins.Badge[PageInisialazation.MapBadge].Active));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestmoor.Engine;
 using Tolvane.Animations;
 
@@ -53,15 +52,6 @@ public sealed class MotionTests
         target.TakeDamage(60);
         game.Run(0.3f);
         Assert.Equal(100, target.Health);
-    }
-
-    [Fact]
-    public void The_safe_area_squeezes_a_wide_window()
-    {
-        game.World.WindowSize = new Vector2(2560, 1080);
-        var scale = Place(new SafeArea()).GameObject.Scale;
-        Assert.Equal(1, scale.X, 0.001f);
-        Assert.Equal(0.926f, scale.Y, 0.001f);
     }
 
     T Place<T>(T component) where T : Component

@@ -68,6 +68,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_first_hero_fights_on_the_platform_that_the_lesson_had_her_dragged_to()
+    {
+        var game = new TestGame(new GameSetup());
+        game.WaitForHome();
+        int dragged = -1;
+        for (int step = 0; step < 200 && Scenes.ActiveName != "Playing"; step++)
+        {
+            if (PlaytestGame.Pointing is { } finger)
+            {
+                if (HeroDock._ins is { Exists: true }) dragged = Array.FindIndex(HeroDockManager.instance.currentHeroes, slot => slot.selected);
+                game.Follow(finger);
+            }
+            game.Run(0.3f);
+        }
+        Assert.True(game.RunUntil(() => Scenes.ActiveName == "Playing", 10));
+        game.Run(1);
+
+        Assert.Equal(dragged, Array.FindIndex(HeroDockManager.instance.currentHeroes, slot => slot.uniqueId == "Maria"));
+        Assert.Equal(Battlefield.Platforms[dragged], Scenes.FindAll<Player_Archer>().Single(unit => !unit.isTurret).Position.XY);
+    }
+
+    [Fact]
     public void The_spotlight_fetches_back_a_hero_who_is_scrolled_away()
     {
         var game = TestGame.AtHome(() => Players.AfterLevel(2));
@@ -102,6 +124,30 @@ public sealed class TutorialTests
         Assert.Equal((1, 100, 0, 3), (Time.Scale, TheFortrest.Instance.currentMana, GlobalValue.SavedGems, GlobalValue.TutorialMidGame));
     }
 
+    [Theory]
+    [InlineData(Tutorial_InGame.Refill, 0.07f, true), InlineData(Tutorial_InGame.SupportButton, 0.07f, true), InlineData(Tutorial_InGame.ManaCharge, 0.07f, false)]
+    [InlineData(Tutorial_InGame.ManaCharge, 0.22f, true)]
+    public void A_spotlight_shows_its_finger_once_it_has_closed_in(int control, float seconds, bool pointing)
+    {
+        var game = InStoryBattle(31);
+        game.Run(1);
+        var lessons = Tutorial_InGame.instance!;
+        lessons.Tutorial(control);
+        game.Run(seconds);
+        Assert.Equal(pointing, lessons._fingerDrag.Active);
+    }
+
+    [Fact]
+    public void The_archers_are_shown_and_the_backdrop_darkens_again_after_them()
+    {
+        var game = InStoryBattle(9);
+        game.Run(35);
+        Assert.Equal(49, ClickThrough(game));
+        game.Run(1.2f);
+        Assert.Equal(3, Scenes.FindAll<SmartEnemyGrounded>().Count(unit => unit.GameObject.Name.StartsWith(Tutorial_InGame.instance!.archers.Name, StringComparison.Ordinal)));
+        Assert.Equal(Tutorial_InGame.RevealedDim, Tutorial_InGame.instance!.Diolag.Alpha);
+    }
+
     [Fact]
     public void A_dialog_waits_for_the_one_before_it_and_for_its_lesson()
     {
@@ -127,6 +173,9 @@ public sealed class TutorialTests
         Assert.Equal(32, ClickThrough(game));
         game.Run(1);
         Assert.Single(Scenes.FindAll<Player_Archer>(), unit => unit.upgradedCharacterID!.ID == "Larsen");
+        // His entrance's glint, at a size of its own, is gone once its clip has played.
+        Assert.True(game.RunUntil(() => Scenes.FindAll<AnimDisableAuto>(includeHidden: true) is [{ IsActive: false } glint]
+            && glint.GameObject.Scale.X is >= 0.85f and <= 1.15f, 1));
 
         game.Lose();
         game.Run(6);

@@ -29,14 +29,20 @@ public sealed class LeaderboardBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("kestmoor-bench-");
         try
         {
-            var settings = new ServerSettings { Data = folder.FullName };
+            // Every request passes the limiter, as on a shared server; only the allowance is larger, since no player asks this much.
+            var allowance = new Allowance { Burst = 2 * (WarmUps + Samples) + 10, Every = TimeSpan.FromSeconds(1) };
+            var settings = new ServerSettings
+            {
+                Data = folder.FullName,
+                Limits = new() { RequestsPerPlayer = allowance, RequestsPerAddress = allowance },
+            };
             using var server = new LocalServer(settings);
             using var clients = new ServerClients(new ServerChannel(server.Address), folder.FullName, NullLogger.Instance);
             var session = await clients.GameServer.SignInDeviceAsync("the-bench-device");
             Fill(settings);
 
             // Last place is the slowest, since a rank is found by counting the records ahead.
-            await clients.GameServer.WriteRecordAsync(session, settings.Leaderboard, new ScoreEntry(0, 0, "{}"), default);
+            await clients.GameServer.WriteRecordAsync(session, settings.Leaderboard, new ScoreEntry(1, 0, "{}"), default);
             return (
                 await PercentileAsync(() => clients.GameServer.ListTopAsync(session, settings.Leaderboard, 100, default)),
                 await PercentileAsync(() => clients.GameServer.ListAroundOwnerAsync(session, settings.Leaderboard, 20, default)));

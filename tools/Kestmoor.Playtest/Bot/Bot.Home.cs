@@ -47,7 +47,8 @@ public sealed partial class Bot
     {
         const int MostTriesToOpen = 12;
         if (!MainMenuHomeScene.Instance.Exists || (PullCardsHandler.IsOpen && PullCardsHandler.IsLesson)) return false;
-        if (Try("Great!") || Try("OK") || Try("Continue") || Try("Later") || (Shows<GetRewardCongrats>() && Try("Claim"))) return true;
+        if (Try("Great!") || Try("OK") || Try("Continue") || Try("Later") || Try("card_Spin") || (Shows<GetRewardCongrats>() && Try("Claim")))
+            return true;
         if (Shows<HeroDock>() && (errands.Count == 0 || GlobalValue.LevelPass < 2)) return ArrangeLineUp() || Fight();
 
         if (!errands.TryPeek(out var errand))

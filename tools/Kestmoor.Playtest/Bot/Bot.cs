@@ -68,6 +68,7 @@ public sealed partial class Bot(BotOptions options)
     {
         Game = options.Start(setup);
         Game.FrameSeconds = 1f / 30;
+        options.Launched(Game);
         Game.WaitForHome();
         PlanErrands(arriving: true);
         NoteProgress();

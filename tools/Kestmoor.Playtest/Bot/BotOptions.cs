@@ -7,6 +7,9 @@ public sealed record BotOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Runs as each launch of the game begins, before its first frame.</summary>
+    public Action<PlaytestGame> Launched { get; init; } = _ => { };
+
     /// <summary>It gives up when the calendar passes this day.</summary>
     public int MostDays { get; init; } = 120;
 

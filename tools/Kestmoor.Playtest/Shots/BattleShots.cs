@@ -27,6 +27,11 @@ public sealed class BattleShots : IShotSet
         Staged("hints", 3, game => game.Run(4), () => GlobalValue.SwipeScreenTutorial = 0),
         Staged("breached", 40, game => Hit(game, 0.7f, 3), () => GlobalValue.IncreaseGameSpeedTutorial = 0),
         Staged("supplies", 7, game => game.Tap("Refill")),
+        Staged("drop-points", 40, game =>
+        {
+            game.Run(20);
+            game.Tap("Support");
+        }, Players.LateGame),
         Staged("pause", 7, game =>
         {
             game.Tap("Pause");

@@ -17,6 +17,8 @@ public sealed class CollectionShots : IShotSet
         HomeShots.Of("collection-hero-support", Players.LateGame, Heroes, "Card Maria", "Previous", "Previous"),
         HomeShots.Of("collection-hero-skill", Players.LateGame, Heroes, "Card Drakthor", "Skill 1"),
         HomeShots.Of("collection-hero-reset", Players.LateGame, Heroes, "Card Luna", "Reset"),
+        HomeShots.Of("collection-hero-stats", Players.LateGame, Heroes, "Card Luna", "DamageInfo"),
+        HomeShots.Of("collection-turret-stats", Players.LateGame, Fortress, "DamageInfo"),
         HomeShots.Of("collection-hero-locked", Beginner, Heroes, "Card Luna"),
         HomeShots.Of("collection-hero-showcase", Beginner, Heroes, "Card Luna", "Unlock"),
         HomeShots.Of("collection-hero-coins", Beginner, Heroes, "Card Maria", "Upgrade"),

@@ -14,10 +14,18 @@ public sealed class HomeShots : IShotSet
         Of("home-locked", Players.SkipTutorial, "SideMenuArrow", "ChallengesBtn"),
         Of("home-map-2", Players.LateGame, "LevelsMapBtn", "PreviousMap", "StarChest1"),
         Of("home-map-4", () => Players.AfterLevel(133), "LevelsMapBtn"),
+        Of("home-map-help", Players.LateGame, "LevelsMapBtn", "StarHelpBtn"),
         Of("home-name", Players.SkipTutorial, "SettingsBtn", "Change name"),
         Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
         Of("home-rate", () => Players.AfterLevel(11)),
         Of("home-developer", Players.SkipTutorial, "DeveloperBtn"),
+        new("home-workbench", () => After(game =>
+        {
+            foreach (string control in new[] { "DeveloperBtn", "Effects", "NextEffect", "NextEffect", "NextEffect", "Strike", "Strike" }) game.Tap(control);
+            game.Run(0.6f);
+            game.Tap("Again");
+            game.Run(0.12f);
+        }, new() { Progress = Players.SkipTutorial, Developer = true })),
         new("home-loading", () => After(game =>
         {
             MainMenuHomeScene.Instance.LoadScene();

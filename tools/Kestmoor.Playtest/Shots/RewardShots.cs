@@ -29,6 +29,12 @@ public sealed class RewardShots : IShotSet
         Of("calendar-preview", null, Calendar, "Day5"),
         Of("calendar-choice", Players.LateGame + (Action)(() => Claimed(84, hoursAgo: 30)), Calendar, "Day85", "Turret_4_IceCannonCard"),
         Of("calendar-fragments", () => Claimed(2, hoursAgo: 30), Calendar, "Day3"),
+        // Days 3 and 7 gave ten fragments each.
+        Of("calendar-random-cards", () =>
+        {
+            Claimed(8, hoursAgo: 5);
+            GlobalValue.SetItem(ItemType.RandomCards, 20);
+        }, "SideMenuArrow", "InventoryBtn"),
     ];
 
     static string Ago(double hours) => StoredTime.Write(new Services.FakeServices().Time.UtcNow.AddHours(-hours));
@@ -51,8 +57,9 @@ public sealed class RewardShots : IShotSet
         var game = Play(null, [Wheel]);
         foreach (var piece in Scenes.Find<PickerWheel>()!.wheelPieces.Where(piece => piece.RewardType != prize)) piece.Chance = 0;
         game.Tap("FreeSpin");
-        game.RunUntil(() => game.CanTap("Great!"), 12);
-        game.Run(0.5f);
+        game.RunUntil(() => game.CanTap("Great!") || game.CanTap("card_Spin"), 12);
+        // Long enough for the rarest card to turn over.
+        game.Run(1.8f);
         return game;
     });
 

@@ -15,12 +15,6 @@ public static class AccountScreens
                 Kit.Button("Later", Tone.Plain, Kit.Clicking(popup.CloseButton)).Out(out popup.LaterButton),
                 Kit.Button("Update", Tone.Go, Kit.Clicking(popup.UpdateButton)))).OnCanvas(Layer.Alert - 1));
 
-    public static readonly Template<SyncDataUi> Sync = new("SyncData", dialog =>
-        Kit.Dialog("Cloud Save", null,
-            Kit.Icon("cloud", 130),
-            Kit.Body("The cloud holds other progress than this device.", Kit.Small, 480),
-            Kit.Row(Kit.Button("Overwrite", Tone.Plain, dialog.OverwriteData), Kit.Button("Recover", Tone.Go, dialog.RecoverData))));
-
     public static readonly Template<LoadDataPopup> DataChoice = new("LoadDataPopup", popup =>
     {
         popup._heroBoard = UnitCards.Hero;

@@ -3,7 +3,8 @@ namespace Kestmoor.Engine;
 /// <summary>The stereo tape that a recipe lays its signals on.</summary>
 public sealed class Track
 {
-    const float HighestPeak = 0.98f;
+    /// <summary>No sound is rendered louder than this.</summary>
+    internal const float HighestPeak = 0.98f;
     const int Moment = 2 * Sound.SampleRate / 10;
     const int HallTail = 2 * Sound.SampleRate * 3;
 

@@ -27,12 +27,11 @@ public abstract class SlotView : Component
         button.Clicked.Add(() => Remove(unit.uniqueId), this);
     }
 
-    // Through the unit's card, which keeps its own mark in step. While that list is hidden the tap brings it up instead.
+    // Through the unit's card, which keeps its own mark in step; while that list is hidden there is no card to go through.
     void Remove(string id)
     {
-        var screen = HeroDock._ins;
-        var list = screen.pages[Tab];
-        if (list.Active) list.FindAllInChildren<RosterCard>().Find(card => card.uniqueId == id)?.button.Clicked.Raise();
-        else screen.ChangeTab(Tab);
+        var list = HeroDock._ins.pages[Tab];
+        if (!list.Active) return;
+        foreach (var card in list.FindAllInChildren<RosterCard>().FindAll(card => card.uniqueId == id)) card.button.Clicked.Raise();
     }
 }

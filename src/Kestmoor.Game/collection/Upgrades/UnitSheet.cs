@@ -19,6 +19,11 @@ public sealed class UnitSheet
 
     public GameObject upgradeButton = null!, evolveButton = null!, unlockButton = null!;
 
+    /// <summary>The card with the shown unit's damage range and kinds of shot.</summary>
+    public Template<ArcherInformation> statsCard = null!;
+
+    Hero? unitShown;
+
     /// <summary>"Cost: " and a price, which is red while the player cannot pay it.</summary>
     public static string Price(int price, CurrencyType currency) => "Cost: " + RedIf(GlobalValue.GetItem(currency) < price, Number(price));
 
@@ -30,8 +35,17 @@ public sealed class UnitSheet
         unit.defenderUi?.Instantiate(spinePlacement).Get<CharacterAnimationShow>().LoopAnimations();
     }
 
+    /// <summary>Opens the stats card of the unit on show.</summary>
+    public void ShowStats()
+    {
+        if (unitShown is null) return;
+        SoundManager.Click();
+        statsCard.Instantiate(MainMenuHomeScene.Instance.GameObject).upgradedCharacterID = unitShown.Numbers;
+    }
+
     public void Show(Hero unit)
     {
+        unitShown = unit;
         var numbers = unit.Numbers;
         backgrounds.ShowOnly((int)unit.heroRarity);
         (damageText.Value, powerText.Value, fireRateText.Value) = (Number(numbers.Damage), Number(numbers.Power), Number(numbers.fireRate));

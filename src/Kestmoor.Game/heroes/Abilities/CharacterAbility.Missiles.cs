@@ -67,9 +67,10 @@ public sealed partial class CharacterAbility
     IEnumerable<Wait> Sniper(Vector3 point)
     {
         const int Bombs = 8;
+        // The aircraft removes itself. Its two flights start together, and the longer one, started last, has the last word.
         var aircraft = throwable.Instantiate(Position + new Vector3(0.3f, 1.2f, 0));
-        aircraft.MoveTo(new(point.X + 15, point.Y + (sceneCheck ? 13 : 3), 0), 4).Eased(Ease.Linear).InRealTime()
-            .OnComplete(aircraft.Destroy);
+        aircraft.MoveTo(new(point.X - 4.5f, point.Y + 3, 0), 1).Eased(Ease.Linear).InRealTime();
+        aircraft.MoveTo(new(point.X + 15, point.Y + (sceneCheck ? 13 : 3), 0), 4).Eased(Ease.Linear).InRealTime();
         for (int i = 0; i < Bombs; i++)
         {
             yield return Wait.RealSeconds(0.25f);

@@ -17,11 +17,13 @@ public sealed partial class CharacterAbility
                 PlaceZone(place, duration);
                 break;
             case AbilityType.Resurrect:
-                // Only those who took the field: the fallen may have left gaps in the group, and the rest were never switched on.
-                foreach (var soldier in GameObject.Parent!.FindAllInChildren<SmartEnemyGrounded>())
+                // The group's first members are those who took the field, the leader first.
+                var group = GameObject.Parent!;
+                for (int index = 0; index < Get<SmartEnemyGrounded>().soldiersCount + 1; index++)
                 {
-                    soldier.ResurrectSoldiers();
-                    Show(soldier.Position);
+                    var member = group.Children[index];
+                    member.Get<SmartEnemyGrounded>().ResurrectSoldiers();
+                    if (member.IsShown) Show(member.Position);
                 }
                 break;
             case AbilityType.SuperSmash:

@@ -3,7 +3,10 @@ namespace Kestmoor.Game;
 /// <summary>Shows the markers of an armed ability card, locks the other buttons meanwhile, and turns a tap into the cast.</summary>
 public sealed class AbilityManager : Component
 {
-    const float FadeSeconds = 0.7f, MarkSeconds = 0.75f;
+    const float FadeSeconds = 0.7f, MarkSeconds = 0.75f, RestoreSeconds = 0.1f;
+
+    /// <summary>Our markers carry their own translucency; any fainter, and they can hardly be seen on the road.</summary>
+    const float RestingAlpha = 1;
 
     public static AbilityManager Instance = null!;
 
@@ -94,7 +97,8 @@ public sealed class AbilityManager : Component
         finally
         {
             fade.Kill();
-            (mark.Active, look.Alpha) = (false, 1);
+            mark.Active = false;
+            look.FadeTo(RestingAlpha, RestoreSeconds);
         }
     }
 }

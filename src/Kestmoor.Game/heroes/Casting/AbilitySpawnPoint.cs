@@ -21,6 +21,8 @@ public sealed class AbilitySpawnPoint : Component, IGetTouchEvent
         if (AbilityManager.Instance.affectZone is not { isInUse: true } armed || !RoadTap.Counts) return;
         armed.IsPressed.Raise();
         armed.isInUse = armed.Cancel.Active = false;
+        // Every marker shows until the cast, which hides them all.
+        AbilityManager.Instance.TurnListSpawn(true);
         Tutorial_InGame.instance?.Resume();
         if (isCircle) AbilityManager.Instance.DoAbilityAtPoint(Pointer.WithZ(), null);
         else AbilityManager.Instance.DoAbilityAtPoint(Position, GameObject);

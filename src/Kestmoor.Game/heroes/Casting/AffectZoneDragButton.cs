@@ -85,7 +85,7 @@ public sealed class AffectZoneDragButton : Component, IPressHandler
 
     void IPressHandler.OnPointerDown()
     {
-        if (GlobalValue.TutorialGame == 2 && draggable)
+        if (GlobalValue.TutorialGame == 2)
         {
             GlobalValue.TutorialGame = 3;
             Tutorial_InGame.instance?.ActiveOnAbility();

@@ -24,20 +24,37 @@ public sealed partial class BuyCharacterBtn
         DoTimeScale(leader);
     }
 
-    /// <summary>Slows and darkens everything but the leader.</summary>
-    static void DoTimeScale(SmartEnemyGrounded leader)
+    /// <summary>
+    /// Slows and darkens everything but the leader. Inside a hero's slow motion the special still has its own darkness and
+    /// its leader's time, but leaves the time scale to the one that runs, which keeps the speed the player chose.
+    /// </summary>
+    void DoTimeScale(SmartEnemyGrounded leader)
     {
         var sortingGroup = leader.Get<SortingGroup>();
         int initSortingLayer = sortingGroup.Order;
-        void Restore()
+        void Restore(bool brighten)
         {
-            (sortingGroup.Order, leader.anim.Unscaled) = (initSortingLayer, false);
-            if (CharacterManager.Instance.Exists) CharacterManager.Instance.Brighten();
+            if (leader.Exists) (sortingGroup.Order, leader.anim.Unscaled) = (initSortingLayer, false);
+            if (brighten && CharacterManager.Instance.Exists) CharacterManager.Instance.Brighten();
         }
 
         float seconds = leader.Get<CharacterAbility>().abilityTimeStopDuration;
-        if (!SlowMotion.TryStart([Wait.RealSeconds(seconds)], Restore, easeSeconds: 1)) return;
+        if (!SlowMotion.TryStart([Wait.RealSeconds(seconds)], () => Restore(brighten: true), easeSeconds: 1))
+            Run(AlongsideSlowMotion(seconds, Restore));
         CharacterManager.Instance.Darken(inRealTime: true);
         (sortingGroup.Order, leader.anim.Unscaled) = (SpecialOrder, true);
+    }
+
+    /// <summary>The darkness stays while the other slow motion runs, which lifts it when it ends.</summary>
+    static IEnumerable<Wait> AlongsideSlowMotion(float seconds, Action<bool> restore)
+    {
+        try
+        {
+            yield return Wait.RealSeconds(seconds + SlowMotion.RecoverySeconds);
+        }
+        finally
+        {
+            restore(!SlowMotion.IsRunning);
+        }
     }
 }

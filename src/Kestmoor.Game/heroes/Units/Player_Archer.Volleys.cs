@@ -71,7 +71,9 @@ public sealed partial class Player_Archer
             var launch = Maths.Direction(angle + volley[i].Turn) * speed;
             shot.Init(least, most, launch, gravityScale, critical, weaponEffect, BoostItemUI.Instance.currentEffect, aim);
         }
-        if (soundShoot.Length > 0) PlaySound(Rng.Pick(soundShoot), soundShootVolume);
+        // Jax's shot has one sound of its own, which is heard in the home scene's battle too.
+        if (IsNamed("Jax") && soundShoot.Length > 0) SoundManager.PlaySfx(soundShoot[0], soundShootVolume);
+        else if (soundShoot.Length > 0) PlaySound(Rng.Pick(soundShoot), soundShootVolume);
         reloading?.Stop();
         reloading = Run(ReloadingCo());
     }

@@ -1,6 +1,6 @@
 namespace Kestmoor.Game;
 
-/// <summary>A unit's stats card: its price, its damage range, and which kinds of arrow it shoots.</summary>
+/// <summary>A unit's stats card, which fills itself once when it opens: its price, its damage range, and which kinds of shot it has.</summary>
 public sealed class ArcherInformation : Component
 {
     static readonly Color Unlit = Color.Black.WithAlpha(0.25f);
@@ -16,9 +16,10 @@ public sealed class ArcherInformation : Component
     {
         var unit = upgradedCharacterID;
         var weapon = unit.weaponEffect;
-        int bonus = unit.UpgradeRangeDamage;
+        // The range that a shot really deals: the upgraded damage, spread as widely as the weapon's own.
+        int damage = unit.UpgradeRangeDamage, spread = (weapon.normalDamageMax - weapon.normalDamageMin) / 2;
         priceTxt.Value = FormattableString.Invariant($"EXP = {unit.price}");
-        damageTxt.Value = FormattableString.Invariant($"Damage = {weapon.normalDamageMin + bonus}~{weapon.normalDamageMax + bonus}");
+        damageTxt.Value = FormattableString.Invariant($"Damage = {damage - spread}~{damage + spread}");
         Light(doubleIco, unit.numberOfArrow == NumberArrow.Double);
         Light(iceIco, weapon.effectType == WEAPON_EFFECT.FREEZE);
         Light(poisonIco, weapon.effectType == WEAPON_EFFECT.POISON);

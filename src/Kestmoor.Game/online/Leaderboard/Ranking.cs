@@ -87,7 +87,7 @@ public sealed partial class Ranking : TabMenu
         }
 
         Run(MenuLoader.instance.Loading(OverlaySeconds));
-        while (result is null) yield return Wait.RealSeconds(PollSeconds);
+        while (result is null) yield return Wait.Seconds(PollSeconds);
         SaveAndShowRankOffline(true);
         yield return Wait.RealSeconds(SettleSeconds);
         if (!NakamaController.nakaConnected) TryAgain.Active = true;

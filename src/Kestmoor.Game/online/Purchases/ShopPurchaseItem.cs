@@ -1,6 +1,6 @@
 namespace Kestmoor.Game;
 
-/// <summary>A button that buys one product.</summary>
+/// <summary>A button that buys one product of the store, such as a deluxe chest.</summary>
 public sealed class ShopPurchaseItem : Component
 {
     public string SKU = "";
@@ -8,6 +8,7 @@ public sealed class ShopPurchaseItem : Component
     public void Buy()
     {
         SoundManager.Click();
+        Log.Info("Buying " + SKU);
         IAPManager.Instance.PurchaseWithSKU(SKU);
     }
 }

@@ -51,8 +51,7 @@ public sealed partial class GPGManager
         var link = Core.LinkAsync(authCode);
         yield return Wait.For(link);
         if (link.IsCompletedSuccessfully) Log.Info("Link is successful.");
-        // True of every start but the first, so it is no cause for alarm.
-        else if (link.FailedWith(ServiceFailure.AlreadyLinked)) Log.Info("This user is already linked with another account. Log in instead.");
+        else if (link.FailedWith(ServiceFailure.AlreadyLinked)) Log.Error("This user is already linked with another account. Log in instead.");
         else Log.Error(link.Reason());
     }
 }

@@ -52,16 +52,33 @@ public sealed class FireBaseRemoteConfig : Component
             : ENUM_versionCode.normal_state;
     }
 
+    /// <summary>The three versions that the setting names; a member that is not a version text is passed over alone.</summary>
     static Dictionary<string, string?> Parse(string? versionControls)
     {
+        var versions = new Dictionary<string, string?>();
+        JsonDocument json;
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(versionControls ?? "{}") ?? [];
+            json = JsonDocument.Parse(versionControls ?? "{}");
         }
         catch (JsonException error)
         {
             Log.Error($"The remote setting {VERSION_CONTROLS_KEY} is malformed: {error.Message}");
-            return [];
+            return versions;
         }
+        using var _ = json;
+        var root = json.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            Log.Error($"The remote setting {VERSION_CONTROLS_KEY} is not an object: {root.GetRawText()}");
+            return versions;
+        }
+        foreach (string key in (string[])[VERSION_OPTIONAL_KEY, VERSION_FORCE_KEY, VERSION_SPECIFIC_KEY])
+        {
+            if (!root.TryGetProperty(key, out var member)) continue;
+            if (member.ValueKind == JsonValueKind.String) versions[key] = member.GetString();
+            else Log.Error($"The remote setting {VERSION_CONTROLS_KEY} has a {key} that is not a text: {member.GetRawText()}");
+        }
+        return versions;
     }
 }

@@ -45,9 +45,10 @@ public sealed class DailyRewardUI : Component
         };
     }
 
+    /// <summary>The first day needs no clock of its own; its claim waits for the clock, which tells the player so.</summary>
     public void Press()
     {
-        if (!OnlineTimeScript.Instance.CheckForInitialazation()) Run(RetryRefresh());
+        if (day != 1 && !OnlineTimeScript.Instance.CheckForInitialazation()) Run(RetryRefresh());
         else if (state == DailyRewardState.UNCLAIMED_AVAILABLE) calendar.ClaimPrizeButton();
         else if (state == DailyRewardState.UNCLAIMED_UNAVAILABLE) Preview(DailyRewardButtons.Instance);
     }

@@ -45,10 +45,12 @@ public sealed class CoinIteam : Component
             Amountoutof.Value = Invariant($"<color=red>0</color> / {maxTimes}");
             MainMenuHomeScene.Tell("You can only calim this item three times");
             btn.Interactable = false;
+            return;
         }
-        else if (GlobalValue.SpendItem(CurrencyType.Gem, Price))
+        // The quest counts the tap, whether or not the gems are there.
+        GlobalValue.AddQuestProgress(Quest.DailyExchangeQuest);
+        if (GlobalValue.SpendItem(CurrencyType.Gem, Price))
         {
-            GlobalValue.AddQuestProgress(Quest.DailyExchangeQuest);
             CoinPake--;
             Reward.Pay(CurrencyType.Coin, Coins);
             // The fortress panel would go on showing what the player could afford before.

@@ -103,7 +103,7 @@ public sealed class Afk_Reward : Component
     {
         // A purchase left over from an earlier run arrives with the panel closed.
         if (!rewardPanel.Active) CalculateAfkTime();
-        return OnlineTimeScript.Instance.isInitialized && ClaimReward(3);
+        return OnlineTimeScript.Instance.isInitialized && xpCount > 0 && ClaimReward(3);
     }
 
     protected override void OnWake() => Instance = this;
@@ -119,9 +119,10 @@ public sealed class Afk_Reward : Component
         GemCount = (int)tempGems + (GlobalValue.IdleChestRemainedGems + tempGems % 1 >= 1 ? 1 : 0);
     }
 
+    /// <summary>Pays what has gathered, even if that is nothing, and starts gathering again from now.</summary>
     bool ClaimReward(int multiplier)
     {
-        if (!OnlineTimeScript.Instance.CheckForInitialazation() || xpCount == 0) return false;
+        if (!OnlineTimeScript.Instance.CheckForInitialazation()) return false;
         var (coins, gems, xp) = (Chest.Count * multiplier, GemCount * multiplier, xpCount * multiplier);
         Chest.Count = GemCount = xpCount = 0;
         if (multiplier == 1)

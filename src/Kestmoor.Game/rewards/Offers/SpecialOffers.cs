@@ -6,7 +6,7 @@ namespace Kestmoor.Game;
 public sealed class SpecialOffers : Component
 {
     public const int FirstLevel = 12;
-    const int FirstRenewalLevel = 6, OfferOver = 2;
+    const int FirstRenewalLevel = 6, OfferOver = 2, ClockPolls = 10;
     const float TickSeconds = 0.4f;
 
     static readonly TimeSpan Window = TimeSpan.FromMinutes(60), WorthResuming = TimeSpan.FromMinutes(10);
@@ -32,6 +32,9 @@ public sealed class SpecialOffers : Component
 
     int Heronum;
     TimeSpan remainingTime;
+
+    /// <summary>How often, in all, this offer still looks whether the clock has answered.</summary>
+    int _limitedTimeOfferRetryCountdown = ClockPolls;
 
     int Current => Math.Clamp(GlobalValue.SavedSpecialOffer, 0, Offers.Length - 1);
 
@@ -88,9 +91,10 @@ public sealed class SpecialOffers : Component
         CheckLimitedOffers();
     }
 
+    /// <summary>Asks the next popup to go on counting down if enough of the hour is left; the page, which never counts, asks not to.</summary>
     protected override void OnDisable()
     {
-        if (Limited && ExperienceManager.Instance.Exists) ExperienceManager.Instance.ShouldShowLimitedOffer = remainingTime > WorthResuming;
+        if (ExperienceManager.Instance.Exists) ExperienceManager.Instance.ShouldShowLimitedOffer = remainingTime > WorthResuming;
     }
 
     static string Describe(Offers offer) => Invariant($"{offer.HowManyFragment} {offer.Name} fragments");
@@ -119,12 +123,15 @@ public sealed class SpecialOffers : Component
     IEnumerable<Wait> Countdown()
     {
         var clock = OnlineTimeScript.Instance;
-        while (!clock.isInitialized)
+        ShowTime("-- : --");
+        while (!clock.isInitialized && _limitedTimeOfferRetryCountdown > 0)
         {
-            ShowTime("-- : --");
-            clock.GetDateTimeFromCloud();
             yield return Wait.RealSeconds(TickSeconds);
+            _limitedTimeOfferRetryCountdown--;
+            Log.Info("The limited offer is waiting for the online clock.");
         }
+        // A clock that never answered reads the year 1, which would end the hour at once or start it then.
+        if (!clock.isInitialized) yield break;
 
         var start = StoredTime.Read(GlobalValue.SpecialOfferStartTime) ?? OpenWindow(clock.Now);
         while (true)

@@ -45,7 +45,8 @@ public sealed partial class Quest
             [(1, 50_000, Coin), (5, 500, Gem), (10, 1000, Gem), (15, 2000, Gem)]),
         new(AchievementCampaign_All, () => GlobalValue.LevelPass,
             (tier, _) => Invariant($" Complete Campaign Map {tier + 1} !"),
-            [(30, 10_000, Coin), (80, 20_000, Coin), (130, 30_000, Coin), (150, 40_000, Coin), (200, 50_000, Coin)]),
+            // The campaign's four maps end at level 150, so the fifth map's tier keeps its stored id but is never offered.
+            [(30, 10_000, Coin), (80, 20_000, Coin), (130, 30_000, Coin), (150, 40_000, Coin)]),
         new(AchievementLevelPass_All, () => GlobalValue.LevelPass + 1,
             (tier, target) => Invariant($" Reach Level {target} {(tier == 0 ? "" : "!")}"),
             [(20, 10_000, Coin), (40, 10_000, Coin), (60, 10_000, Coin), (80, 10_000, Coin)]),

@@ -117,7 +117,15 @@ public sealed partial class Quest : TabMenu
     IEnumerable<Wait> Countdown()
     {
         var clock = OnlineTimeScript.Instance;
-        var start = StoredTime.Read(GlobalValue.TodayQuestStartTime) ?? StartPeriod();
+        string began = GlobalValue.TodayQuestStartTime;
+        DateTime start;
+        if (string.IsNullOrWhiteSpace(began)) start = StartPeriod();
+        else if (StoredTime.Read(began) is { } read) start = read;
+        else
+        {
+            Log.Warning($"The quests' day began at '{began}', which is not a time; it is not counted down.");
+            yield break;
+        }
         while (true)
         {
             var left = Period - (clock.Now - start);

@@ -5,7 +5,7 @@ namespace Kestmoor.Game;
 /// <summary>A row of the quest screen, which leads to where its quest is done and pays its prize.</summary>
 public sealed class QuestItem : Component
 {
-    const int PointsPerQuest = 20;
+    const int PointsPerQuest = 20, WheelAndShopGoLevel = 10;
     const float SlideDistance = 100, SlideSeconds = 0.15f, SinkDelay = 0.09f;
 
     /// <summary>What slides on a claim; the row itself is held by its list.</summary>
@@ -43,6 +43,7 @@ public sealed class QuestItem : Component
 
     public void Go()
     {
+        if (data.questId is Quest.DailySpinQuest or Quest.DailyExchangeQuest && GlobalValue.LevelPass < WheelAndShopGoLevel) return;
         panel.onfalse();
         Destination(data.questId)?.Invoke();
     }

@@ -16,13 +16,22 @@ public sealed partial class PickerWheel
     public CoinGemAndPowerDisplay balances = null!;
     public GameObject RewardPopup = null!, CoinReward = null!, GemReward = null!, CardReward = null!;
     public Text RewardLabel = null!, texCout = null!;
-    public FragmentCard Card = null!;
+    /// <summary>The card of a fragment prize, which the player taps away.</summary>
+    public CardPulled Card = null!;
 
     int pieceAtPointer;
+    Hero? prizeUnit;
 
     public static Hero SelectRandomFragmentFromOwned() => Rng.Pick(HeroDockManager.GetAllOwnedDefenders());
 
-    public int GetRandomPieceIndex() => Draw([.. wheelPieces.Select(piece => piece.Chance)]);
+    /// <summary>A piece by weight, or the first when none has any.</summary>
+    public int GetRandomPieceIndex()
+    {
+        double spot = Rng.Value * wheelPieces.Sum(piece => (double)piece.Chance);
+        for (int index = 0; index < wheelPieces.Length; index++)
+            if ((spot -= wheelPieces[index].Chance) < 0) return index;
+        return 0;
+    }
 
     public void onPress()
     {
@@ -51,9 +60,8 @@ public sealed partial class PickerWheel
     {
         if (CurrencyOf(piece) is { } currency) GlobalValue.AddItem(currency, piece.Amount);
         if (piece.RewardType != RewardType.Card) return;
-        var unit = SelectRandomFragmentFromOwned();
-        FragmentCard.Grant(unit.fragmentType, piece.Amount);
-        Card.Show(unit);
+        prizeUnit = SelectRandomFragmentFromOwned();
+        FragmentCard.Grant(prizeUnit.fragmentType, piece.Amount);
     }
 
     void Tick()
@@ -75,6 +83,7 @@ public sealed partial class PickerWheel
         (CoinReward.Active, GemReward.Active) = (currency == CurrencyType.Coin, currency == CurrencyType.Gem);
         (RewardPopup.Active, CardReward.Active) = (currency is not null, piece.RewardType == RewardType.Card);
         if (currency is { } paid) Shower.ToPanel(paid);
+        else if (CardReward.Active) Card.ShowPrize(prizeUnit!);
         GPGManager.FireStoreSaveMethod();
     }
 

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Kestmoor.Game;
 
 /// <summary>The lucky wheel: a spin costs a ticket, gems or one of the day's five videos.</summary>
-public sealed partial class PickerWheel : WheelMenu
+public sealed partial class PickerWheel : Menu
 {
     public const int GemPrice = 50, DailyAdSpins = 5;
 
@@ -26,6 +26,10 @@ public sealed partial class PickerWheel : WheelMenu
     public GameObject[] Badge = [];
 
     public Button adButton = null!;
+
+    public GameObject wheelCircle = null!;
+
+    public bool IsSpinning { get; private set; }
 
     DateTime? LuckySpinResetTime;
     readonly CountdownLabel countdown = new(":", " ");
@@ -65,10 +69,19 @@ public sealed partial class PickerWheel : WheelMenu
         });
     }
 
-    protected override void Open()
+    /// <summary>Opens once the wheel is unlocked, and never in the middle of a spin.</summary>
+    public override void Toggle()
     {
-        SoundManager.Click();
-        ontrue();
+        if (GlobalValue.LuckySpinIsUnlocked != 1)
+        {
+            MainMenuHomeScene.Tell("Win level 3 to unlock the lucky wheel");
+        }
+        else if (!IsSpinning)
+        {
+            SoundManager.Click();
+            ontrue();
+            wheelCircle.Roll = 0;
+        }
     }
 
     protected override void OnWake()

@@ -32,10 +32,15 @@ public static partial class GlobalValue
         set => Store.SetInt(LastDayShowNativeAd3Key, value);
     }
 
-    /// <summary>The ads watched in the current 24 hours, counting this one if it was. The time is the device's, in UTC.</summary>
+    /// <summary>
+    /// The ads watched in the current 24 hours, counting this one if it was. The time is the device's, in UTC. A start
+    /// that cannot be read is left alone, and so is the count.
+    /// </summary>
     public static int TodayWatchAd(bool watched, DateTime now)
     {
-        if (StringToDate(LastWatchAdDate) is not { } start || now - start > TimeSpan.FromDays(1))
+        bool restart = string.IsNullOrWhiteSpace(LastWatchAdDate)
+            || (StringToDate(LastWatchAdDate) is { } start && now - start > TimeSpan.FromDays(1));
+        if (restart)
         {
             LastWatchAdDate = StoredTime.Write(now);
             TodayWatchAdCount = 0;

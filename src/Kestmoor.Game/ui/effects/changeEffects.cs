@@ -1,6 +1,6 @@
 namespace changeEffects;
 
-/// <summary>Shows effect templates one at a time; the left and right keys leaf through them.</summary>
+/// <summary>Shows effect templates one at a time in the middle of the view; the left and right keys leaf through them.</summary>
 public sealed class changeEffects : Component
 {
     public Template[] effects = [];
@@ -28,6 +28,8 @@ public sealed class changeEffects : Component
         if (index < 0 || index >= effects.Length) return;
         currentObject?.Destroy();
         (currentObjectID, currentObject) = (index, effects[index].Instantiate());
+        // In the middle of the view, a little below it, where an effect at a unit's feet shows whole.
+        if (Camera.Main is { } camera) currentObject.Position = (camera.Position.XY - new Vector2(0, camera.HalfHeight / 4)).WithZ();
         guiTextLink.Value = effects[index].Name;
     }
 }

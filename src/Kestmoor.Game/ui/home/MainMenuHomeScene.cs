@@ -90,11 +90,12 @@ public sealed partial class MainMenuHomeScene : Component
     {
         Scenes.LoadAdditive("Playidle");
         Instance = this;
-        if (GlobalValue.TutorialGame <= 11) playBtn.Clicked.Add(AdvanceTutorial);
+        playBtn.Clicked.Add(AdvanceTutorial);
     }
 
     static void AdvanceTutorial()
     {
+        if (GlobalValue.TutorialGame > 11) return;
         Tutorial_Manager.instance.DeActiveTutorial();
         Tutorial_Manager.instance.Next();
     }
@@ -104,12 +105,11 @@ public sealed partial class MainMenuHomeScene : Component
         ShowLocks();
         ShowAvatar();
         avatarManager.avatarChanged.Add(ShowAvatar);
-        // On every visit, since wiping the data in the middle of a run takes them away.
-        HeroDockManager.instance.UnlockHero("Turret_1_CrossBow");
-        HeroDockManager.instance.UnlockHero("Maria");
         if (!GlobalValue.isFirstOpenMainMenu) return;
         GlobalValue.isFirstOpenMainMenu = false;
         SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);
+        HeroDockManager.instance.UnlockHero("Turret_1_CrossBow");
+        HeroDockManager.instance.UnlockHero("Maria");
     }
 
     protected override void OnUpdate()

@@ -17,8 +17,29 @@ public sealed partial class PageInisialazation
     /// <summary>Lights the fortress's dot when a turret can be unlocked or evolved.</summary>
     public void Evlotion_Badge() => Badge[TurretBadge].Active = HeroDockManager.instance.allTurrets.Exists(unit => unit.CanEvolve);
 
-    /// <summary>Lights the map's dot when a star chest can be opened.</summary>
-    public void Campaign() => Badge[MapBadge].Active = Array.Exists(CampaignMap.All, map => map.HasReadyChest);
+    /// <summary>The stars that the last chest of the map looked at needs; kept for the levels that have no target of their own.</summary>
+    public int MapScore = 90;
+
+    /// <summary>
+    /// Lights the map's dot when the stars of every level won reach a chest of the map of the level being played. It goes
+    /// by targets of its own, not by the map screen's.
+    /// </summary>
+    public void Campaign()
+    {
+        int map;
+        (map, MapScore) = GlobalValue.levelPlaying switch
+        {
+            < 30 => (0, 90),
+            < 80 => (1, 150),
+            < 150 => (2, 210),
+            < 250 => (3, 300),
+            < 300 => (4, MapScore),
+            _ => (0, 90),
+        };
+        int stars = Enumerable.Range(0, Math.Max(0, GlobalValue.LevelPass + 1)).Sum(GlobalValue.LevelStar);
+        bool Ready(int chest, int target) => stars >= target && GlobalValue.GetMissionChestProgress(map, chest) != 1;
+        Badge[MapBadge].Active = Ready(1, MapScore / 3) || Ready(2, 2 * MapScore / 3) || Ready(3, MapScore);
+    }
 
     public void CheckQuestBadge()
     {

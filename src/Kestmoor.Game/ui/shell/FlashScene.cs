@@ -10,7 +10,12 @@ public sealed class FlashScene : Component
     public Slider slider = null!;
     public Text progressText = null!;
 
-    float elapsed;
+    /// <summary>Points a second of real time; the bar is three quarters full when the title screen closes.</summary>
+    const float Climb = 7.5f;
+
+    /// <summary>The shown progress, out of 100.</summary>
+    public float progress;
+
     int shownPercent = -1;
 
     protected override void OnStart()
@@ -26,9 +31,9 @@ public sealed class FlashScene : Component
 
     protected override void OnUpdate()
     {
-        elapsed += Time.RealDelta;
-        slider.Value = elapsed / Seconds;
-        int percent = Maths.RoundToInt(100 * slider.Value);
+        progress = MathF.Min(progress + Time.RealDelta * Climb, 100);
+        slider.Value = progress / 100;
+        int percent = Maths.RoundToInt(progress);
         if (percent != shownPercent) progressText.Value = FormattableString.Invariant($"{shownPercent = percent}%");
     }
 

@@ -1,6 +1,9 @@
 namespace Kestmoor.Game;
 
-/// <summary>What both scenes need of the application: the sign-in flag, the save on pausing and the developer's switches.</summary>
+/// <summary>
+/// What both scenes need of the application: the sign-in flag, the save on pausing and the developer's switches, which a
+/// developer's run reads from <see cref="DeveloperSwitches"/> when its first scene starts.
+/// </summary>
 public sealed class GameMode : Component
 {
     const int TestLevel = 30;
@@ -13,10 +16,17 @@ public sealed class GameMode : Component
     /// <summary>What the boost items cost in the shop, in coins.</summary>
     public int doubleArrowPrice = 1000, poisonArrowPrice = 1000, freezeArrowPrice = 1000;
 
-    static bool takeDamageOff, endlessAbility, endlessMana;
+    static DeveloperSwitches? switches;
+    static bool takeDamageOff, endlessAbility, endlessMana, showInfo;
 
-    /// <summary>The flat price of a wall level in a <see cref="ShopItemUpgrade"/> row.</summary>
-    public int upgradeFortressPrice = 1000;
+    /// <summary>The frame-time overlay: the frame time, and the window's size beside it. A player's run has none.</summary>
+    public Text? info, resolutionInfo;
+
+    /// <summary>The frames a second that the window aims at.</summary>
+    public int setFPS = 60;
+
+    /// <summary>Whether each start of this object stores the test unlocks, and grants the test resources.</summary>
+    public bool UnlockedLevelsAndTutorial, Resources;
 
     // The switches last for the run, since they are set at home and matter in battle.
 
@@ -28,6 +38,9 @@ public sealed class GameMode : Component
 
     /// <summary>The fortress refills its mana on every physics step.</summary>
     public bool infiniteMana { get => endlessMana; set => endlessMana = value && World.IsDeveloper; }
+
+    /// <summary>The frame-time overlay shows.</summary>
+    public bool showInfor { get => showInfo; set => showInfo = value && World.IsDeveloper; }
 
     public static void UnlockLevelsAndSkipTut()
     {
@@ -57,14 +70,44 @@ public sealed class GameMode : Component
 
     protected override void OnStart()
     {
+        if (World.IsDeveloper) UseSwitches();
         if (GlobalValue.GPGUserId != "") Scenes.Find<GPGManager>()?.LoginPlayer();
     }
 
     protected override void OnUpdate()
     {
-        if (!World.IsDeveloper || !Input.KeyPressed(Key.L)) return;
+        if (!World.IsDeveloper) return;
+        ShowInfo();
+        if (!Input.KeyPressed(Key.L)) return;
         Log.Info("Holding every enemy still");
         SmartEnemyGrounded.HoldEnemies.Raise();
+    }
+
+    /// <summary>The file is read once a run, so that what the developer's panel switches lasts until the run ends.</summary>
+    void UseSwitches()
+    {
+        if (switches is null)
+        {
+            switches = DeveloperSwitches.Read();
+            (TakeDamageOff, infiniteAbility, infiniteMana, showInfor) =
+                (switches.TakeDamageOff, switches.infiniteAbility, switches.infiniteMana, switches.showInfor);
+        }
+        (setFPS, UnlockedLevelsAndTutorial, Resources) = (switches.setFPS, switches.UnlockedLevelsAndTutorial, switches.Resources);
+        World.Current.TargetFrameRate = setFPS;
+        if (UnlockedLevelsAndTutorial) UnlockLevelsAndSkipTut();
+        if (Resources) ExtraResourcesForTesting();
+    }
+
+    void ShowInfo()
+    {
+        if (info is null || resolutionInfo is null) return;
+        info.Enabled = resolutionInfo.Enabled = showInfor;
+        if (!showInfor) return;
+        float seconds = Time.Delta;
+        // The scaled frame time, which is nothing while the game is held.
+        info.Value = seconds > 0 ? FormattableString.Invariant($"{seconds * 1000:0.0} ms ({1 / seconds:0.} fps)") : "0.0 ms (held)";
+        var window = World.Current.WindowSize;
+        resolutionInfo.Value = FormattableString.Invariant($"{window.X}x{window.Y}");
     }
 
     protected override void OnApplicationPause(bool paused)

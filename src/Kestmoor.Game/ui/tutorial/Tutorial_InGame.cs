@@ -10,7 +10,10 @@ public sealed partial class Tutorial_InGame : Component
     /// <summary>The controls that the spotlight can be put on.</summary>
     public const int TurretCard = 0, HeroCard = 1, DropPoint = 2, SupportButton = 3, ManaCharge = 4, ArchersEntry = 5, Refill = 6;
 
-    const float ShrinkSeconds = 0.2f, TurretLessonDelay = 20;
+    const float ShrinkSeconds = 0.2f, QuickShrinkSeconds = 0.05f, TurretLessonDelay = 20;
+
+    /// <summary>How dark the dialog's backdrop is once the archers have been shown.</summary>
+    public const float RevealedDim = 160f / 255;
 
     public static Tutorial_InGame? instance;
 
@@ -83,7 +86,7 @@ public sealed partial class Tutorial_InGame : Component
         SlowMotion.CutShort();
         BattleTime.Hold();
         holdsTime = true;
-        Spotlight(num);
+        Spotlight(num, num is SupportButton or Refill ? QuickShrinkSeconds : ShrinkSeconds);
     }
 
     /// <summary>Moves the finger from the hero's card to the marker on the road.</summary>
@@ -214,17 +217,15 @@ public sealed partial class Tutorial_InGame : Component
     IEnumerable<Wait> ArcherTuto()
     {
         foreach (var place in _intancepos) SendIn(archers, place);
-        float darkness = Diolag.Alpha;
         Diolag.Alpha = 0;
         Screen.Setup(Points[ArchersEntry], ShrinkSeconds);
         yield return Wait.Seconds(0.2f);
-        Diolag.Alpha = darkness;
-        Screen.Open(0.8f);
+        Screen.Open(0.8f).OnComplete(() => Diolag.Alpha = RevealedDim);
     }
 
-    void Spotlight(int point)
+    void Spotlight(int point, float seconds = ShrinkSeconds)
     {
         (pointedAt, _fingerDrag.Active) = (Points[point], false);
-        Screen.Setup(pointedAt, ShrinkSeconds).OnComplete(() => _fingerDrag.Active = true);
+        Screen.Setup(pointedAt, seconds).OnComplete(() => _fingerDrag.Active = true);
     }
 }

@@ -70,11 +70,7 @@ public sealed class Tutorial_Manager : Component
         tuturail.UpdateVisual(false);
     }
 
-    public void DeActiveTutorial()
-    {
-        OnDeActiveBtn.Raise(currentState);
-        if (TutorialHandler.instance.Exists) TutorialHandler.instance.Hide();
-    }
+    public void DeActiveTutorial() => OnDeActiveBtn.Raise(currentState);
 
     public void Next() => OnActiveBtn.Raise(++currentState);
 

@@ -37,6 +37,8 @@ public sealed class Tutorials_heroesSelect : ScreenLesson
         }
         if (!dragged && placedAt >= 0 && slot >= 0 && slot != placedAt)
         {
+            // The hero now stands where the player put her: the first-play arrangement would swap her back at the next restore.
+            World.Prefs.Plain.SetInt(HeroDockManager.FirstDockPosSetKey, 1);
             dragged = true;
             Spotlight.DeActiveTutorial();
             Spotlight.Next();
