@@ -10,7 +10,7 @@ public static class UnitMachines
     const float Release = FigureClips.Release;
 
     static readonly ConcurrentDictionary<FigureClips, StateMachine> Heroes = new();
-    static readonly ConcurrentDictionary<(FigureClips, ATTACKTYPE, bool), StateMachine> Grounded = new();
+    static readonly ConcurrentDictionary<(FigureClips, ATTACKTYPE, bool, bool), StateMachine> Grounded = new();
 
     /// <summary>
     /// "Shoot" raises PreShootSoundEvent and ShootProjectile, and never starts while "isLoading". "Ability" raises
@@ -38,9 +38,17 @@ public static class UnitMachines
         return WithReactions(machine, "Idle");
     }
 
-    /// <summary>Its events are those of <see cref="SmartEnemyGrounded"/>, which <see cref="UnitBody.Ground"/> binds.</summary>
-    public static StateMachine Ground(Figure figure, ATTACKTYPE attack, bool isSupport) =>
-        Grounded.GetOrAdd((FigureClips.Of(figure), attack, isSupport), static key => BuildGround(key.Item1, key.Item2, key.Item3));
+    /// <summary>
+    /// Its events are those of <see cref="SmartEnemyGrounded"/>, which <see cref="UnitBody.Ground"/> binds. A caller's stride also
+    /// raises "Summon" halfway through each step.
+    /// </summary>
+    public static StateMachine Ground(Figure figure, ATTACKTYPE attack, bool isSupport, bool calls = false) =>
+        Grounded.GetOrAdd((FigureClips.Of(figure), attack, isSupport, calls), static key =>
+        {
+            var machine = BuildGround(key.Item1, key.Item2, key.Item3);
+            if (key.Item4) machine.State("Walk").Event(machine.State("Walk").Length / 2, "Summon");
+            return machine;
+        });
 
     /// <summary>A move as a state, with events at shares of its length.</summary>
     public static Clip State(Clip move, string name, params (float Share, string Name)[] events)

@@ -35,6 +35,25 @@ public static partial class Battlefield
 
     static Sprite Piece(string group) => "world/fortress#" + group;
 
+    /// <summary>
+    /// The fortress's burning ground: flames spring up here and there across the road, each as large as the burn it stands
+    /// for, and die down again.
+    /// </summary>
+    public static GameObject BurningGround(TheFortrest fortress) => new GameObject("BurningGround").At(0, LaneHeights[2]).Hidden()
+        .Out(out fortress.burningGround).With(new DamageBringerSpawner.DamageBringerSpawner
+        {
+            Prefab = GroundFlame,
+            OffsetFrom = new(-5.5f, LaneHeights[^1] - LaneHeights[2]),
+            OffsetTo = new(RightLimit - 1, LaneHeights[0] - LaneHeights[2]),
+            Delay = 0.12f,
+            DamageMax = 1,
+            ScaleMax = 0.7f,
+        });
+
+    static readonly Template<DamageBringer.DamageBringer> GroundFlame = new("GroundFlame", _ => new GameObject()
+        .With(new AutoDestroy { destroyAfterTime = 1.1f })
+        .Holding(Sparks.Flash("effects/flame", 0.45f, 1, color: Palette.Gold, order: GroundOrder + 2).At(0, 0.2f)));
+
     static GameObject Overlay(string name, int stages, float smoke) => new GameObject(name).Hidden()
         .Holding(Enumerable.Range(1, stages).Select(stage => Drawing("Damage", Piece($"damage-{stage}"), DamageOrder)))
         .Holding(new GameObject("Smoke").At(-6.9f, 8.2f).With(new ParticleSystem

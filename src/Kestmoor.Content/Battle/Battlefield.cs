@@ -36,11 +36,38 @@ public static partial class Battlefield
         return new GameObject("Main Camera").At(LeftLimit + camera.HalfWidth, ViewY).With(camera);
     }
 
-    /// <summary>The points at which enemies enter, from the far lane to the near one.</summary>
+    /// <summary>The points at which enemies enter, from the far lane to the near one, and the road of each lane.</summary>
     public static GameObject Lanes(out GameObject[] entries)
     {
         entries = [.. LaneHeights.Select((height, lane) => new GameObject($"Lane {lane}").At(EntryX, height))];
-        return new GameObject("Lanes").Holding(entries);
+        return new GameObject("Lanes").Holding([.. entries, .. LaneHeights.Select(Road)]);
+    }
+
+    /// <summary>
+    /// The ground that a lane's units walk on, cut from its curve into straight pieces. It is as flat as the road in the
+    /// pictures, and deep enough that a unit set down a little below it is lifted back onto it.
+    /// </summary>
+    static GameObject Road(float height, int lane)
+    {
+        const float Depth = 0.4f, From = LeftLimit - 2, To = EntryX + 2;
+        var curve = new BezierCollider2D
+        {
+            firstPoint = new(From, height),
+            handlerFirstPoint = new(Maths.Lerp(From, To, 1 / 3f), height),
+            handlerSecondPoint = new(Maths.Lerp(From, To, 2 / 3f), height),
+            secondPoint = new(To, height),
+            pointsQuantity = 8,
+        };
+        var points = curve.calculate2DPoints();
+        var pieces = points.Zip(points.Skip(1), (start, end) =>
+        {
+            var (along, middle) = (end - start, (start + end) / 2);
+            var piece = new GameObject("Piece").OnLayer(Layers.RoadOf(lane)).At(middle.X, middle.Y)
+                .With(new BoxCollider { Size = new(along.Length(), Depth), Offset = new(0, -Depth / 2) });
+            piece.Roll = float.RadiansToDegrees(MathF.Atan2(along.Y, along.X));
+            return piece;
+        });
+        return new GameObject($"Road {lane}").OnLayer(Layers.RoadOf(lane)).With(curve).Holding([.. pieces]);
     }
 
     /// <summary>Behind the fortress, for an enemy that somehow gets past the wall and would keep the level from ending.</summary>

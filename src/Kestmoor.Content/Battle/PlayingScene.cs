@@ -21,6 +21,7 @@ public static class PlayingScene
                 new CameraController { limitLeft = Battlefield.LeftLimit, limitRight = Battlefield.RightLimit, moveSpeed = 8, distanceScale = 1.2f }),
             Battlefield.Background(),
             Battlefield.Fortress(fortress),
+            Battlefield.BurningGround(fortress),
             UnitEffects.Pool(),
             UnitEffects.FloatingTexts(),
             Battlefield.KillLine(),

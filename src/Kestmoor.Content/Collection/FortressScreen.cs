@@ -62,7 +62,7 @@ public static class FortressScreen
         screen.heroSlotStates =
         [
             .. Battlefield.Platforms.Select(platform =>
-                View.Place(Kit.Box(0, 0, Kit.Icon("lock", 46), Kit.Icon("flag", 72).At(6, 10)), platform, 30)),
+                View.Place(Kit.Box(0, 0, Kit.Padlock(46), Kit.Icon("flag", 72).At(6, 10)), platform, 30)),
         ];
         return Kit.Card(Tone.Gold, ViewWidth, PageHeight,
         [
@@ -99,7 +99,7 @@ public static class FortressScreen
         screen.towerSkills =
         [
             .. UpgradeNotices.Skills.Select((skill, index) => Kit.Card(Tone.Magic, 82, 92, Kit.Icon(skill.Icon, 56),
-                    Kit.Fill(Palette.Dim).Named("Lock").Holding(Kit.Icon("lock", 34).Docked(Anchor.BottomRight)))
+                    Kit.Fill(Palette.Dim).Named("Lock").Covering().Holding(Kit.Padlock(34).Docked(Anchor.BottomRight)))
                 .Named(skill.Name).OnTap(() => Explain(screen, index + 1))
                 .Holding(Kit.Body(FormattableString.Invariant($"Lvl {WallLevels.SkillLevels[index] + 1}"), Kit.Tiny)
                     .Pinned(Anchor.Bottom, 0, -12))),

@@ -23,14 +23,14 @@ public static class UnitCards
 
     static GameObject Choosable(RosterCard card)
     {
-        var whole = Markable(Kit.Box(130, 164, Face(card, 130, 164)), out card.selectedIndicator);
+        var whole = Markable(Kit.Box(130, 180, Face(card, 130, 180)), out card.selectedIndicator);
         card.selectedIndicator.Holding(Kit.Icon("check", 44).Pinned(Anchor.TopRight, -20, -20));
         return whole.OnTap().Out(out card.button);
     }
 
     static GameObject Banner(UnitBanner banner, float width, float height) => Kit.Box(width, height,
         Face(banner, width, height).With(new CanvasGroup(), out banner.bannerImage),
-        Kit.Icon("lock", width * 0.27f).Docked(Anchor.TopLeft, 6, -6).Out(out banner.padlock),
+        Kit.Padlock(width * 0.27f).Docked(Anchor.TopLeft, 6, -6).Out(out banner.padlock),
         Kit.Slab(Tone.Danger, 72, 40, Kit.Label("New", 20)).Docked(Anchor.TopRight, 2, 2).Pulsing(1.1f).Hidden().Out(out banner.newChar),
         Kit.Slab(Tone.Go, 44, 48, Kit.Icon("arrow-up", 30)).Docked(Anchor.TopRight, 2, 2).Pulsing(1.1f).Hidden().Out(out banner.UpdateChar))
         .OnTap().Out(out banner.button);
@@ -53,9 +53,8 @@ public static class UnitCards
         card.Stars = [.. stars.FindAllInChildren<Image>()];
         return Kit.Sheet("Face", card.Rarity).Holding(
             Kit.Sheet("Portrait",
-                Kit.Picture(null, width - 14, width - 14).Docked(Anchor.Top, 0, height > width ? -10 : 6).Out(out card.image),
-                Kit.Picture(null, width, textSize * 1.9f, Palette.Night.WithAlpha(0.88f)).Docked(Anchor.Bottom),
-                Kit.Label("", textSize, width - 28).Docked(Anchor.Bottom, 0, textSize * 0.42f).Out(out card.title))
+                Kit.Picture(null, width - 20, width - 20).Docked(Anchor.Top, 0, height > width ? -2 : 6).Out(out card.image),
+                Kit.NamePlate(width, textSize, out card.title))
                 .Stretched(10, 10, 10, 18 + StarsOverhang).With(new ClipMask()),
             Kit.Label("", textSize).Tinted(Palette.Gold).Docked(Anchor.TopLeft, 13, -10).Out(out card.lvl),
             stars.Named("Stars").Docked(Anchor.Bottom, 0, width < 150 ? 6 : 0));

@@ -68,7 +68,7 @@ static class UpgradeNotices
         Kit.Box(size, size, Locked(size * 0.8f), Kit.Icon(nextIcon, size).Pulsing(1.12f), Kit.Icon("helm", size))))
         .Spaced(2).With(new UnlockNewSlotScript());
 
-    public static GameObject Locked(float size) => Kit.Icon("lock", size).With(new CanvasGroup { Gray = true });
+    public static GameObject Locked(float size) => Kit.Padlock(size).With(new CanvasGroup { Gray = true });
 
     static string ResetQuestion(string unit) => $"Take this {unit} back to level 1? It keeps its stars, and you get back 70% of the coins spent.";
 

@@ -32,7 +32,7 @@ public static class AbilityCards
                 Kit.Picture("effects/spark", 34, 34).Pinned(Anchor.TopRight, -4, -4).Pulsing(1.4f).Out(out card.skillBorder2),
                 Kit.Picture(null, 30, 30).Pinned(Anchor.TopLeft, 9, -9).Out(out card.dragPointerImage),
                 cost.Pinned(Anchor.Bottom, 0, 10)),
-                Kit.Sheet("Cancel", Kit.Icon("cancel", 64).Pulsing()).OnTap(card.CancelAbility).Hidden().Out(out card.Cancel))
+                Kit.Sheet("Cancel", Kit.Icon("cancel", 64).Pulsing()).Covering().OnTap(card.CancelAbility).Hidden().Out(out card.Cancel))
             .Tagged(AffectZoneDragButton.Tag).Solid()
             .With(new CanvasGroup(), new Animator(Flipping) { Unscaled = true },
                 new AbilityCardLook(card, face.Child("Rays").Get<Image>(), seconds));

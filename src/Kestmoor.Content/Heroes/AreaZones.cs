@@ -2,7 +2,10 @@ using Kestmoor.Game;
 
 namespace Kestmoor.Content;
 
-/// <summary>The lightning, frost and poison that the player calls down on a stretch of the road, and their buttons.</summary>
+/// <summary>
+/// The lightning, frost and poison that the player calls down on a stretch of the road, the storm and the blizzard that come
+/// down before the wall, and their buttons.
+/// </summary>
 public static class AreaZones
 {
     const float Width = 3.3f, Height = 3.5f, FirstCooldown = 20, Cooldown = 75;
@@ -17,9 +20,6 @@ public static class AreaZones
     static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
     static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
 
-    static readonly Template Explosion = Effect("ZoneExplosion", "effects/explosion", 3.2f, 0.5f, rise: 0.9f);
-    static readonly Template Shockwave = Effect("ZoneShockwave", "effects/shockwave", 3.4f, 0.6f, rise: 0.9f);
-    static readonly Template FrostRing = Effect("ZoneFrostRing", "effects/frost-ring", 3.6f, 0.9f, rise: 0);
     static readonly Template IceWall = Effect("ZoneIceWall", "effects/ice-wall", 2.4f, 1.2f, rise: 0.8f);
 
     public static GameObject Build()
@@ -37,7 +37,23 @@ public static class AreaZones
     public static GameObject Buttons(float size) => Kit.Row(
         Button("Lightning zone", "zone-lightning", AffectZoneType.Lighting, size),
         Button("Frost zone", "zone-frozen", AffectZoneType.Frozen, size),
-        Button("Poison zone", "zone-poison", AffectZoneType.Poison, size)).Spaced(10);
+        Button("Poison zone", "zone-poison", AffectZoneType.Poison, size),
+        Button("Storm", "bolt", AffectZoneType.BigLightning, size, Tone.Magic),
+        Button("Blizzard", "flake", AffectZoneType.BigFrozen, size, Tone.Magic)).Spaced(10);
+
+    /// <summary>Where a storm or a blizzard comes down: over every lane of the road just before the wall.</summary>
+    static readonly Vector3 BeforeTheWall = new(-3.6f, Battlefield.LaneHeights[2], 0);
+
+    const float BigShare = 0.6f, BigFreezeSeconds = 3;
+
+    /// <summary>A storm strikes, or a blizzard freezes, all that stand before the wall at once. It is not picked but placed.</summary>
+    static void Unleash(AffectZoneButton button, AffectZoneType type)
+    {
+        var skill = new SkillInfo { damage = BigShare * UsualHealth(), duration = BigFreezeSeconds };
+        AffectZoneManager.Instance.DoAffect(skill, type, BeforeTheWall, AbilityTargetingType.OrientedLane);
+        SoundManager.Click();
+        button.StartCountingDown();
+    }
 
     /// <summary>The health of the level's first enemy. Zones have no upgrades, so their damage keeps in step with that.</summary>
     static float UsualHealth() =>
@@ -51,11 +67,6 @@ public static class AreaZones
         (manager.circleZonePrefab, manager.aimAffectZonePrefab) = (Placed("Circle", 3, 2), Placed("Aim", 1.3f, 1.3f));
         (manager.orientedZonePrefab, manager.forwardZonePrefab) = (Placed("Oriented", 2, 5), Placed("Forward", 13, 1));
         manager.forwardMoveZonePrefab = Placed("ForwardMove", 1, 5);
-        (manager.dynamite, manager.bombCannon, manager.bombCannonSound) = (Explosion, Explosion, Sfx.Explosion);
-        (manager.orbSeek, manager.orbSeekSound) = (AbilityEffects.SeekingFlame, Sfx.Seek);
-        (manager.coldArrowFx, manager.coldArrowSound) = (FrostRing, Sfx.Frost);
-        (manager.shockWaveFx, manager.shockWaveSound) = (Shockwave, Sfx.Smash);
-        (manager.iceWallFx, manager.iceWallSound) = (Spikes, Sfx.Frost);
         (manager.bigLightingFX, manager.bigLightingSound) = (Strike, Sfx.Thunder);
         (manager.bigFrozenFX, manager.bigFrozenSound) = (IceWall, Sfx.Frost);
     }
@@ -63,10 +74,11 @@ public static class AreaZones
     static Template<AffectZone> Placed(string name, float width, float height) => new(name + "AffectZone", _ =>
         new GameObject().OnLayer(Layers.Zone).With(AbilityZones.Trigger(new BoxCollider { Size = new(width, height) })));
 
-    static GameObject Button(string name, string icon, AffectZoneType type, float size)
+    static GameObject Button(string name, string icon, AffectZoneType type, float size, Tone tone = Tone.Go)
     {
         var button = new AffectZoneButton { affectType = type, delayOnStart = FirstCooldown, coolDown = Cooldown };
-        var item = Kit.Button(Tone.Go, null, size, size + 4,
+        Action? unleash = AffectZoneButton.IsPicked(type) ? null : () => Unleash(button, type);
+        var item = Kit.Button(tone, unleash, size, size + 4,
             Kit.Icon(icon, size * 0.64f).Tinted(Palette.Night),
             Kit.Icon(icon, size * 0.64f).Out(out button.image),
             Kit.Label().Out(out button.timerTxt));

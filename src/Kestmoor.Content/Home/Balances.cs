@@ -9,21 +9,26 @@ public static class Balances
     public static readonly Template<Coin_Ui> FlyingCoin = new("Coin-ui", icon => Flying(icon, "coin"));
     public static readonly Template<Coin_Ui> FlyingGem = new("Gem-ui", icon => Flying(icon, "gem"));
 
-    /// <summary>A panel's counters, on its frame's top edge. Hang it on the panel's full-screen root, after the frame.</summary>
+    const float HomeY = 369;
+
+    /// <summary>
+    /// A panel's counters, which lie exactly over the home screen's, above the top edge of a full panel and clear of its close button, so
+    /// that one set shows. Hang it on the panel's full-screen root, after the frame.
+    /// </summary>
     public static GameObject ForPanel()
     {
         var display = new CoinGemAndPowerDisplay();
-        return Counters(left: 262, y: 338, width: 144, out display.gemAmountText, out display.coinAmountText).With(display);
+        return Counters(out display.gemAmountText, out display.coinAmountText).With(display);
     }
 
     internal static GameObject ForHome(MainMenuHomeScene hub)
     {
-        var counters = Counters(left: 300, Coin_Ui.HomeGems.Y, width: 176, out hub.gem, out var coins);
+        var counters = Counters(out hub.gem, out var coins);
         hub.coinTxt = [coins];
         return counters;
     }
 
-    static GameObject Counters(float left, float y, float width, out Text gems, out Text coins) => Kit.Sheet("Balances",
+    static GameObject Counters(out Text gems, out Text coins, float left = 300, float width = 176, float y = HomeY) => Kit.Sheet("Balances",
         Counter("gem", "AddGems", CoinGemAndPowerDisplay.GemTab, width, out gems).At(left + width / 2, y),
         Counter("coin", "AddCoins", CoinGemAndPowerDisplay.CoinTab, width + 12, out coins).At(left + width * 1.5f + 40, y));
 
@@ -39,6 +44,6 @@ public static class Balances
         icon.isCoin = picture == "coin";
         var flight = new TweenActions
         { animationType = AnimationType.Jump, animationEase = Ease.InQuad, animationDuration = 0.7f, doOnStart = true };
-        return Kit.Icon(picture, 52).OnCanvas(Layer.Reward + 1).With(flight, out icon.flight).With(new randomParticleRotation { z = true });
+        return Kit.Icon(picture, 52).OnCanvas(Layer.Reward + 1).Covering().With(flight, out icon.flight).With(new randomParticleRotation { z = true });
     }
 }

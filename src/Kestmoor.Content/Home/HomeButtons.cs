@@ -96,5 +96,5 @@ static class HomeButtons
         Kit.Box(104, 68, Kit.Icon(icon, 66), Kit.Label(label, Kit.Tiny, 102).At(0, -40).Solid()).Named(name).OnTap(open);
 
     static CanvasGroup Lockable(GameObject button) =>
-        button.Holding(Kit.Icon("lock", 42).Named("Lock").Pinned(Anchor.Right, -24, 4)).Add(new CanvasGroup { Gray = true });
+        button.Holding(Kit.Padlock(42).Named("Lock").Pinned(Anchor.Right, -24, 4)).Add(new CanvasGroup { Gray = true });
 }

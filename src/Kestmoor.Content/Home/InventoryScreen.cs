@@ -15,8 +15,8 @@ public static class InventoryScreen
 
     static readonly Template<InventoryItem> Fragment = new("Fragment", item => Kit.Box(152, 204,
         Kit.Card(Tone.Info, 152, 176,
-            Kit.Picture(null, 150, 150).Out<Image>(out item.portrait),
-            Kit.Label("", 19, 128).Docked(Anchor.Bottom, 0, 12).Out(out item.title)).Docked(Anchor.Top),
+            Kit.Picture(null, 112, 112).Docked(Anchor.Top).Out<Image>(out item.portrait),
+            Kit.NamePlate(134, 19, out item.title)).Docked(Anchor.Top),
         Kit.Plate(116, 38,
             Kit.Label("", Kit.Small, 76).At(12, 0).Out(out item.text),
             Kit.Picture(null, 46, 46).Pinned(Anchor.Left, 8).Out(out item.image)).Docked(Anchor.Bottom, 6)));

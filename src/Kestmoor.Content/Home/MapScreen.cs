@@ -16,7 +16,7 @@ public static class MapScreen
             .Select(icon => Kit.Picture(icon, 28, 28))];
         return Kit.Box(CardWidth, CardHeight,
             Kit.Paper(CardWidth - 44, CardHeight - 6).Docked(Anchor.Right),
-            Kit.Sheet("Locked", Node("level-node-locked"), Face(Kit.Well(100, 50, Kit.Heading("Locked", 20).Tinted(Palette.Faded))))
+            Kit.Sheet("Locked", Node("level-node-locked"), Face(Kit.Slab(Tone.Plain, 104, 58, Kit.Label("Locked", 22, 88))))
                 .Out(out card.lockLevel),
             Kit.Sheet("Next",
                 Kit.Box(CardWidth - 44, CardHeight - 6, Kit.Halo(), Kit.Paper(CardWidth - 44, CardHeight - 6)).Docked(Anchor.Right),
@@ -30,7 +30,7 @@ public static class MapScreen
             Kit.Column(
                 Prize(out card.coin, Kit.Icon("coin", 28)),
                 Prize(out card.gem, Kit.Icon("gem", 28)),
-                Prize(out card.Exp, card.Xpimg)).Spaced(7).At(-4, 3));
+                Prize(out card.Exp, card.Xpimg)).Spaced(7).At(-2, 3));
     });
 
     public static readonly Template<Campaign> Map = new("Campaign", map =>
@@ -52,8 +52,8 @@ public static class MapScreen
             Kit.Row(filters).Spaced(8).Docked(Anchor.TopLeft, 72, -100),
             StarBar(map),
             Help(),
-            Balances.ForPanel().At(20, 18),
-            Kit.CloseButton(map.Toggle).At(672, 358),
+            Balances.ForPanel(),
+            Kit.CloseButton(map.Toggle).At(672, 296),
             RewardPopups.InPlace("Star Chest", popup => popup.CloseThisPopupCamp(), out map.rewardPanel));
     });
 
@@ -73,7 +73,7 @@ public static class MapScreen
     static GameObject Face(GameObject button) => button.At(93, -24);
 
     static GameObject Prize(out Text amount, params GameObject[] icons) =>
-        Kit.Row(Kit.Box(28, 28, icons).With(new SizeTransform()), Kit.Heading("", 19, 54).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
+        Kit.Row(Kit.Box(28, 28, icons).With(new SizeTransform()), Kit.Heading("", 19, 70).Aligned(Anchor.Left).Out(out amount)).Spaced(3);
 
     /// <summary>A button that shows what the stars are for, on a note that a tap puts away for as long as the map is open.</summary>
     static GameObject Help()
@@ -85,7 +85,7 @@ public static class MapScreen
             .Named("StarNote").At(0, -212).OnTap(SoundManager.Click).With(new DestroyOnClick()).Hidden();
         var show = Kit.IconButton("info", Tone.Info, SoundManager.Click, 56).Named("StarHelpBtn").Docked(Anchor.TopLeft, 590, -100)
             .With(new ShowOnClick { target = note });
-        return Kit.Sheet("StarHelp", show, note);
+        return Kit.Sheet("StarHelp", show, note).Covering();
     }
 
     static GameObject StarFilter(int stars) =>
@@ -111,7 +111,7 @@ public static class MapScreen
             Kit.Sheet("Ready", Kit.Picture("effects/glow", 250, 250, Palette.Gold).At(0, 22), Kit.Rays(270).At(0, 22),
                 Kit.Badge().Pinned(Anchor.TopRight, 2, 2)).Out(out chest.ready),
             Kit.Picture($"pictures/chest-{kind}", 132, 132).At(0, 30).Out(out chest.closed),
-            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -20).With(new RandomRotator.RandomRotator())).Out(out chest.claimed),
+            Kit.Picture($"pictures/chest-{kind}-open", 132, 132).At(0, 30).Holding(Kit.Icon("check", 54).At(40, -12).With(new RandomRotator.RandomRotator())).Out(out chest.claimed),
             Kit.Plate(196, 38, Kit.Row(
                 Kit.Icon("star", 28), Kit.Label("", 21).Out(out chest.stars), Kit.Box(4, 0),
                 Kit.Icon("gem", 28), Kit.Label("", 21).Out(out chest.gems)).Spaced(4)).At(0, -42)).OnTap(open).Out(out chest.button)

@@ -11,6 +11,9 @@ public static class IdleScene
     /// <summary>Brings the fight to the middle of the screen; at full range it would be hidden behind the play button.</summary>
     const float HoldFire = 6;
 
+    /// <summary>The far lanes, along which the enemies pass above the play button rather than behind it.</summary>
+    const int Lanes = 3;
+
     public static readonly SceneDefinition Definition = new("Playidle", Build);
 
     static readonly Template<Coin> DroppedCoin = new("IdleCoin", _ => new GameObject().Tagged(Coin.Tag).OnLayer(Layers.IgnoreRaycast)
@@ -27,6 +30,8 @@ public static class IdleScene
             objectsToSpawnOrc = Ranks(EnemyFamily.Orc),
             objectsToSpawnSkeleten = Ranks(EnemyFamily.Skeleton),
         };
+        var lanes = Battlefield.Lanes(out var entries);
+        spawner.spawnPoints = entries[..Lanes];
         var support = new SupportSpawner { pos = new GameObject("Post").At(-5, Battlefield.LaneHeights[2]) };
         return
         [
@@ -38,7 +43,7 @@ public static class IdleScene
                 Garrison.Build(HoldFire),
                 new GameObject("SupportSpawner").With(support).Holding(support.pos),
                 // This view cannot be dragged, so the enemies enter just beyond its edge.
-                Battlefield.Lanes(out spawner.spawnPoints).At(-3.2f, 0),
+                lanes.At(-3.2f, 0),
                 new GameObject("IdleEnemies").With(spawner)),
             TreasureChest(),
             UnitEffects.Pool(),

@@ -64,7 +64,7 @@ public static partial class Kit
 
     /// <summary>The red dot across the top right corner of its parent.</summary>
     public static GameObject Badge(string text = "!") =>
-        Picture("ui/badge", 33, 33).Named("Badge").Pinned(Anchor.TopRight, -7, -5).Loose().Holding(Label(text, 20, 26)).Pulsing(1.14f);
+        Picture("ui/badge", 33, 33).Named("Badge").Pinned(Anchor.TopRight, -7, -5).Loose().Covering().Holding(Label(text, 20, 26)).Pulsing(1.14f);
 
     /// <summary>A bar with its number in the middle and perhaps an icon over its left end; it carries a <see cref="Slider"/> and a <see cref="Text"/>.</summary>
     public static GameObject Bar(Tone tone, float width, float height = 34, string? icon = null)
@@ -73,7 +73,7 @@ public static partial class Kit
         var bar = Box(width, height,
             Sheet("Fill").Stretched(3.5f).With(fill),
             Label("", MathF.Max(16, height * 0.62f), width - (icon is null ? 16 : height * 2)).Named("Number"));
-        if (icon is not null) bar.Holding(Icon(icon, height * 1.65f).Pinned(Anchor.Left, height * 0.1f));
+        if (icon is not null) bar.Holding(Icon(icon, height * 1.5f).Pinned(Anchor.Left, height * 0.1f));
         return bar.Named("Bar").With(new Image { Sprite = "ui/bar-track", BorderScale = 1.3f }, new Slider { FillImage = fill });
     }
 
@@ -96,11 +96,18 @@ public static partial class Kit
         return counter.Named(icon + " counter");
     }
 
-    /// <summary>One line that the player types into.</summary>
-    public static GameObject Field(float width, int maxLength) =>
-        Plate(width, 60, Label().Verbatim().Stretched(18, 0, 18, 0).Out(out Text label)
-                .Holding(Picture(null, 3, 32, Palette.Gold).Named("Caret").Hidden().Out(out var caret)))
-            .Named("Field").Solid().With(new TextField { Label = label, Caret = caret, MaxLength = maxLength });
+    /// <summary>One line that the player types into, which says what it is for while it is empty.</summary>
+    public static GameObject Field(float width, int maxLength, string hint = "") =>
+        Plate(width, 60, Label("", Medium, width - 36).Tinted(Palette.Grey.WithAlpha(0.7f)).Named("Hint").Out(out var shown),
+                Label().Verbatim().Stretched(18, 0, 18, 0).Out(out Text label)
+                    .Holding(Picture(null, 3, 32, Palette.Gold).Named("Caret").Hidden().Out(out var caret)))
+            .Named("Field").Solid().With(new TextField { Label = label, Caret = caret, MaxLength = maxLength, Hint = HintOf(shown, hint) });
+
+    static GameObject? HintOf(GameObject label, string hint)
+    {
+        label.Get<Text>().Value = hint;
+        return hint == "" ? null : label;
+    }
 
     /// <summary>A clipped view that scrolls a column or a grid up and down, with a scroll bar just outside its right edge.</summary>
     public static GameObject ScrollList(float width, float height, GameObject content)

@@ -7,6 +7,17 @@ public static partial class Kit
 
     const float PanelMargin = 46, PanelTop = 62;
 
+    extension(GameObject modal)
+    {
+        /// <summary>Adds something to a modal's root over its dim and behind everything else on it, as confetti falls behind a title.</summary>
+        public GameObject HoldingBehind(GameObject piece)
+        {
+            modal.Holding(piece);
+            piece.SiblingIndex = 1;
+            return modal;
+        }
+    }
+
     /// <summary>A full-screen root that dims and blocks what lies behind its children.</summary>
     public static GameObject Modal(params IEnumerable<GameObject> children) => Box(Screen.Width, Screen.Height, [Dim(), .. children]);
 
@@ -17,10 +28,13 @@ public static partial class Kit
     public static GameObject Panel(string title, Action? onClose, float width, float height, params IEnumerable<GameObject> children) =>
         Modal(Frame(title, onClose, width, height, Sheet("Room", children).Stretched(PanelMargin, PanelTop, PanelMargin, PanelMargin)).At(0, -20).PoppingIn());
 
-    /// <summary>A small panel over a dimmed screen that is as large as its children, which stand in a column.</summary>
+    /// <summary>
+    /// A small panel over a dimmed screen that is as large as its children, which stand in a column. Like a full panel it sits a
+    /// little low, so that its ribbon stays clear of the labels along the top of the screen.
+    /// </summary>
     public static GameObject Dialog(string title, Action? onClose, params IEnumerable<GameObject> children) =>
         Modal(Frame(title, onClose, 0, 0, [Box(460, 0), .. children, Box(0, -14)])
-            .With(new StackLayout { Vertical = true, Spacing = 22, Padding = new(64, 52) }).PoppingIn());
+            .With(new StackLayout { Vertical = true, Spacing = 22, Padding = new(64, 52) }).At(0, -20).PoppingIn());
 
     /// <summary>The wooden frame alone, with its ribbon and its close button breaking the top edge.</summary>
     public static GameObject Frame(string title, Action? onClose, float width, float height, params IEnumerable<GameObject> children)

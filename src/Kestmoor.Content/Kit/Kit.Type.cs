@@ -5,6 +5,9 @@ public static partial class Kit
 {
     public const float Huge = 62, Large = 42, Medium = 30, Small = 23, Tiny = 18;
 
+    /// <summary>The smallest size that reads in a small window, 15 pixels at 1280 x 720, with a little to spare.</summary>
+    public const float Readable = 17.2f;
+
     /// <summary>White with an ink outline: for pictures, buttons and dark plates.</summary>
     public static GameObject Label(string text = "", float size = Medium, float width = 0) =>
         Words("Label", width, new Text { Value = text, FontSize = size, Outline = Palette.Ink });

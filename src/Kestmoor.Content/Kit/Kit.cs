@@ -22,6 +22,9 @@ public static partial class Kit
     /// <summary>One of "icons/...", by its last name.</summary>
     public static GameObject Icon(string name, float size = 48) => Picture("icons/" + name, size, size).Named("Icon");
 
+    /// <summary>The gold padlock over something locked, which it is meant to cover.</summary>
+    public static GameObject Padlock(float size) => Icon("lock", size).Named("Padlock").Covering();
+
     /// <summary>A picture that fills its parent and stops the pointer, behind a full-screen page.</summary>
     public static GameObject Backdrop(Sprite sprite) =>
         Sheet("Backdrop").With(new Image { Sprite = sprite, KeepAspect = false, CatchesPointer = true });
@@ -30,7 +33,7 @@ public static partial class Kit
     public static GameObject Fill(Color color) => Sheet("Fill").With(new Image { Color = color });
 
     /// <summary>Darkens and blocks the whole screen, when its parent is centred on the screen.</summary>
-    public static GameObject Dim() => Box(Screen.Width, Screen.Height).Named("Dim").With(new Image { Color = Palette.Dim, CatchesPointer = true });
+    public static GameObject Dim() => Box(Screen.Width, Screen.Height).Named("Dim").With(new Engine.Dim { Color = Palette.Dim, CatchesPointer = true });
 
     /// <summary>A dark plate for light text.</summary>
     public static GameObject Plate(float width, float height, params IEnumerable<GameObject> children) =>
@@ -43,6 +46,18 @@ public static partial class Kit
     /// <summary>A raised sheet of parchment, for an entry of a list or a speech bubble.</summary>
     public static GameObject Paper(float width, float height, params IEnumerable<GameObject> children) =>
         Picture("ui/paper", width, height).Named("Paper").Holding(children);
+
+    /// <summary>
+    /// A dark strip along the bottom of a card with a name on it. A long name shrinks, but to no less than can be read, and then takes
+    /// a second line.
+    /// </summary>
+    public static GameObject NamePlate(float width, float size, out Text name, float margin = 14)
+    {
+        var plate = Column(Label("", size, width - 2 * margin).Wrapped().Out(out name)).Spaced(0, margin, size * 0.15f).Named("NamePlate")
+            .With(new Image { Color = Palette.Night.WithAlpha(0.88f) }).Docked(Anchor.Bottom);
+        name.WrapsBelow = MathF.Min(1, Readable / size);
+        return plate;
+    }
 
     /// <summary>The wooden shelf under a row of buttons at the bottom of the screen.</summary>
     public static GameObject Shelf(float width, float height = 86) => Picture("ui/shelf", width, height).Named("Shelf").Docked(Anchor.Bottom);

@@ -16,8 +16,22 @@ public static class ProgressTables
         config.levelPrizeJson = TextAsset.Load("tables/level-prizes.json");
         config.levelEnemyWavesJson = TextAsset.Load("tables/level-waves.json");
         var prizes = LevelTableReader.ReadPrizes(config.levelPrizeJson, levelCount: 1);
-        config.levelConfigs = [.. prizes.Select((prize, index) => new LevelConfigs { level = index + 1, defaultExp = prize.xpEarning })];
+        config.levelConfigs = [.. prizes.Select((prize, index) => new LevelConfigs
+        {
+            level = index + 1,
+            defaultExp = prize.xpEarning,
+            overrideDefaultBackgroundSettings = index + 1 == NearerLevel,
+            overrideBackgroundSettings = index + 1 == NearerLevel ? Nearer : new(),
+        })];
     }
+
+    /// <summary>
+    /// Every thirteenth level takes the background settings of the thirteenth, the lich's lair at 130 among them: its picture
+    /// is drawn a little nearer and taller, about the near edge of the road so that the road stays under the feet.
+    /// </summary>
+    const int NearerLevel = 13;
+
+    static OverrideBackgroundSettings Nearer => new() { backgroundScale = 1.5072f, backgroundOffset = new(-1.54f, 0.708f) };
 
     public static void Fill(ExperienceManager manager) => manager.levelExperienceData =
     [

@@ -18,16 +18,16 @@ public static class CalendarScreen
             _ => Tone.Danger,
         });
         var card = Kit.Card(Tone.Info, CellWidth, CellHeight,
-            Kit.Picture(null, 112, 112).At(0, -8).Out(out cell.imageReward),
+            Kit.Picture(null, 96, 96).At(0, 6).Out(out cell.imageReward),
             Kit.Label("", Kit.Medium, CellWidth - 30).Pinned(Anchor.Bottom, 0, 20).Out(out cell.textReward),
-            Kit.Fill(Palette.Dim).Holding(Kit.Icon("check", 92).At(0, -10)).Out(out cell.ClaimedCover),
+            Kit.Fill(Palette.Dim).Covering().Holding(Kit.Icon("check", 92).At(0, -10)).Out(out cell.ClaimedCover),
             Kit.Fill(Palette.Night.WithAlpha(0.85f)).Sized(CellWidth, 36).Docked(Anchor.Top),
             Kit.Label("", Kit.Small, CellWidth - 30).Pinned(Anchor.Top, 0, -18).Out(out cell.textDay));
         (cell.rays, cell.border) = RewardPopups.FrameImages(card);
         return Kit.Box(CellWidth, CellHeight,
             Kit.Sheet("Ready", Kit.Halo().Stretched(-24)).Pulsing(1.05f).Out(out cell.readyCover),
             card,
-            Kit.Icon("lock", 34).Pinned(Anchor.TopRight, -26, -66).Out(out cell.lockCover),
+            Kit.Padlock(34).Pinned(Anchor.TopRight, -26, -66).Out(out cell.lockCover),
             Kit.Badge().Out(out cell.Badge)).OnTap(cell.Press);
     });
 

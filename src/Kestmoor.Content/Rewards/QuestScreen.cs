@@ -59,12 +59,12 @@ public static class QuestScreen
     static GameObject Milestone(Sprite picture, int index)
     {
         var prize = new QuestBarPrize { prizeIndex = index, rewardPanel = RewardPopups.Reward };
-        GameObject Face(Tone tone) => Kit.Card(tone, 96, 100, Kit.Picture(picture, 70, 70).At(0, 4),
+        GameObject Face(Tone tone) => Kit.Card(tone, 96, 100, Kit.Picture(picture, 56, 56).At(0, 10),
             Kit.Label(BarPrize.All[index].Text, Kit.Tiny).Pinned(Anchor.Bottom, 0, 12));
         return Kit.Box(96, 100,
                 Kit.Sheet("Looks",
                     Face(Tone.Info),
-                    Face(Tone.Plain).Holding(Kit.Icon("check", 68)),
+                    Face(Tone.Plain).Holding(Kit.Icon("check", 68).Covering()),
                     Kit.Box(96, 100, Kit.Halo(), Face(Tone.Gold)).Pulsing()).Out(out prize.prizeObject),
                 Kit.Heading(FormattableString.Invariant($"{BarPrize.PointsApart * (index + 1)}"), Kit.Small).At(0, -64),
                 Kit.Badge().Out(out prize.Badge))

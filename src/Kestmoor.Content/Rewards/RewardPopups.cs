@@ -27,7 +27,7 @@ public static class RewardPopups
         Cheer(title, "Great!", close, prize);
 
     internal static GameObject Cheer(string title, string button, Action close, params IEnumerable<GameObject> prize) =>
-        Dialog(title, button, close, prize).With(new SoundOnShow { sound = Sfx.Reward }).Holding(Confetti());
+        Dialog(title, button, close, prize).With(new SoundOnShow { sound = Sfx.Reward }).HoldingBehind(Confetti());
 
     /// <summary>A prize on a lit stage.</summary>
     internal static GameObject Stage(params IEnumerable<GameObject> prize) =>

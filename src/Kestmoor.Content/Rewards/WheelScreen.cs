@@ -8,7 +8,7 @@ public static class WheelScreen
     const float WheelSize = 590, SideWidth = 500;
 
     static readonly Template Piece = new("WheelPiece", () => Kit.Box(0, 0,
-        Kit.Picture(null, 96, 96).At(0, 196), Kit.Label("", 28, 100).At(0, 132)));
+        Kit.Picture(null, 96, 96).At(0, 196).Holding(Kit.Label("", 28, 100).At(0, -64))));
 
     public static readonly Template<PickerWheel> Panel = new("LuckyWheel", wheel =>
     {

@@ -36,7 +36,7 @@ static class DeveloperTools
                 Kit.Button("Again", Tone.Go, browser.RefreshEffect, 180, 68),
                 Kit.Button("Close", Tone.Danger, Close, 180, 68)).Spaced(18))
             .Docked(Anchor.Bottom, 0, 24);
-        return Canvas.Create("Workbench", Layer.Panel).Holding(leafing, practice);
+        return Canvas.Create("Workbench", Layer.Panel).Covering().Holding(leafing, practice);
     });
 
     public static readonly Template<Menu> Panel = new("DeveloperPanel", panel =>
@@ -56,12 +56,12 @@ static class DeveloperTools
                 Switch("Endless mana", mode.infiniteMana, on => mode.infiniteMana = on),
                 Switch("Frame time", mode.showInfor, on => mode.showInfor = overlay.showInfor = on)),
             Section("Save file",
-                Kit.Field(ButtonWidth, 32).Named("SaveName").Out(out saved.Input),
+                Kit.Field(ButtonWidth, 32, "File name").Named("SaveName").Out(out saved.Input),
                 Do("Save", saved.SaveToFile),
                 Do("Load", saved.LoadFromFile),
                 Kit.Button("Reset progress", Tone.Danger, reset.ResetGame, ButtonWidth, ButtonHeight)),
             Section("Coins and effects",
-                Kit.Field(ButtonWidth, 10).Named("CoinAmount").Out(out saved.InputCoin),
+                Kit.Field(ButtonWidth, 10, "Amount").Named("CoinAmount").Out(out saved.InputCoin),
                 Do("Add coins", saved.getcoin),
                 Do("Effects", () =>
                 {
@@ -80,8 +80,8 @@ static class DeveloperTools
         var mode = new GameMode();
         var item = new GameObject(nameof(GameMode)).With(mode);
         if (!World.IsDeveloper) return item;
-        // As tall as a fiftieth of the screen.
-        const float Size = Screen.Height / 50;
+        // As tall as a fiftieth of the screen, but never too small to read in a small window.
+        const float Size = Screen.Height / 50 > Kit.Readable ? Screen.Height / 50 : Kit.Readable;
         GameObject Line(float x) => Kit.Label("", Size).Tinted(Palette.Red).Aligned(Anchor.Left).Docked(Anchor.TopLeft, x, -2);
         item.Holding(Canvas.Create("Info", Layer.System)
             .Holding(Line(4).Out(out Text frame), Line(250).Out(out Text window)));
@@ -95,7 +95,7 @@ static class DeveloperTools
         if (!World.IsDeveloper) yield break;
         var overlay = new FPSDisplay();
         var frameTime = Canvas.Create("FrameTime", Layer.System).With(overlay)
-            .Holding(Kit.Label("", 16).Tinted(Color.Hex(0x000080)).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
+            .Holding(Kit.Label("", Kit.Readable).Tinted(Color.Hex(0x000080)).Docked(Anchor.Top, 0, -2).Out(out overlay.label));
         // Dark blue, to tell the smoothed frame time from the game mode's red one; the light outline keeps it legible.
         overlay.label.Outline = Color.White;
         yield return frameTime;

@@ -39,9 +39,12 @@ static class Overlays
     public static GameObject Waiting() => Canvas.Create("MenuLoader", Layer.Loading).With(new MenuLoader()).Holding(
         Kit.Modal(Kit.Icon("gear", 120).At(0, 30).With(new Harrowisp.Extensions.AutomaticRotation { AngleAndSpeed = new(0, 0, 144) }), Kit.Label("Loading...", Kit.Large).At(0, -75)).Named("Waiting").Hidden());
 
-    public static GameObject Banner(MainMenuHomeScene hub) => Canvas.Create("Banner", Layer.Alert).Hidden().Holding(
-        Kit.Plate(880, 92, Kit.Label().Wrapped().Stretched(70, 8, 30, 8), Kit.Icon("info", 84).Pinned(Anchor.Left, 10))
-            .At(0, 200).PoppingIn()).Out(out hub.banner);
+    /// <summary>The home screen's message, above the idle fight, or at the foot of the screen while a panel is open.</summary>
+    public static GameObject Banner(MainMenuHomeScene hub) => Kit.Sheet("Banners",
+        Message().At(0, 200).Out(out hub.banner), Message().At(0, -352).Out(out hub.bannerOverPanel));
+
+    static GameObject Message() => Canvas.Create("Banner", Layer.Alert).Hidden().Holding(
+        Kit.Plate(880, 92, Kit.Label().Wrapped().Stretched(104, 8, 30, 8), Kit.Icon("info", 76).Pinned(Anchor.Left, 50)).PoppingIn());
 
     static GameObject Progress(string caption, out Slider bar, out Text percent) =>
         Kit.Column(Kit.Label(caption), Kit.Bar(Tone.Gold, 760, 46, "shield").Out(out bar).Out(out percent)).Docked(Anchor.Bottom, 0, 48);

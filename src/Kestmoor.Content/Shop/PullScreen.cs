@@ -64,7 +64,7 @@ public static class PullScreen
     {
         card = new CardPulled { looks = RewardPopups.RarityFrames };
         var face = Kit.Card(Tone.Plain, CardWidth, CardHeight,
-            Kit.Picture(null, 220, 220).At(0, 20).Out(out card.heroImage),
+            Kit.Picture(null, 200, 200).At(0, 34).Out(out card.heroImage),
             Kit.Plate(CardWidth, 84, Kit.Label("", 24, 170).At(0, 21).Out(out card.heroName),
                 Kit.Row(Kit.Icon("shard", 32), Kit.Label("", 28).Tinted(Palette.Gold).Out(out card.Xs)).Spaced(4).At(0, -12)).Docked(Anchor.Bottom, 0, -10));
         (card.highlight, card.border) = RewardPopups.FrameImages(face);

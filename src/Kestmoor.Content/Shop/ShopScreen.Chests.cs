@@ -9,10 +9,9 @@ public static partial class ShopScreen
     static readonly Template<WishlistCard> Wish = new("WishlistCard", wish =>
     {
         wish.looks = RewardPopups.RarityFrames;
-        var card = Kit.Card(Tone.Plain, 120, 156,
-            Kit.Picture(null, 130, 130).Out(out wish.image),
-            Kit.Fill(Palette.Night).Sized(120, 28).Docked(Anchor.Bottom),
-            Kit.Label("", 17, 92).Docked(Anchor.Bottom, 0, 4).Out(out wish.heroName));
+        var card = Kit.Card(Tone.Plain, 126, 156,
+            Kit.Picture(null, 112, 112).Docked(Anchor.Top).Out(out wish.image),
+            Kit.NamePlate(108, 17, out wish.heroName, margin: 2));
         (wish.highlight, wish.border) = RewardPopups.FrameImages(card);
         return card.OnTap(Kit.Clicking(wish.Select)).Holding(
             Kit.Sheet("Wished", Kit.Picture("ui/card-gold", 0, 0).Stretched(), Kit.Icon("check", 54).Pinned(Anchor.TopRight, -16, -16))
@@ -77,7 +76,7 @@ public static partial class ShopScreen
         shop.wishlistCardPrefab = Wish;
         var picker = Kit.Sheet("WishPicker").Hidden();
         return picker.Holding(Kit.Panel("Wish List", null,
-            Kit.Grid(9).Spaced(12).Docked(Anchor.Top, 0, -14).Out(out shop.wishListContent),
+            Kit.Grid(9).Spaced(8).Docked(Anchor.Top, 0, -14).Out(out shop.wishListContent),
             Kit.Body("Choose up to three units. Each is twice as likely in every chest.", 26).Docked(Anchor.BottomLeft, 20, 30),
             Kit.Button("Confirm", Tone.Go, () => ShowPicker(picker, false), 260, 86).Docked(Anchor.BottomRight, -14, 2)));
     }

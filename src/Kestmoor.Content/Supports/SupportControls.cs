@@ -35,7 +35,7 @@ public static class SupportControls
                 Kit.Picture("effects/spark", 34, 34).Pinned(Anchor.TopLeft, 4, -4).Pulsing(1.4f).Out(out button.skillBorder2),
                 Kit.Icon("poison", 30).Pinned(Anchor.Left, 14).Out(out button.poisonFX),
                 Kit.Icon("flake", 30).Pinned(Anchor.Left, 14).Out(out button.freezeFX),
-                Kit.Label("", 21).Docked(Anchor.TopRight, -10, -16).Out(out button.numberTxt),
+                Kit.Plate(64, 30, Kit.Label("", 21, 54).Out(out button.numberTxt)).Pinned(Anchor.Top, 0, 22),
                 Kit.Bar(Tone.Go, Size - 14, 16).Pinned(Anchor.Top, 0, -2).Out(out button.healthSlider),
                 Kit.Plate(72, 30, Kit.Icon("mana", 34).Pinned(Anchor.Left, 5, 2), Kit.Label("", 21).At(9, 0).Out(out button.priceTxt))
                     .Pinned(Anchor.Bottom, 0, 10))

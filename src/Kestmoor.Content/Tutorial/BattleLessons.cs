@@ -55,7 +55,9 @@ static class BattleLessons
             Canvas.Create("Tutorial", Layer.Tutorial).With(lessons)
                 .Holding(Fingers.Spotlight(out lessons.Screen), Fingers.Pointer().Out(out lessons._fingerDrag)),
             new GameObject("Story").With(bosses).Holding([.. lessons._intancepos, entry, bosses.Pose]),
-            new GameObject("Castle").At(0, 9.8f).Holding(SupportGroups.Zone("CastleCheck", -7.5f, -3.6f).With(castle.zone, castle)),
+            // The first battle widens the count to the castle's whole reach, from the wall to -3.6.
+            new GameObject("Castle").At(0, 9.8f)
+                .Holding(SupportGroups.Zone("CastleCheck", -6.525f, -4.575f).With(castle.zone, castle, new CheckpointPosSetter())),
             Dialogs.Battle(out lessons.Diolog, out lessons.Diolag),
             Dialogs.Menu(),
         ];

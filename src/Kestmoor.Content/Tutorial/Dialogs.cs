@@ -43,7 +43,7 @@ public static class Dialogs
     static Dialog[] Read(string table) => JsonSerializer.Deserialize<Dialog[]>(Assets.ReadText($"tables/{table}-dialogs.json"))!;
 
     static GameObject Backdrop(Action onTap) =>
-        Kit.Dim().Named("Continue").Tinted(Palette.Dim.WithAlpha(0.5f)).Hidden().With(new Button(onTap) { Reacts = false });
+        Kit.Dim().Named("Continue").Hidden().With(new Button(onTap) { Reacts = false });
 
     static GameObject Maria() => FigureClips.Showcase("figures/heroes/maria", 2.9f * FigureHeight);
 

@@ -30,7 +30,7 @@ public static partial class Enemies
         new("SkeletonArcher", Skeleton, Archer, 420, 110, 2.2f, 1.0f, 1, BoneArrow),
         new("SkeletonThrower", Skeleton, Thrower, 650, 275, 2.6f, 0.9f, 1, BurningSkull),
         new("SkeletonBomber", Skeleton, Bomber, 420, 960, 0, 1.6f, 1),
-        new("BoneCaller", Skeleton, Caller, 900, 120, 6.0f, 0.8f, 1.1f, Urn),
+        new("BoneCaller", Skeleton, Caller, 900, 120, 3.0f, 0.8f, 1.1f),
 
         new("GraveWarden", Zombie, Boss, 1200, 180, 2.2f, 0.55f, 1.8f),
         new("PlagueBaron", Zombie, Boss, 3200, 280, 1.7f, 0.6f, 1.9f),

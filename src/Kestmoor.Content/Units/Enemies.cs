@@ -7,8 +7,11 @@ public static partial class Enemies
 {
     const float ArcherRange = 10;
 
-    /// <summary>A throw carries a little over three units; a caller stands back so that its urn lands on the road.</summary>
-    const float ThrowRange = 3, CallRange = 7;
+    /// <summary>A throw carries a little over three units.</summary>
+    const float ThrowRange = 3;
+
+    /// <summary>A caller sees the wall from afar, and calls up the dead as it closes in.</summary>
+    const float CallerSight = 9;
 
     public static readonly IReadOnlyList<EnemyRow> Rows = Table();
 
@@ -28,18 +31,43 @@ public static partial class Enemies
         unit.attackType = row.Kind switch
         {
             EnemyKind.Archer => ATTACKTYPE.RANGE,
-            EnemyKind.Thrower or EnemyKind.Caller => ATTACKTYPE.THROW,
+            EnemyKind.Thrower => ATTACKTYPE.THROW,
             EnemyKind.Bomber or EnemyKind.Bat => ATTACKTYPE.BOMBER,
             _ => ATTACKTYPE.MELEE,
         };
 
-        var body = UnitBody.Ground(unit, row.Figure, row.Size);
+        var call = CallOf(row);
+        var body = UnitBody.Ground(unit, row.Figure, row.Size, calls: call is not null);
         if (unit.attackType == ATTACKTYPE.RANGE) AddBow(body, row);
         else if (unit.attackType == ATTACKTYPE.THROW) AddThrow(body, row);
         else if (unit.attackType == ATTACKTYPE.BOMBER) AddBomb(unit, body, row);
         else AddBlows(unit, body, row);
+        if (call is not null) body.Add(call);
         return body;
     }
+
+    /// <summary>
+    /// The bone caller raises walkers a little ahead of itself as it walks in, and a boss that sheds remains calls up their
+    /// kind too; the remains count against the same few. Neither calls once it stands at the wall, where the heroes reach it.
+    /// </summary>
+    static EnemyCallMinion? CallOf(EnemyRow row) => row switch
+    {
+        { Kind: EnemyKind.Caller } => Call("SkeletonWalker", most: 2, delay: (4, 7), distance: (1, 2.5f)),
+        { Kind: EnemyKind.Boss, Missile: not null } when row.Family == EnemyFamily.Skeleton => Call("SkeletonRunner", 3, (5, 8), (1.5f, 3)),
+        { Kind: EnemyKind.Boss, Missile: not null } => Call("ZombieRunner", 3, (5, 8), (1.5f, 3)),
+        _ => null,
+    };
+
+    static EnemyCallMinion Call(string minion, int most, (float Min, float Max) delay, (float Min, float Max) distance) => new()
+    {
+        minion = Named(minion),
+        layerAsGround = Layers.Roads,
+        numberMinionMax = most,
+        delayCallMin = delay.Min,
+        delayCallMax = delay.Max,
+        distanceMin = distance.Min,
+        distanceMax = distance.Max,
+    };
 
     static void AddBlows(SmartEnemyGrounded unit, GameObject body, EnemyRow row)
     {
@@ -47,6 +75,7 @@ public static partial class Enemies
         var sound = heavy || row.Family == EnemyFamily.Zombie ? Sfx.BluntHit : Sfx.SwordHit;
         var melee = UnitBody.AddMelee(unit, body, row.Damage, row.Rate, sound);
         melee.maxTargetPerHit = heavy ? 2 : 1;
+        if (row.Kind == EnemyKind.Caller) body.Get<CheckTargetHelper>().detectDistance = CallerSight;
         if (row.Kind != EnemyKind.Boss) return;
 
         (melee.maxTargetPerHit, melee.hasAbility, melee.Dlayonability) = (3, true, 4);
@@ -90,9 +119,9 @@ public static partial class Enemies
 
     static void AddThrow(GameObject body, EnemyRow row)
     {
-        float range = row.Kind == EnemyKind.Caller ? CallRange : ThrowRange;
+        const float range = ThrowRange;
         body.Get<CheckTargetHelper>().detectDistance = range + 1;
-        body.Add(new EnemyThrowAttack
+        var @throw = body.Add(new EnemyThrowAttack
         {
             checkPoint = body.Child("Eye"),
             throwPosition = body.Child("Muzzle"),
@@ -105,5 +134,7 @@ public static partial class Enemies
             // From the far lane a higher arc would burst in the air above the wall.
             angleThrow = 38,
         });
+        // What gets up where it comes down is thrown short, to come down on the road before the wall.
+        if (row.Missile is Template<SpawnEnemyProjectile>) (@throw.throwForceMin, @throw.throwForceMax) = (190, 215);
     }
 }

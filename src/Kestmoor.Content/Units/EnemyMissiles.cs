@@ -11,13 +11,12 @@ public static class EnemyMissiles
 
     public static readonly Template Pumpkin = Lobbed("Pumpkin", "zombie-thrower", UnitEffects.Gobs);
     public static readonly Template Boulder = Lobbed("Boulder", "orc-thrower", UnitEffects.Rubble);
-    public static readonly Template BurningSkull = Lobbed("BurningSkull", "skeleton-thrower", UnitEffects.Rubble);
-
-    public static readonly Template<SpawnEnemyProjectile> Urn = new("Urn", urn =>
+    /// <summary>A burning skull that flies over what it is thrown at and gets up as a skeleton where it comes down.</summary>
+    public static readonly Template<SpawnEnemyProjectile> BurningSkull = new("BurningSkull", skull =>
     {
-        urn.SpawnObject = Enemies.Named("SkeletonWalker");
-        urn.DisableFx = UnitEffects.Raising;
-        return FromHandOf("bone-caller");
+        skull.SpawnObject = Enemies.Named("SkeletonWalker");
+        skull.DisableFx = UnitEffects.Raising;
+        return FromHandOf("skeleton-thrower");
     });
 
     public static readonly Template RottenHeap = Remains("RottenHeap", "projectiles/slime", "ZombieRunner");

@@ -33,16 +33,18 @@ public static class UnitBody
     /// An enemy's or a soldier's body, with its eyes, health bar, hit effects and animation events. Set the unit's attack type
     /// and side first, then add its attack. A soldier starts out facing right.
     /// </summary>
-    public static GameObject Ground(SmartEnemyGrounded unit, Figure figure, float size = 1)
+    public static GameObject Ground(SmartEnemyGrounded unit, Figure figure, float size = 1, bool calls = false)
     {
         bool friend = unit.isSuppurt;
-        var body = Build(unit, figure, UnitMachines.Ground(figure, unit.attackType, friend), friend ? Layers.Player : Layers.Enemy, size);
+        var body = Build(unit, figure, UnitMachines.Ground(figure, unit.attackType, friend, calls), friend ? Layers.Player : Layers.Enemy, size);
         unit.startBehavior = friend ? STARTBEHAVIOR.WALK_RIGHT : STARTBEHAVIOR.WALK_LEFT;
         unit.delayChasePlayerWhenDetect = 0;
         unit.disableDelayOnDeath = 0.6f;
         unit.healthBarTemplate = friend ? UnitEffects.SupportHealthBar : UnitEffects.HealthBar;
         (unit.hitFX, unit.dieFrozenFX, unit.disableFX) = (UnitEffects.Hit, UnitEffects.Shatter, UnitEffects.Puff);
         Bind(unit.overrideAnimator!, unit);
+        // Those on foot fall onto their lane's road and stand on it; a bat keeps to the air.
+        if (figure.Attribute("plan") != "bat") (unit.useGravity, body.Get<Controller2D>().collisionMask) = (true, Layers.Roads);
 
         var eye = new GameObject("Eye").At(0, 0.55f);
         var reach = new GameObject("Reach").At(-0.4f * size, 0.5f);
@@ -63,6 +65,13 @@ public static class UnitBody
             soundAttacksVol = 0.35f,
         });
 
+    /// <summary>A caller's stride and stance carry this event: it calls whenever its limit and its pace allow, once it has seen its foe.</summary>
+    static void Summon(SmartEnemyGrounded unit)
+    {
+        bool free = unit.isAlive && unit.isPlayerDetected && unit.enemyState is ENEMYSTATE.WALK or ENEMYSTATE.ATTACK;
+        if (free && GameManager.Instance is { State: GameManager.GameState.Playing } && unit.callMinion?.CanCallMinion() == true) unit.CallMinion();
+    }
+
     static LayerMask Foes(SmartEnemyGrounded unit) => unit.isSuppurt ? Layers.Enemies : Layers.Defenders;
 
     static void Bind(Animator animator, SmartEnemyGrounded unit) => animator
@@ -77,10 +86,15 @@ public static class UnitBody
         .On(nameof(unit.AnimAbilityEnded), unit.AnimAbilityEnded)
         .On(nameof(unit.AnimAbilityend), unit.AnimAbilityend)
         .On(nameof(unit.SupportSkillEvent), unit.SupportSkillEvent)
-        .On(nameof(unit.DoGolem), unit.DoGolem)
+        .On(nameof(unit.DoGolem), () =>
+        {
+            unit.DoGolem();
+            unit.GameObject.Find<CharacterAbility>()?.DoGolem();
+        })
         .On(nameof(unit.SoundEvent), unit.SoundEvent)
         .On(nameof(unit.SoundEventDovom), unit.SoundEventDovom)
         .On(nameof(unit.Rssurrection), unit.Rssurrection)
+        .On("Summon", () => Summon(unit))
         .On("LightFuse", () => SoundManager.PlaySfx(Scenes.ActiveName == "Menu" ? null : Sfx.Fuse, 0.4f))
         .On("Explode", () => unit.SetEnemyEffect(ENEMYEFFECT.EXPLOSION));
 }

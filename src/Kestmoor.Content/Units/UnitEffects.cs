@@ -55,11 +55,13 @@ public static class UnitEffects
     public static readonly Template<HealthBarEnemyNew> HealthBar = new("HealthBar", bar => Bar(bar, Color.Hex(0xff5a48)));
     public static readonly Template<HealthBarEnemyNew> SupportHealthBar = new("HealthBar_Support", bar => Bar(bar, Color.Hex(0x8fe648)));
 
+    const float LabelLift = 20, LabelRise = 46, LabelScale = 1.45f, LabelSwell = 1.25f;
+
     static readonly Clip[] Rise =
     [
         new Clip("rise", 0.75f)
-            .Node("Label", Channel.Y, (0, 0), (0.75f, 46, Ease.OutCubic))
-            .Node("Label", Channel.Scale, (0, 0.5f), (0.09f, 1.25f), (0.2f, 1))
+            .Node("Label", Channel.Y, (0, 0), (0.75f, LabelRise, Ease.OutCubic))
+            .Node("Label", Channel.Scale, (0, 0.7f), (0.09f, LabelSwell), (0.2f, 1))
             .Node("Label", Channel.Alpha, (0.5f, 1), (0.75f, 0)),
     ];
 
@@ -68,11 +70,11 @@ public static class UnitEffects
         var text = new Text { Outline = Color.Hex(0x33202a), Markup = false };
         var player = new TrackPlayer(Rise) { AutoPlay = true };
         player.Completed.Add(_ => label.GameObject.Active = false);
-        label.floatingText = [text];
+        (label.floatingText, label.lift, label.rise, label.swell) = ([text], LabelLift, LabelRise, LabelScale * LabelSwell);
         // Darkened, so that the red letters stand out from it.
         label.emphasis = new GameObject("Burst").Sized(72, 48).Rolled(9)
             .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0x9a4a78) });
-        return new GameObject().With(player).Holding(new GameObject("Label").At(0, 20).Scaled(1.45f).With(new CanvasGroup())
+        return new GameObject().With(player).Holding(new GameObject("Label").At(0, LabelLift).Scaled(LabelScale).With(new CanvasGroup())
             .Holding(label.emphasis, new GameObject("Words").Sized(120, 30).With(text)));
     });
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestmoor.Engine;
 
 /// <summary>
@@ -26,6 +28,23 @@ public sealed class Rig : Renderer
 
     /// <summary>Where a point of the drawing lies on the object, in the rest pose.</summary>
     public Vector2 LocalPoint(Vector2 drawingPoint) => Vector2.Transform(drawingPoint, ToObject);
+
+    /// <summary>
+    /// Where its face is, as the box that its object's matrix puts it in: see <see cref="Sprite.FaceIn"/>, in the square that the
+    /// drawing's portrait is cut from, in the rest pose. Null for a drawing without one.
+    /// </summary>
+    public Rect? Face
+    {
+        get
+        {
+            if (Figure.Attribute("portrait") is not { } crop) return null;
+            float[] square = [.. crop.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            var face = Sprite.FaceIn(Rect.Around(new(square[0], square[1]), new(square[2])));
+            var toPlace = GameObject.Matrix;
+            Vector2 one = Vector2.Transform(LocalPoint(face.Min), toPlace), other = Vector2.Transform(LocalPoint(face.Max), toPlace);
+            return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
+        }
+    }
 
     Matrix3x2 ToObject => Matrix3x2.CreateTranslation(-Figure.Feet)
         * Matrix3x2.CreateScale((FacesRight == Figure.FacesLeft ? -1 : 1) / PixelsPerUnit, -1 / PixelsPerUnit);

@@ -78,6 +78,13 @@ public static class Building
             return item;
         }
 
+        /// <summary>Lets the object lie over its neighbours: see <see cref="GameObject.Covers"/>.</summary>
+        public GameObject Covering()
+        {
+            item.Covers = true;
+            return item;
+        }
+
         public GameObject Scaled(float scale) => item.Scaled(scale, scale);
 
         public GameObject Scaled(float x, float y)

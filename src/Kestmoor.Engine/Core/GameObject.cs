@@ -16,6 +16,9 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     public string Tag { get; set; } = "";
 
+    /// <summary>Lies over what is beside it on purpose, as a badge or a pointing finger does, which the layout's check allows.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The physics layer, 0 to 31.</summary>
     public int Layer
     {

@@ -4,10 +4,15 @@ namespace Kestmoor.Engine;
 public sealed class DrawList
 {
     internal DrawState State;
+    internal Renderer? Drawing;
     DrawCommand[] commands = new DrawCommand[1024];
+    Renderer?[] sources = new Renderer?[1024];
     int count;
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, count);
+
+    /// <summary>The renderer that added each command, for tools that check what covers what.</summary>
+    public ReadOnlySpan<Renderer?> Sources => sources.AsSpan(0, count);
 
     /// <summary>The transform that lays a piece of a picture (y down) over a rectangle (y up).</summary>
     public static Matrix3x2 Fit(in Rect source, in Rect target)
@@ -16,7 +21,11 @@ public sealed class DrawList
         return new(scale.X, 0, 0, -scale.Y, target.Min.X - source.Min.X * scale.X, target.Max.Y + source.Min.Y * scale.Y);
     }
 
-    internal void Clear() => count = 0;
+    internal void Clear()
+    {
+        Array.Clear(sources, 0, count);
+        count = 0;
+    }
 
     /// <summary>Adds a piece of a sprite, or of a plain colour, given the transform from the picture's units to the world.</summary>
     internal void Add(Sprite? sprite, in Rect source, in Matrix3x2 toWorld, Color color, Look look, float sweep = 1, float? density = null)
@@ -39,7 +48,12 @@ public sealed class DrawList
 
     ref DrawCommand Next(in Matrix3x2 transform, Color color, Look look)
     {
-        if (count == commands.Length) Array.Resize(ref commands, count * 2);
+        if (count == commands.Length)
+        {
+            Array.Resize(ref commands, count * 2);
+            Array.Resize(ref sources, count * 2);
+        }
+        sources[count] = Drawing;
         ref var command = ref commands[count++];
         command.Transform = transform;
         command.Density = ScaleOf(transform);

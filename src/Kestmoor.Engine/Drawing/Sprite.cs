@@ -54,6 +54,9 @@ public sealed class Sprite
     /// <summary>The left, top, right and bottom borders (data-slice) that keep their size when the picture is stretched.</summary>
     public Vector4? Slice { get; }
 
+    /// <summary>The part of a portrait's square (y down) that the face takes: the middle half across, from the brow to the chin.</summary>
+    public static Rect FaceIn(Rect square) => new(square.Min.X + square.Width / 4, square.Min.Y + square.Height * 0.4f, square.Width / 2, square.Height * 0.45f);
+
     /// <summary>An unknown name is an error.</summary>
     public static Sprite Named(string name) => Loaded.GetOrAdd(name, static name => new Sprite(name));
 

@@ -25,6 +25,9 @@ public sealed partial class World
 
     internal Camera? Camera { get; set; }
 
+    /// <summary>From world positions to the screen, for what is not under a canvas.</summary>
+    public Matrix3x2 View => Camera?.View ?? Matrix3x2.Identity;
+
     /// <summary>Runs one frame of <paramref name="realSeconds"/>.</summary>
     public void Step(float realSeconds, in InputFrame input = default)
     {
@@ -57,13 +60,18 @@ public sealed partial class World
     public void Draw(DrawList list)
     {
         list.Clear();
-        foreach (ref readonly var item in DrawOrder.Collect(this))
+        var items = DrawOrder.Collect(this);
+        int dim = Dim.Frontmost(items);
+        for (int i = 0; i < items.Length; i++)
         {
-            if (item.State.Tint.A <= 0) continue;
+            ref readonly var item = ref items[i];
+            if (item.State.Tint.A <= 0 || (item.Renderer is Dim && i != dim)) continue;
             list.State = item.State;
             list.State.View *= item.State.Swell;
+            list.Drawing = item.Renderer;
             item.Renderer.Draw(list);
         }
+        list.Drawing = null;
     }
 
     internal void Enlist(Component component)

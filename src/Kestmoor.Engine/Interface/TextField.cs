@@ -12,6 +12,9 @@ public sealed class TextField : Control, IPressHandler
 
     public int MaxLength { get; set; } = 32;
 
+    /// <summary>Words that say what to type, shown while the field is empty and not being typed into.</summary>
+    public GameObject? Hint { get; init; }
+
     public string Value
     {
         get => Label.Value;
@@ -38,6 +41,7 @@ public sealed class TextField : Control, IPressHandler
         if (IsEditing && world.Input.Typed is { Length: > 0 } typed) Type(typed);
         if (Input.KeyPressed(Key.Enter) || (Input.Pressed && world.Pointer.Pressed != this)) EndEdit();
         Caret.Active = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds * 0.6f;
+        Hint?.Active = !IsEditing && Value == "";
         if (IsEditing) Caret.LocalPosition = new(Label.Extent.Max.X + 3, Label.Extent.Center.Y, 0);
     }
 

@@ -24,6 +24,14 @@ public static class Layers
     /// <summary>Trigger areas, such as those of abilities.</summary>
     public const int Zone = 14;
 
+    /// <summary>The first of the five lanes' roads, far to near. Each has a layer of its own, so that what looks for the ground under a unit finds its own lane's.</summary>
+    public const int FirstRoad = 16;
+
+    public static int RoadOf(int lane) => FirstRoad + lane;
+
+    /// <summary>Every lane's road, which a unit on foot stands on: the nearest below its feet is its own.</summary>
+    public static LayerMask Roads => new(0b11111 << FirstRoad);
+
     public static LayerMask Enemies => LayerMask.Of(Enemy);
 
     /// <summary>What enemies aim at.</summary>

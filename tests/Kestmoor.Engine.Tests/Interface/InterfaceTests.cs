@@ -94,4 +94,20 @@ public sealed class InterfaceTests : EngineTest
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], list.Commands.ToArray().Select(command => command.Color.R));
     }
+
+    [Fact]
+    public void Of_two_dims_only_the_front_one_darkens_the_screen()
+    {
+        Dim behind = new() { Color = Color.Black.WithAlpha(0.68f) }, front = new() { Color = Color.Black.WithAlpha(0.68f) };
+        Place(Canvas.Create("panel", 0).Holding(new GameObject().Sized(100, 100).With(behind)));
+        Place(Canvas.Create("popup", 1).Holding(new GameObject().Sized(100, 100).With(front)));
+        Host.Step();
+        var list = new DrawList();
+
+        Host.World.Draw(list);
+        Assert.Equal([front], list.Sources.ToArray().OfType<Dim>());
+        front.Alpha = 0;
+        Host.World.Draw(list);
+        Assert.Equal([behind], list.Sources.ToArray().OfType<Dim>());
+    }
 }

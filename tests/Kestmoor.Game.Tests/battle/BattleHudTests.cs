@@ -1,4 +1,6 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
+using Kestmoor.Playtest;
 
 namespace Kestmoor.Game.Tests;
 
@@ -70,5 +72,31 @@ public sealed class BattleHudTests
         var background = Scenes.Find<UpdateBackground>()!;
         Assert.Equal("backgrounds/" + picture, background.Get<SpriteRenderer>().Sprite!.Name);
         Assert.Equal(weather, Assert.Single(background.backgroundVfx.Children, child => child.Active).Name);
+    }
+
+    [Fact]
+    public void Numbers_that_land_together_on_a_face_spread_out_clear_of_it_and_of_each_other()
+    {
+        var game = TestGame.InBattle();
+        game.Run(1);
+        var hero = Scenes.FindAll<Rig>().First(rig => rig.Face is not null && rig.GameObject.FindInParents<Canvas>() is null);
+        for (int hit = 0; hit < 8; hit++) FloatingTextManager.ShowNumber(120 + hit, Vector2.Zero, Color.White, hero.Face!.Value.Center);
+        game.Run(0.3f);
+
+        Assert.Equal(8, Scenes.FindAll<FloatingText>().Count(label => label.GameObject.IsShown));
+        Assert.DoesNotContain(LayoutCheck.Faults(game.World), fault => fault.What.Contains(nameof(FloatingText), StringComparison.Ordinal));
+    }
+
+    /// <summary>The picture is 9.6 high from its top edge, and the road's near edge lies 7.3 below that.</summary>
+    [Theory]
+    [InlineData(12, 1), InlineData(13, 1.06f), InlineData(130, 1.06f), InlineData(131, 1)]
+    public void Every_thirteenth_level_draws_its_field_nearer_with_the_road_where_it_was(int level, float scale)
+    {
+        var game = TestGame.InBattle(level);
+        var picture = Scenes.Find<UpdateBackground>()!.GameObject;
+        Assert.Equal(scale, picture.Scale.X, 0.001f);
+        Assert.Equal(Battlefield.LaneHeights[^1], picture.Position.Y - 7.3f * scale, 0.01f);
+        Assert.True(picture.Position.Y >= Battlefield.ViewY + Battlefield.ViewHeight / 2 && picture.Position.Y - 9.6f * scale <= Battlefield.ViewY - Battlefield.ViewHeight / 2);
+        Assert.True(picture.Position.X <= Battlefield.LeftLimit);
     }
 }

@@ -36,6 +36,20 @@ public sealed class FortressTests
     }
 
     [Theory]
+    [InlineData(3, false), InlineData(4, true)]
+    public void The_burning_ground_flickers_over_the_road_with_flames_as_large_as_their_burns(int skills, bool burns)
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.FortUnlockedSkills = skills);
+        game.Run(10);
+        var flames = Scenes.FindAll<DamageBringer.DamageBringer>();
+        Assert.Equal(burns, Fortress.burningGround!.IsShown);
+        Assert.Equal(burns, flames.Count > 3);
+        Assert.InRange(flames.Count, 0, 12);
+        Assert.All(flames, flame => Assert.Equal(1 + 0.7f * flame.Damage, flame.GameObject.Scale.X, 0.01f));
+        Assert.All(flames, flame => Assert.InRange(flame.Position.Y, 6.8f, 9.4f));
+    }
+
+    [Theory]
     [InlineData(0.1f, null, 0), InlineData(0.4f, "damage-1", 1), InlineData(0.7f, "damage-2", 2), InlineData(1, "damage-3", 3)]
     public void The_wall_shows_its_damage(float lost, string? stage, int overlay)
     {

@@ -26,7 +26,8 @@ public sealed class FrameRateTests
         Assert.All([Length(30), Length(144)], length => Assert.InRange(length / usual, 0.94, 1.07));
     }
 
-    static void FieldHeroes()
+    /// <summary>Four heroes fresh from their first cards.</summary>
+    internal static void FieldHeroes()
     {
         GlobalValue.FortUnlockedPlatforms = HeroDockManager.SlotCount;
         GlobalValue.HeroDockSavedCurrentHeroes = "0*Maria-1*Shadowhawk-2*Godric-3*Diesel";

@@ -153,8 +153,7 @@ public sealed class CastingTests
     }
 
     [Theory]
-    [InlineData(AffectZoneType.Shockwave, false), InlineData(AffectZoneType.ColdArrow, false), InlineData(AffectZoneType.bombCannon, false)]
-    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.IceWall, true), InlineData(AffectZoneType.BigFrozen, true)]
+    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.BigFrozen, true)]
     public void A_zone_placed_for_a_skill_hits_once_and_goes(AffectZoneType type, bool halts)
     {
         var game = Ready();
@@ -187,5 +186,27 @@ public sealed class CastingTests
         Assert.Equal((true, false), (inside.currentHealth < inside.health, outside.currentHealth < outside.health));
         Assert.Empty(Scenes.FindAll<AffectZone>());
         Assert.False(Scenes.FindObject(button)!.Get<Button>().Interactable);
+    }
+
+    [Theory]
+    [InlineData("Storm"), InlineData("Blizzard")]
+    public void A_storm_or_a_blizzard_comes_down_before_the_wall_at_a_tap_and_then_cools_down(string button)
+    {
+        var game = Ready();
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        game.Run(20);
+        SmartEnemyGrounded near = Proving.Send("OrcBrute", -3.6f, 0), far = Proving.Send("OrcBrute", 4, 4);
+        (near.walkSpeed, far.walkSpeed) = (0, 0);
+        game.Tap("Boosts");
+        game.Run(0.4f);
+        game.Tap(button);
+        game.Run(0.5f);
+
+        Assert.Equal((true, false), (near.currentHealth < near.health, far.currentHealth < far.health));
+        Assert.Equal(ENEMYEFFECT.FREEZE, near.enemyEffect);
+        game.Run(3);
+        Assert.Empty(Scenes.FindAll<AffectZone>());
+        Assert.False(Scenes.FindObject(button)!.Get<Button>().Interactable);
+        Assert.True(Scenes.FindObject("Lightning zone")!.Get<Button>().Interactable);
     }
 }

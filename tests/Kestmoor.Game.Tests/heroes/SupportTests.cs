@@ -72,6 +72,40 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void The_golems_smash_shakes_the_view_even_with_vibration_off()
+    {
+        var game = WithGroup("Sigen", 1);
+        GlobalValue.iSvibrate = false;
+        Drop(game, 1);
+        game.Run(5);
+        var view = Camera.Main!.GameObject;
+        float rest = view.Position.Y, most = 0;
+        game.Tap("Special");
+        for (int frame = 0; frame < 400; frame++)
+        {
+            game.Step();
+            most = Math.Max(most, MathF.Abs(view.Position.Y - rest));
+        }
+        Assert.InRange(most, 0.01f, 0.2f);
+        Assert.Equal(rest, view.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void The_first_battles_castle_count_reaches_from_the_wall_over_every_lane()
+    {
+        var game = new TestGame(TestGame.BattleSetup(1, () => (GlobalValue.LevelPass, GlobalValue.TutorialGame) = (0, 0)) with
+        {
+            Scenes = [PlayingScene.Definition, MenuScene.Definition, IdleScene.Definition],
+        });
+        Assert.True(game.RunUntil(() => Scenes.Find<CastleCheck>() is not null, 5));
+        game.Step(2);
+        var reach = Scenes.Find<CastleCheck>()!.Get<BoxCollider>().Bounds;
+        Assert.Equal(-7.5f, reach.Min.X, 0.01f);
+        Assert.Equal(-3.6f, reach.Max.X, 0.01f);
+        Assert.True(reach.Min.Y < Battlefield.LaneHeights[^1] && reach.Max.Y > 11.7f);
+    }
+
+    [Fact]
     public void The_druid_heals_as_many_members_as_took_the_field_and_no_more()
     {
         var game = WithGroup("Aetherantler", 3);

@@ -20,13 +20,22 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void A_name_typed_with_tags_reaches_the_ranking_as_plain_words()
+    {
+        var game = WithStars("<color=red>Kai</color>");
+        Open(game);
+        Assert.Contains("1 Kai 7", game.RankingRows);
+        Assert.Equal("""{"n":"Kai","p":"4","f":"280"}""", game.Services.GameServer.Entries[FakeGameServer.Player].Metadata);
+    }
+
+    [Fact]
     public void The_list_survives_bad_metadata_and_comes_from_its_cache_when_offline()
     {
         var game = WithStars();
         var entries = game.Services.GameServer.Entries;
         entries["a"] = new ScoreEntry(9, 0, "not json");
         entries["b"] = new ScoreEntry(8, 0, $$"""{"n":"<b>a\n{{new string('x', 500)}}","p":"99"}""");
-        string[] expected = ["1 Player 9", $"2 <b>a {new string('x', 19)} 8", "3 Ann 7"];
+        string[] expected = ["1 Player 9", $"2 a {new string('x', 22)} 8", "3 Ann 7"];
         Open(game);
         Assert.Equal(expected, game.RankingRows);
         Assert.Equal("""{"n":"Ann","p":"4","f":"280"}""", entries[FakeGameServer.Player].Metadata);

@@ -14,6 +14,7 @@ public sealed class SettingsTests
         Assert.Equal((0f, 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
         Rename(game, "<b>Ada</b> of the long hall");
         Rename(game, "   ");
+        Rename(game, "<b></b>");
         game.Tap("Close");
         PickAvatar(game, 4, "Confirm");
         PickAvatar(game, 7, "Close");
@@ -21,7 +22,7 @@ public sealed class SettingsTests
         game = game.Restart();
         game.WaitForHome();
         var shown = Scenes.Find<ExperienceUi>()!.userName;
-        Assert.Equal(("<b>Ada</b> of th", Settings.LongestName), (shown.Value, shown.LetterCount));
+        Assert.Equal("Ada of th", shown.Value);
         Assert.False(GlobalValue.isSound || GlobalValue.isMusic || GlobalValue.iSvibrate);
         Assert.Same(MainMenuHomeScene.Instance.avatarManager.avatarcons[4].sprite, MainMenuHomeScene.Instance.avatarImage.Sprite);
     }
@@ -62,6 +63,18 @@ public sealed class SettingsTests
             ["market://details?id=games.kestmoor", "mailto:hello@example.org?subject=Feedback%20from%20KestmoorVidoduz&body="],
             game.Services.Links.Opened);
         Assert.True(game.Sees("no privacy page"));
+    }
+
+    [Fact]
+    public void Rating_with_no_store_page_says_so()
+    {
+        var setup = new GameSetup { Progress = Players.SkipTutorial };
+        setup.Services.Device = setup.Services.Device with { StorePage = "" };
+        var game = new TestGame(setup);
+        game.WaitForHome();
+        game.Tap("SettingsBtn");
+        game.Tap("Rate us");
+        Assert.True(game.Sees("no store page"));
     }
 
     [Theory]

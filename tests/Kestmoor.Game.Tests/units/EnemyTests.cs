@@ -38,6 +38,93 @@ public sealed class EnemyTests
         Assert.True(game.RunUntil(() => !victim.Exists, 4));
     }
 
+    [Theory]
+    [InlineData(0, 0), InlineData(4, 0), InlineData(2, -0.25f), InlineData(2, 0.15f)]
+    public void A_walker_stands_on_the_road_of_its_own_lane(int lane, float offset)
+    {
+        var unit = Proving.Send("ZombieWalker", 5, lane);
+        unit.Position += new Vector3(0, offset, 0);
+        game.Run(1);
+        var touching = unit.controller.collisions;
+        Assert.True(touching.below && touching.isGrounedAhead);
+        Assert.Equal(Layers.RoadOf(lane), touching.hitBelowObj?.Layer);
+        Assert.Equal(Battlefield.LaneHeights[lane], unit.Position.Y, 0.02f);
+        Assert.True(unit.Position.X < 4.5f, "It did not walk on.");
+    }
+
+    [Fact]
+    public void A_bat_keeps_to_the_air()
+    {
+        var bat = Proving.Send("ZombieBat", 5);
+        float height = bat.Position.Y;
+        game.Run(1);
+        Assert.Equal(height, bat.Position.Y, 0.01f);
+        Assert.False(bat.controller.collisions.below);
+    }
+
+    [Fact]
+    public void A_caller_raises_a_few_walkers_ahead_of_it_on_its_own_road_and_falls_like_any_other()
+    {
+        const int Lane = 1;
+        var caller = Proving.Send("BoneCaller", 3, Lane);
+        var call = caller.Get<EnemyCallMinion>();
+        List<SmartEnemyGrounded> Risen() => [.. Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != caller && unit.isAlive)];
+        int most = 0;
+        for (int second = 0; second < 40; second++)
+        {
+            game.Run(1);
+            most = Math.Max(most, Risen().Count);
+            Assert.All(Risen(), unit => Assert.True(unit.Position.X < caller.Position.X, "It rose behind its caller."));
+            Assert.All(Risen().Where(unit => unit.controller.collisions.below), unit => Assert.Equal(Layers.RoadOf(Lane), unit.controller.collisions.hitBelowObj?.Layer));
+        }
+        Assert.Equal(call.numberMinionMax, most);
+        Assert.Equal(most, call.numberEnemyLive());
+        Assert.True(caller.Position.X < 3, "It stayed where it came in.");
+
+        Strike(caller, caller.health);
+        Assert.False(caller.isAlive);
+    }
+
+    [Theory]
+    [InlineData(0, false, false), InlineData(0.01f, false, true), InlineData(0.01f, true, false)]
+    public void A_thrown_skull_raises_a_walker_where_it_comes_down_below_its_throwers_feet_while_there_is_room(
+        float below, bool full, bool rises)
+    {
+        float feet = Battlefield.LaneHeights[Proving.MiddleLane];
+        var thrower = Proving.Send("SkeletonThrower", 8).Get<EnemyThrowAttack>();
+        if (full) thrower.Risen.Add(Proving.Send("SkeletonRunner", 7));
+        var before = Scenes.FindAll<SmartEnemyGrounded>().ToHashSet();
+
+        var skull = EnemyMissiles.BurningSkull.Instantiate(new Vector3(0, feet, 0));
+        (skull.Get<Body>().GravityScale, skull.Get<Body>().IsKinematic) = (0, true);
+        skull.SetInfo(feet + below, 300, 25);
+        skull.RaiseFor(thrower.Risen);
+        game.Step(2);
+        var risen = Scenes.FindAll<SmartEnemyGrounded>().Except(before).ToList();
+        Assert.Equal(rises, risen.Count == 1);
+        Assert.Equal(below > 0, !skull.Exists || !skull.GameObject.Active);
+        if (!rises) return;
+        Assert.Equal(0, risen[0].Position.X, 0.01f);
+        Assert.Equal((300, 25f, 1), (risen[0].health, risen[0].Get<EnemyMeleeAttack>().dealDamage, thrower.Risen.Standing));
+        Assert.DoesNotContain(risen[0], LevelEnemyManager.Instance.listEnemySpawned);
+    }
+
+    [Fact]
+    public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
+    {
+        var thrower = Proving.Send("SkeletonThrower", 0);
+        int most = 0;
+        for (int second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            var risen = Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != thrower && unit.isAlive).ToList();
+            most = Math.Max(most, risen.Count);
+            Assert.All(risen, unit => Assert.InRange(unit.Position.X, -6.6f, thrower.Position.X));
+            if (second % 10 == 9) risen.ForEach(unit => Strike(unit, unit.health));
+        }
+        Assert.Equal(1, most);
+    }
+
     [Fact]
     public void A_walker_does_the_same_harm_at_any_frame_rate()
     {

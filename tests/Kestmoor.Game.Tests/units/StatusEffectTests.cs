@@ -41,6 +41,17 @@ public sealed class StatusEffectTests
     }
 
     [Fact]
+    public void A_slowed_unit_creeps_on_even_while_stunned()
+    {
+        unit.StunManuallyOn();
+        unit.Slow(3, null);
+        game.Run(0.8f);
+        float from = unit.Position.X;
+        game.Run(1);
+        Assert.Equal(0.3f * unit.walkSpeed, from - unit.Position.X, 0.03f);
+    }
+
+    [Fact]
     public void The_first_freeze_sets_the_time()
     {
         unit.Freeze(1, null);

@@ -10,7 +10,7 @@ internal static class CampaignCurves
     /// <summary>The enemy health that comes down the road each second, which is what the garrison's damage has to match.</summary>
     public static readonly Curve Pressure = new(
         (1, 70), (5, 115), (6, 150), (10, 290), (15, 560), (20, 1_100), (30, 2_900), (50, 9_000), (80, 26_000),
-        (100, 43_000), (118, 56_000), (130, 70_000), (140, 120_000), (150, 180_000));
+        (100, 43_000), (118, 56_000), (130, 64_000), (140, 120_000), (150, 160_000));
 
     /// <summary>One blow of a walker; the other kinds keep their proportion to it.</summary>
     public static readonly Curve Blow = new((1, 18), (6, 40), (12, 75), (30, 260), (80, 950), (150, 2_600));

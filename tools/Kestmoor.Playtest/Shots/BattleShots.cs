@@ -24,6 +24,9 @@ public sealed class BattleShots : IShotSet
             game.Tap("Frost arrows");
             game.Tap("Charge");
         }, Players.LateGame),
+        Staged("callers", 104, game => game.Run(30), Players.LateGame),
+        Staged("burning-ground", 40, game => game.Run(9), () => GlobalValue.FortUnlockedSkills = 4),
+        Staged("field-13-nearer", 13, game => game.Run(12)),
         Staged("hints", 3, game => game.Run(4), () => GlobalValue.SwipeScreenTutorial = 0),
         Staged("breached", 40, game => Hit(game, 0.7f, 3), () => GlobalValue.IncreaseGameSpeedTutorial = 0),
         Staged("supplies", 7, game => game.Tap("Refill")),

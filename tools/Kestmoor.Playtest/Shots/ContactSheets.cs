@@ -3,7 +3,7 @@ namespace Kestmoor.Playtest;
 /// <summary>Every picture file with its name, on sheets folder by folder.</summary>
 public sealed class ContactSheets : IShotSet
 {
-    const float LabelHeight = 22;
+    const float LabelHeight = 24;
 
     public IEnumerable<Shot> Shots => Assets.PictureNames.GroupBy(name => name[..name.LastIndexOf('/')]).SelectMany(folder =>
     {
@@ -27,5 +27,5 @@ public sealed class ContactSheets : IShotSet
     static GameObject Cell(string name, Vector2 size) => new GameObject(name).Sized(size.X, size.Y).Holding(
         new GameObject("Picture").Stretched(6, 6, 6, LabelHeight).With(new Image { Sprite = name }),
         new GameObject("Name").Sized(size.X, LabelHeight).Docked(Anchor.Bottom)
-            .With(new Text { Value = Path.GetFileName(name), FontSize = 16, Outline = Color.Hex(0x33202a) }));
+            .With(new Text { Value = Path.GetFileName(name), FontSize = 18, Outline = Color.Hex(0x33202a) }));
 }

@@ -16,6 +16,7 @@ public sealed class HomeShots : IShotSet
         Of("home-map-4", () => Players.AfterLevel(133), "LevelsMapBtn"),
         Of("home-map-help", Players.LateGame, "LevelsMapBtn", "StarHelpBtn"),
         Of("home-name", Players.SkipTutorial, "SettingsBtn", "Change name"),
+        Of("home-no-page", Players.SkipTutorial, "SettingsBtn", "Privacy"),
         Of("home-avatars", Players.SkipTutorial, "AvatarBtn"),
         Of("home-rate", () => Players.AfterLevel(11)),
         Of("home-developer", Players.SkipTutorial, "DeveloperBtn"),

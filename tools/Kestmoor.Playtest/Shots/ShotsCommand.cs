@@ -36,7 +36,8 @@ internal sealed class ShotsCommand : Command
     static int Run(DirectoryInfo folder, string prefix, (int Width, int Height) size)
     {
         using var camera = new ShotCamera(size.Width, size.Height);
-        int written = 0, failed = 0, overflowing = 0;
+        int written = 0, failed = 0;
+        var counts = new SortedDictionary<string, int> { ["overflows"] = 0, ["overlaps"] = 0, ["small"] = 0, ["over a face"] = 0 };
         var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots);
         foreach (var shot in shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
         {
@@ -48,10 +49,10 @@ internal sealed class ShotsCommand : Command
                 camera.Save(host.World, file);
                 Console.WriteLine(file);
                 written++;
-                foreach (var text in Scenes.FindAll<Text>().Where(text => text.IsActive && text.Value != "" && text.Overflows))
+                foreach (var fault in LayoutCheck.Faults(host.World))
                 {
-                    Console.WriteLine($"  overflows: {text.GameObject.Path}: \"{text.Value}\"");
-                    overflowing++;
+                    Console.WriteLine($"  {fault.Kind}: {fault.What}");
+                    counts[fault.Kind]++;
                 }
             }
             catch (Exception error)
@@ -60,7 +61,8 @@ internal sealed class ShotsCommand : Command
                 failed++;
             }
         }
-        Console.WriteLine($"{written} shots written, {failed} failed, {overflowing} texts overflow");
-        return failed == 0 && written > 0 ? 0 : 1;
+        Console.WriteLine($"{written} shots written, {failed} failed, {counts["overflows"]} texts overflow, {counts["overlaps"]} overlaps, "
+            + $"{counts["small"]} texts under {LayoutCheck.SmallestPixels} px, {counts["over a face"]} labels over a face");
+        return failed == 0 && written > 0 && counts.Values.All(count => count == 0) ? 0 : 1;
     }
 }

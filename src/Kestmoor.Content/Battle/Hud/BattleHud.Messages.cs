@@ -9,7 +9,7 @@ public static partial class BattleHud
 
     /// <summary>Kept apart from the HUD, which is hidden while the victory screen offers its video.</summary>
     public static GameObject VideoAlert(UI_UI hud) =>
-        Kit.Sheet("VideoAlert", Alert("video", "", 660).At(0, 60).Out(out hud.NoVideoAlert)).OnCanvas(Layer.Alert);
+        Kit.Sheet("VideoAlert", Alert("video", "", 660).At(0, -378).Out(out hud.NoVideoAlert)).OnCanvas(Layer.Alert);
 
     static GameObject Alerts(UI_UI hud) => Kit.Sheet("Alerts",
         Alert("mana", "Not enough mana!").Out(out hud.manaAlert),

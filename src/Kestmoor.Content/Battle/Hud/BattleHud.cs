@@ -35,12 +35,12 @@ public static partial class BattleHud
     }
 
     static GameObject HealthGroup(UI_UI hud, TheFortrest fortress) => Kit.Sheet("Health",
-        Kit.Bar(Tone.Danger, 300, 36, "heart").At(-530, 372).Out(out hud.healthSlider).Out(out hud.health),
-        ShieldBar().At(-518, 389).Out(out hud.ShieldSlider),
+        Kit.Bar(Tone.Danger, 300, 36, "heart").At(-530, 374).Out(out hud.healthSlider).Out(out hud.health),
+        ShieldBar().At(-518, 391).Out(out hud.ShieldSlider),
         Refill("Refill", "gift", Tone.Go, () => fortress.OnBundle(false), Kit.Label("", 19).Out(out hud.TextUi)).At(-332, 358)).Out(out hud.healthUI);
 
     static GameObject ManaGroup(UI_UI hud, TheFortrest fortress) => Kit.Sheet("Mana",
-        Kit.Bar(Tone.Info, 300, 32, "mana").At(-530, 328).Out(out hud.manaSlider).Out(out hud.mana),
+        Kit.Bar(Tone.Info, 300, 32, "mana").At(-530, 322).Out(out hud.manaSlider).Out(out hud.mana),
         Refill("Charge", "potion", Tone.Info, fortress.OnCharge,
             Kit.Row(Kit.Icon("gem", 22), Kit.Label($"{TheFortrest.ChargeGems}", 19)).Spaced(3)).At(-252, 358)).Out(out hud.ManaUI);
 
@@ -56,7 +56,7 @@ public static partial class BattleHud
 
     static GameObject LevelProgress(UI_UI hud) => Kit.Sheet("Progress",
         Kit.Bar(Tone.Gold, 340, 26).Named("Waves").At(0, 320).Out(out hud.enemyWavePercentSlider)
-            .Holding(Kit.Icon("flag", 40).Pinned(Anchor.Left, 0, 4), Kit.Icon("skull", 48).Pinned(Anchor.Right)),
+            .Holding(Kit.Icon("flag", 40).Pinned(Anchor.Left, -8, 2), Kit.Icon("skull", 48).Pinned(Anchor.Right, 10, -2)),
         Kit.Ribbon("", 300, 68).At(0, 366).Out(out hud.levelName));
 
     static GameObject SpeedButton()

@@ -26,18 +26,18 @@ public static partial class BattleScreens
         ];
         return EndScreen("pictures/victory-crest", "Victory!", Palette.Gold, out screen.Level,
         [
-            Star(screen, 1, 112, out screen.Star1).At(-128, 12).Rolled(12),
-            Star(screen, 3, 112, out screen.Star3).At(128, 12).Rolled(-12),
+            Star(screen, 1, 112, out screen.Star1).At(-142, 12).Rolled(12),
+            Star(screen, 3, 112, out screen.Star3).At(142, 12).Rolled(-12),
             Star(screen, 2, 136, out screen.Star2).At(0, 22),
             .. screen.starinfo,
             OnlineScene.LevelEvent(Firebase_Event.Won).Hidden().Out(out screen.winEvent),
-            Kit.Well(880, 176, Prizes(screen)).At(0, -142),
-            Kit.Slab(Tone.Plain, 290, 48, Kit.Label("Prize already collected", 21)).At(0, -232).Hidden().Out(out screen.Rewardpanel),
+            Kit.Well(880, 176, Prizes(screen)).At(0, -136),
+            Kit.Slab(Tone.Plain, 290, 40, Kit.Label("Prize already collected", 21)).At(0, -236).Hidden().Out(out screen.Rewardpanel),
             Kit.Row(
                 Home(menu).PoppingIn().Out(out screen.Menu),
                 Restart(menu).PoppingIn().Out(out screen.Restart),
                 Way("Next", "play", Tone.Go, screen.NextHerodockmenu, 290, 88).Pulsing(1.04f).Out(out screen.Next)).At(0, -302),
-        ]).Holding(Confetti(), LevelUp(screen).Out(out screen.levelUpPopup)).With(screen);
+        ]).Holding(LevelUp(screen).Out(out screen.levelUpPopup)).HoldingBehind(Confetti()).With(screen);
     }
 
     static GameObject Star(Menu_Victory screen, int number, float size, out GameObject lit)
@@ -60,7 +60,7 @@ public static partial class BattleScreens
     }
 
     static GameObject StarInfo(Menu_Victory screen, string words) => Kit.Paper(240, 116, Kit.Body(words, 20, 200))
-        .Named("StarInfo").At(-322, 30).OnTap(() => screen.prssstars(NoStar)).PoppingIn().Hidden();
+        .Named("StarInfo").Covering().At(-322, 30).OnTap(() => screen.prssstars(NoStar)).PoppingIn().Hidden();
 
     static GameObject Prizes(Menu_Victory screen) => Kit.Row(
         Prize(Tone.Gold, Kit.Icon("coin", 76), "").Out(out screen.coin).Out(out screen.coinText),

@@ -75,7 +75,7 @@ public static class LeaderboardScreen
             Kit.Icon("medal-bronze", 76).At(RankX, 0).Out(out look.place3Image),
             words("", 36, 110).At(RankX, 0).Out(out look.place),
             Kit.Avatar(null, 78, out look.avatar).At(-395, 0),
-            words("", 32, 450).Aligned(Anchor.Left).At(NameX, 0).Out(out look.playerName),
+            words("", 32, 450).Verbatim().Aligned(Anchor.Left).At(NameX, 0).Out(out look.playerName),
             Kit.Icon("star", 46).At(StarsX - 48, 0),
             words("", Kit.Medium, 100).Aligned(Anchor.Left).At(StarsX + 34, 0).Out(out look.rank1),
             Kit.Icon("power", 46).At(PowerX - 62, 0),

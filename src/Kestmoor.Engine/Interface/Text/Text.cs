@@ -28,6 +28,9 @@ public sealed class Text : Renderer, IMeasured
 
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>For a text that wraps: the share of its size down to which it keeps to one line, shrinking, before it takes another.</summary>
+    public float WrapsBelow { get; set => Change(ref field, value); } = 1;
+
     /// <summary>Reads &lt;b&gt; and &lt;color&gt; tags. Switch it off for anything that a player wrote.</summary>
     public bool Markup { get; set => Change(ref field, value); } = true;
 
@@ -108,7 +111,7 @@ public sealed class Text : Renderer, IMeasured
 
         for (shownSize = FontSize; ; shownSize *= ShrinkStep)
         {
-            layout.Wrap(Wraps ? room.X / shownSize : float.MaxValue);
+            layout.Wrap(Wraps && shownSize <= FontSize * WrapsBelow + 0.01f ? room.X / shownSize : float.MaxValue);
             if ((Fits(room) && !layout.SplitsWord) || shownSize * ShrinkStep < FontSize * MinScale) break;
         }
         var size = layout.Size * shownSize;

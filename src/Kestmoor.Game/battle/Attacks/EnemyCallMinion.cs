@@ -1,23 +1,27 @@
 namespace Kestmoor.Game;
 
-/// <summary>Calls further units out of the ground ahead.</summary>
+/// <summary>Calls further units out of the ground ahead, a few at a time.</summary>
 public sealed class EnemyCallMinion : Component
 {
-    const float RetrySeconds = 0.1f;
+    const float RetrySeconds = 0.1f, FeetProbe = 0.05f;
 
-    public Template minion = null!;
+    public Template<SmartEnemyGrounded> minion = null!;
     public LayerMask layerAsGround;
     public float delayCallMin = 3, delayCallMax = 6;
     public float distanceMin = 1, distanceMax = 3;
     public int numberMinionMax = 3;
 
-    readonly List<GameObject> listEnemy = [];
     float lastCallTime, delaySpawn;
     bool isSpawning;
 
-    public int numberEnemyLive() => listEnemy.Count(static unit => unit.IsShown);
+    public EnemyCallMinion() => listEnemy = new(() => numberMinionMax);
 
-    public bool CanCallMinion() => !isSpawning && numberEnemyLive() < numberMinionMax && Time.Now >= lastCallTime + delaySpawn;
+    /// <summary>The called, and the remains that its unit sheds, which count against the same limit.</summary>
+    public RisenRoll listEnemy { get; }
+
+    public int numberEnemyLive() => listEnemy.Standing;
+
+    public bool CanCallMinion() => !isSpawning && listEnemy.HasRoom && Time.Now >= lastCallTime + delaySpawn;
 
     public void CallMinion(bool isFacingRight)
     {
@@ -29,14 +33,19 @@ public sealed class EnemyCallMinion : Component
             return;
         }
 
-        listEnemy.RemoveAll(static unit => !unit.Exists);
-        listEnemy.Add(minion.Instantiate((ground.Point + new Vector2(0, 0.1f)).WithZ()));
+        listEnemy.Add(Reinforcements.Place(minion, (ground.Point + new Vector2(0, 0.1f)).WithZ()));
         isSpawning = false;
         lastCallTime = Time.Now;
         DrawDelay();
     }
 
-    protected override void OnStart() => DrawDelay();
+    protected override void OnStart()
+    {
+        DrawDelay();
+        // Every lane's road lies within reach of the call, and the caller raises its own on the one that it stands on.
+        if (Physics.Raycast(Position.XY + new Vector2(0, FeetProbe), -Vector2.UnitY, 2 * FeetProbe, layerAsGround, out var road))
+            layerAsGround = LayerMask.Of(road.GameObject.Layer);
+    }
 
     void DrawDelay() => delaySpawn = Rng.Range(delayCallMin, delayCallMax);
 }

@@ -14,6 +14,13 @@ public sealed class EnemyThrowAttack : EnemyAttack
     public bool onlyAttackTheFortrest = true;
     public float radiusDetectPlayer = 5;
 
+    /// <summary>How many that its thrown things raise may stand at once.</summary>
+    public int numberSpawnMax = 1;
+
+    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax);
+
+    public RisenRoll Risen { get; }
+
     protected override float SecondsBetweenAttacks => throwRate;
 
     public bool CheckPlayer()
@@ -28,7 +35,11 @@ public sealed class EnemyThrowAttack : EnemyAttack
         var missile = thrown.Get<SimpleProjectile>();
         missile.NewDamage = damage;
         missile.IsSingleUse = true;
-        (missile as SpawnEnemyProjectile)?.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
+        if (missile is SpawnEnemyProjectile spawner)
+        {
+            spawner.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
+            spawner.RaiseFor(Risen);
+        }
 
         thrown.Roll = isFacingRight ? angleThrow : 180 - angleThrow;
         var body = thrown.Get<Body>();

@@ -2,10 +2,30 @@ using System.Globalization;
 
 namespace Kestmoor.Game;
 
-/// <summary>Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them.</summary>
+/// <summary>
+/// Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them. A label whose way up would
+/// cross another label, the interface or a face moves to the nearest place that is clear, or in a crowd to the one that is least in
+/// the way.
+/// </summary>
 public sealed class FloatingTextManager : Component
 {
     const int CriticalSize = 19;
+
+    /// <summary>The room kept round a label and round a face, and how long a label takes to rise, over which a face moves on.</summary>
+    const float Gap = 4, FaceRoom = 12, LabelSeconds = 0.75f, LookSeconds = 0.1f;
+
+    /// <summary>How much worse it is to cross another label, or the interface, than a face: two labels in one place read as neither.</summary>
+    const float Piled = 100, UnderInterface = 10;
+
+    /// <summary>
+    /// The places tried, in label widths across and heights up, nearest first: a width is about two and a half heights, and a step
+    /// down counts as two up, since a label belongs above what it is about.
+    /// </summary>
+    static readonly (int Across, int Up)[] Places =
+    [
+        .. Enumerable.Range(-6, 13).SelectMany(across => Enumerable.Range(-4, 16).Select(up => (across, up)))
+            .OrderBy(place => place.across * place.across * 6.25f + place.up * place.up * (place.up < 0 ? 4 : 1)).ThenBy(place => -place.across),
+    ];
 
     static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
 
@@ -13,6 +33,16 @@ public sealed class FloatingTextManager : Component
     public static FloatingTextManager? Instance;
 
     public Template<FloatingText>? FloatingText;
+
+    readonly List<FloatingText> shown = [];
+    readonly List<(Rect Box, float Weight)> obstacles = [];
+    readonly List<Rig> rigs = [];
+    readonly List<Renderer> pieces = [];
+    long obstaclesFrame = -1;
+
+    /// <summary>Where each face was at the last two looks, a tenth of a second or more apart, to tell where it is going.</summary>
+    Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
+    float lookedAt = float.MinValue;
 
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
         Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
@@ -31,8 +61,89 @@ public sealed class FloatingTextManager : Component
         if (FloatingText is null || SpawnSystemHelper.GetNextObject(FloatingText, false) is not { } label) return;
         label.Active = false;
         label.SetParent(GameObject);
-        label.Get<FloatingText>().SetText(message, textColor, ownerPosition + localOffset, fontSize);
+        var words = label.Get<FloatingText>();
+        // Set once to measure the words, then again at the place they fit.
+        words.SetText(message, textColor, ownerPosition + localOffset, fontSize);
+        words.SetText(message, textColor, ClearPlace(words, ownerPosition + localOffset), fontSize);
         label.Active = true;
+        shown.Add(words);
+    }
+
+    Vector2 ClearPlace(FloatingText words, Vector2 wanted)
+    {
+        if (Camera.Main is not { } camera) return wanted;
+        shown.RemoveAll(other => !other.Exists || !other.GameObject.IsShown || other == words);
+        FindObstacles(camera);
+        var start = camera.WorldToScreen(wanted);
+        var size = words.PathFrom(start).Size;
+        float across = size.X + Gap, up = size.Y - words.rise + Gap;
+        var (best, least) = (start, float.MaxValue);
+        foreach (var (columns, rows) in Places)
+        {
+            var place = start + new Vector2(columns * across, rows * up);
+            var path = words.PathFrom(place);
+            if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
+            float crossed = 0;
+            foreach (var (box, weight) in obstacles) crossed += weight * Crossing(box, path);
+            foreach (var other in shown) crossed += Piled * Crossing(other.PathFrom(camera.WorldToScreen(other.WorldPosition)), path);
+            if (crossed <= 0) return camera.ScreenToWorld(place);
+            if (crossed < least) (best, least) = (place, crossed);
+        }
+        return camera.ScreenToWorld(best);
+    }
+
+    static float Crossing(Rect one, Rect other)
+    {
+        var part = one.Intersect(other);
+        return part.IsEmpty ? 0 : part.Width * part.Height;
+    }
+
+    /// <summary>The faces on the field and the interface over it, once a frame.</summary>
+    void FindObstacles(Camera camera)
+    {
+        if (obstaclesFrame == Time.Frame) return;
+        obstaclesFrame = Time.Frame;
+        obstacles.Clear();
+        rigs.Clear();
+        pieces.Clear();
+        float zoom = (camera.WorldToScreen(Vector2.One) - camera.WorldToScreen(Vector2.Zero)).X;
+        foreach (var rig in Scenes.FindAll(results: rigs))
+        {
+            if (!rig.IsActive || rig.GameObject.FindInParents<Canvas>() is not null || rig.Face is not { } face) continue;
+            var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
+            // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
+            if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
+                now = now.Union(now.Moved((face.Center - before.Centre) / (Time.Now - before.Time) * LabelSeconds * zoom));
+            obstacles.Add((now, 1));
+        }
+        foreach (var piece in Scenes.FindAll(results: pieces))
+        {
+            var item = piece.GameObject;
+            if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) continue;
+            if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject || OnAPanel(item)) continue;
+            var box = item.Rect.Transformed(item.Matrix);
+            // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
+            if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add((box, UnderInterface));
+        }
+    }
+
+    /// <summary>A panel over the field dims all of it, so the labels under it have no better place to go.</summary>
+    static bool OnAPanel(GameObject item)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step.Find<Dim>() is not null || step.Children.Any(child => child.Find<Dim>() is not null)) return true;
+        return false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now - lookedAt < LookSeconds) return;
+        lookedAt = Time.Now;
+        (facesBefore, facesSeen) = (facesSeen, facesBefore);
+        facesSeen.Clear();
+        rigs.Clear();
+        foreach (var rig in Scenes.FindAll(results: rigs))
+            if (rig.IsActive && rig.GameObject.FindInParents<Canvas>() is null && rig.Face is { } face) facesSeen[rig] = (face.Center, Time.Now);
     }
 
     protected override void OnWake() => Instance = this;

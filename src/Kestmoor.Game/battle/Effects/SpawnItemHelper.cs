@@ -11,6 +11,9 @@ public sealed class SpawnItemHelper : Component
 
     public void Spawn()
     {
-        if (Items.Length > 0 && Rng.Value < chanceSpawn) Rng.Pick(Items).Instantiate((spawnPoint ?? GameObject).Position);
+        if (Items.Length == 0 || Rng.Value >= chanceSpawn) return;
+        var item = Rng.Pick(Items).Instantiate((spawnPoint ?? GameObject).Position);
+        // Remains that rise count against what their unit may call up.
+        if (item.TryGet(out ThrownSkeleton? remains)) remains.RaiseFor(GameObject.Find<EnemyCallMinion>()?.listEnemy);
     }
 }

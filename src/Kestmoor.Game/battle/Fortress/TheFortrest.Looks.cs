@@ -12,6 +12,9 @@ public sealed partial class TheFortrest
 
     public SpriteRenderer fortrestSprite = null!;
 
+    /// <summary>Shown over the road while the burning ground skill is the fortress's.</summary>
+    public GameObject? burningGround;
+
     /// <summary>Every piece that takes the tint of a hit or a heal.</summary>
     public Renderer[] Tower = [];
 

@@ -49,7 +49,9 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
         ShowMana();
         Every(FirstRegenDelay, RegenPeriod, RegenMana);
         takeDamageOff = GameMode.Instance.Exists && GameMode.Instance.TakeDamageOff;
-        if (skills >= BurningGroundSkill) Every(FirstBurnDelay, BurnPeriod, BurningGroundDps.Raise);
+        if (skills < BurningGroundSkill) return;
+        Every(FirstBurnDelay, BurnPeriod, BurningGroundDps.Raise);
+        burningGround?.Active = !isidle;
     }
 
     protected override void OnFixedUpdate()

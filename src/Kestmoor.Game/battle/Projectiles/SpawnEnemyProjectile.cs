@@ -1,27 +1,35 @@
 namespace Kestmoor.Game;
 
-/// <summary>A thrown thing that becomes a new enemy where it lands.</summary>
+/// <summary>A thrown thing that becomes a new enemy where it lands. That enemy is not needed for the victory.</summary>
 public sealed class SpawnEnemyProjectile : SimpleProjectile
 {
     public Template<SmartEnemyGrounded> SpawnObject = null!;
     public Template? DisableFx;
 
-    float YSpawnPosition = float.NegativeInfinity;
+    float YSpawnPosition = -99999;
     float enemyDamage;
     int enemyHealth;
+    bool spawned;
+    RisenRoll? raiser;
 
     public void SetInfo(float yPos, int health, float damage) => (YSpawnPosition, enemyHealth, enemyDamage) = (yPos, health, damage);
 
+    /// <summary>The thrower's risen, whose limit the landing keeps to: once it is reached, the missile only bursts.</summary>
+    public void RaiseFor(RisenRoll? thrower) => raiser = thrower;
+
     protected override void OnUpdate()
     {
-        if (Position.Y >= YSpawnPosition) return;
+        if (spawned || Position.Y >= YSpawnPosition) return;
 
-        // On the thrower's lane, however far below it this frame has carried the missile.
-        var place = Position with { Y = YSpawnPosition };
-        var unit = Reinforcements.Raise(SpawnObject, place);
-        if (enemyDamage > 0) unit.Get<EnemyMeleeAttack>().dealDamage = enemyDamage;
-        if (enemyHealth > 0) unit.health = enemyHealth;
-        DisableFx?.Instantiate(place);
+        spawned = true;
+        if (raiser is not { } risen || risen.HasRoom)
+        {
+            var unit = Reinforcements.Place(SpawnObject, Position);
+            if (enemyDamage > 0) unit.Get<EnemyMeleeAttack>().dealDamage = enemyDamage;
+            if (enemyHealth > 0) unit.health = enemyHealth;
+            raiser?.Add(unit);
+        }
+        DisableFx?.Instantiate(Position);
         DestroyProjectile();
     }
 }

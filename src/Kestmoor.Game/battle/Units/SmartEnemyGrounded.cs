@@ -107,11 +107,12 @@ public sealed partial class SmartEnemyGrounded : Enemy
         if (touching.above || touching.below) velocity.Y = 0;
     }
 
+    /// <summary>A slowed unit creeps on at its share of the pace, even while it is stunned.</summary>
     float TargetSpeed()
     {
         float speed = _direction.X * moveSpeed;
-        if (isStopping || isStunning || enemyState != ENEMYSTATE.WALK || enemyEffect == ENEMYEFFECT.FREEZE) return 0;
-        return enemyEffect == ENEMYEFFECT.SLOW ? speed * SlowedShare : speed;
+        if (enemyEffect == ENEMYEFFECT.SLOW) return speed * SlowedShare;
+        return isStopping || isStunning || enemyState != ENEMYSTATE.WALK || enemyEffect == ENEMYEFFECT.FREEZE ? 0 : speed;
     }
 
     float ClimbSpeed() =>

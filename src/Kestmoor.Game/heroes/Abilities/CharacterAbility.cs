@@ -96,6 +96,14 @@ public sealed partial class CharacterAbility : Component
 
     public void HapticHelper() => HapticAndShake(HapticKind.SoftImpact);
 
+    /// <summary>The golem's blow lands: a jolt in the hand where vibration is on, and the view trembles once in any case.</summary>
+    public void DoGolem()
+    {
+        const float Seconds = 0.352f;
+        HapticAndShake(HapticKind.RigidImpact);
+        Camera.Main?.GameObject.Shake(Seconds, new(0.1f), shakesPerSecond: 1 / Seconds);
+    }
+
     public void PlaySound(Sound? clip, float volume)
     {
         if (!sceneCheck) SoundManager.PlaySfx(clip, volume);

@@ -1,6 +1,6 @@
 namespace Kestmoor.Game;
 
-/// <summary>Widens a counting zone for the first level, and moves it to a lane when told to.</summary>
+/// <summary>Widens a counting zone, and stretches it over every lane, in the player's very first battle. It can be moved to a lane.</summary>
 public sealed class CheckpointPosSetter : Component
 {
     public void SetPos(float yPos) => Position = Position with { Y = yPos + 0.2f };

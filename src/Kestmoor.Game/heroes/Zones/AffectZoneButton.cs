@@ -1,6 +1,6 @@
 namespace Kestmoor.Game;
 
-/// <summary>Arms the picking of a lightning, frost or poison zone, and counts down once the zone is placed.</summary>
+/// <summary>Arms the picking of a lightning, frost or poison zone, and counts down once the zone is placed. Other kinds only count.</summary>
 public sealed class AffectZoneButton : Component
 {
     public AffectZoneType affectType;
@@ -16,7 +16,13 @@ public sealed class AffectZoneButton : Component
     static bool RoadIsFree => AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false }
         && AbilityManager.Instance.affectZone is null && !CharacterManager.Instance.ShowsDropPoints;
 
-    public void OnBtnClick() => Arm(affectType);
+    /// <summary>Whether a zone of this kind is picked on the road by the player. Any other kind is placed by its button's own binding.</summary>
+    public static bool IsPicked(AffectZoneType type) => type is AffectZoneType.Lighting or AffectZoneType.Frozen or AffectZoneType.Poison;
+
+    public void OnBtnClick()
+    {
+        if (IsPicked(affectType)) Arm(affectType);
+    }
 
     public void ActiveLighting() => Arm(AffectZoneType.Lighting);
 

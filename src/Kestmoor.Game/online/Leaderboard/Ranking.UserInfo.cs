@@ -9,10 +9,10 @@ public sealed partial class Ranking
     /// <summary>One row as the cache files hold it.</summary>
     public sealed record UserInfo(string id, string username, string rank, string score, string subscore, string avatar)
     {
-        /// <summary>The metadata is another player's to write, so nothing about it is taken for granted.</summary>
+        /// <summary>The metadata is another player's to write, so nothing about it is taken for granted, and a name loses any tags.</summary>
         public static UserInfo Of(LeaderboardRecord record) => new(
             record.UserName,
-            Member(record.Metadata, "n") ?? "Player",
+            GlobalValue.WithoutTags(Member(record.Metadata, "n") ?? "Player"),
             record.Rank,
             string.IsNullOrWhiteSpace(record.Score) ? "0" : record.Score,
             record.Subscore == "" ? "0" : record.Subscore,

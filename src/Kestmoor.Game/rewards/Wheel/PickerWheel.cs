@@ -90,7 +90,10 @@ public sealed partial class PickerWheel : Menu
         foreach (var (index, piece) in wheelPieces.Index())
         {
             var shown = wheelPiecePrefab.Instantiate(wheelPiecesParent).Rolled(-PieceAngle * index);
-            shown.FindInChildren<Text>(includeHidden: true)!.Value = Invariant($"{piece.Amount}");
+            var amount = shown.FindInChildren<Text>(includeHidden: true)!;
+            amount.Value = Invariant($"{piece.Amount}");
+            // The lower pieces' amounts turn round, so that every one reads upright while the wheel is at rest.
+            if (PieceAngle * index is > 90 and < 270) amount.GameObject.Roll = 180;
             var picture = shown.FindInChildren<Image>(includeHidden: true)!;
             (picture.Sprite, picture.Enabled) = (piece.Icon, piece.Icon is not null);
         }

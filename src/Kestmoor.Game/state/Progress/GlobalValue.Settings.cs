@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kestmoor.Game;
 
 // Settings and the player's identity.
@@ -23,16 +25,25 @@ public static partial class GlobalValue
 
     public static bool isUserLogedIn { get => IsOn(isUserLogedInKey); set => SetOn(isUserLogedInKey, value); }
 
-    /// <summary>The display name. A player who has not chosen one is given one on the first read, and keeps it.</summary>
+    /// <summary>
+    /// The display name. A player who has not chosen one is given one on the first read, and keeps it. It is kept without tags, so
+    /// that what a player typed never styles the ranking or any other screen that shows it.
+    /// </summary>
     public static string UserName
     {
         get
         {
             if (!Store.HasKey(UserNameKey)) UserName = FormattableString.Invariant($"Player_{Rng.Range(100_000, 900_000)}");
-            return Store.GetString(UserNameKey);
+            return WithoutTags(Store.GetString(UserNameKey));
         }
-        set => Store.SetString(UserNameKey, value);
+        set => Store.SetString(UserNameKey, WithoutTags(value));
     }
+
+    /// <summary>A name with anything between angle brackets taken out.</summary>
+    public static string WithoutTags(string name) => Tags().Replace(name, "");
+
+    [GeneratedRegex("<[^<>]*>")]
+    private static partial Regex Tags();
 
     public static int CurrentAvatar { get => Store.GetInt(CurrentAvatarKey); set => Store.SetInt(CurrentAvatarKey, value); }
 

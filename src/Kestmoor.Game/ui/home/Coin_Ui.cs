@@ -8,7 +8,7 @@ public sealed class Coin_Ui : Component
     const float LongestDelay = 0.25f;
 
     public static readonly Vector2 HomeCoins = new(563, 369), HomeGems = new(347, 369);
-    public static readonly Vector2 PanelCoins = new(494, 316.4f), PanelGems = new(297, 316);
+    public static readonly Vector2 PanelCoins = HomeCoins, PanelGems = HomeGems;
 
     /// <summary>Whether the next burst flies to the home screen's counters rather than to a panel's.</summary>
     public static bool Inmenu;

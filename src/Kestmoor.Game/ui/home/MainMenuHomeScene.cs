@@ -19,6 +19,9 @@ public sealed partial class MainMenuHomeScene : Component
     public Template CoinUi = null!, GemUi = null!;
 
     public GameObject banner = null!;
+
+    /// <summary>The banner's place while a panel is open: the foot of the screen, clear of the panel's title and controls.</summary>
+    public GameObject bannerOverPanel = null!;
     public bool activeAlert;
 
     public GameObject loadingIntoLevel = null!;
@@ -42,15 +45,16 @@ public sealed partial class MainMenuHomeScene : Component
     public IEnumerable<Wait> Alert(string alertText)
     {
         if (activeAlert) yield break;
-        activeAlert = banner.Active = true;
-        banner.FindInChildren<Text>()!.Value = alertText;
+        var shown = Scenes.FindAll<Dim>().Exists(dim => dim.IsActive) ? bannerOverPanel : banner;
+        activeAlert = shown.Active = true;
+        shown.FindInChildren<Text>()!.Value = alertText;
         try
         {
             yield return Wait.RealSeconds(AlertSeconds);
         }
         finally
         {
-            activeAlert = banner.Active = false;
+            activeAlert = shown.Active = false;
         }
     }
 

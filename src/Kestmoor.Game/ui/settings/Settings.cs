@@ -38,7 +38,8 @@ public sealed class Settings : Menu
 
     public void SubmitName()
     {
-        if (!string.IsNullOrWhiteSpace(userNameInput.Value)) MainMenuHomeScene.Instance.ChangeUserName(userNameInput.Value);
+        string name = GlobalValue.WithoutTags(userNameInput.Value);
+        if (!string.IsNullOrWhiteSpace(name)) MainMenuHomeScene.Instance.ChangeUserName(name);
         userName.Value = GlobalValue.UserName;
         changeName.Active = false;
     }

@@ -1,0 +1,204 @@
+namespace Kestmoor.Playtest;
+
+/// <summary>
+/// Reads a frame as it is drawn and finds what a player would call untidy: words that spill out of their box, texts and icons
+/// lying over each other, words too small to read, and labels over a face. Something behind a solid picture, such as a
+/// panel's parchment, does not count, nor does what lies over its own object or is marked as covering on purpose.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>The smallest readable type, in pixels of a 1280 x 720 window.</summary>
+    public const float SmallestPixels = 15;
+
+    /// <summary>How far two boxes must run into each other, in screen units, to count: a shared edge or an outline does not.</summary>
+    const float Slack = 3;
+
+    /// <summary>Below this the thing is on its way in or out, and is not judged.</summary>
+    const float Faint = 0.3f;
+
+    static readonly string[] SolidPictures = ["scenes/", "maps/", "backgrounds/"];
+    static readonly string[] Pieces = ["ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
+    static readonly string[] SolidSlices = ["ui/panel", .. Pieces];
+
+    /// <summary>A piece is a solid plate, button, tab or ribbon, which must not lie over part of a text or an icon.</summary>
+    enum Kind { Words, Icon, Face, Piece }
+
+    /// <summary>What one renderer put on the screen, between two of the frame's commands.</summary>
+    sealed class Mark(Renderer renderer, Kind kind, int first, Rect box)
+    {
+        public Renderer Renderer { get; } = renderer;
+        public Kind Kind { get; } = kind;
+        public int First { get; } = first;
+        public int Last { get; set; } = first;
+        public Rect Box { get; set; } = box;
+        public float Pixels { get; set; } = float.MaxValue;
+
+        public string Name => Renderer is Text text ? $"{Renderer.GameObject.Path} \"{text.Value}\"" : Renderer.GameObject.Path;
+    }
+
+    public sealed record Fault(string Kind, string What);
+
+    public static List<Fault> Faults(World world)
+    {
+        var list = new DrawList();
+        world.Draw(list);
+        var marks = new Dictionary<Renderer, Mark>();
+        // A sliced picture is solid over its cells less a little of its first, the top left corner, where it is round.
+        var solids = new List<(int Index, Rect Box, Vector2 Corner)>();
+        var solidOf = new Dictionary<Renderer, int>();
+        var dims = new List<int>();
+        var commands = list.Commands;
+        var sources = list.Sources;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            var box = BoxOf(command).Intersect(command.Clip);
+            if (box.IsEmpty) continue;
+            if (IsDim(command, box)) dims.Add(i);
+            if (IsSolid(command, out bool sliced) && sources[i] is { } solid)
+            {
+                if (sliced && solidOf.TryGetValue(solid, out int at)) solids[at] = solids[at] with { Box = solids[at].Box.Union(box) };
+                else
+                {
+                    solidOf[solid] = solids.Count;
+                    solids.Add((i, box, sliced ? box.Size * 0.2f : default));
+                }
+            }
+            if (command.Color.A < Faint || sources[i] is not { } renderer || KindOf(renderer, command) is not { } kind) continue;
+            if (kind == Kind.Face && (box = FaceOf(renderer, command, world).Intersect(command.Clip)).IsEmpty) continue;
+            if (marks.TryGetValue(renderer, out var mark))
+                (mark.Last, mark.Box) = (i, mark.Box.Union(box));
+            else
+                marks[renderer] = mark = new Mark(renderer, kind, i, box);
+            if (command.Glyph.IsSet) mark.Pixels = MathF.Min(mark.Pixels, new Vector2(command.Transform.M21, command.Transform.M22).Length() * Glyph.Em * 1280 / Screen.Width);
+        }
+
+        var cover = solids.Select(solid => (solid.Index, Box: new Rect(solid.Box.Min + solid.Corner, solid.Box.Max - solid.Corner))).ToList();
+        bool Hidden(Mark behind, int before, Rect part) =>
+            cover.Any(solid => solid.Index > behind.Last && solid.Index < before && Contains(solid.Box, part));
+
+        var faults = new List<Fault>();
+        var ordered = marks.Values.OrderBy(mark => mark.First).ToList();
+        var shown = ordered.Where((mark, at) => !Hidden(mark, int.MaxValue, mark.Box) && !ordered.Skip(at + 1).Any(later => Copies(later, mark))).ToList();
+        foreach (var text in Scenes.FindAll<Text>().Where(text => text.IsActive && text.Value != "" && text.Overflows))
+            faults.Add(new("overflows", $"{text.GameObject.Path} \"{text.Value}\""));
+        foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Pixels < SmallestPixels))
+            faults.Add(new("small", $"{mark.Name} at {mark.Pixels:0.0} px"));
+        for (int back = 0; back < shown.Count; back++)
+        {
+            for (int front = back + 1; front < shown.Count; front++)
+            {
+                var (behind, over) = (shown[back], shown[front]);
+                var part = behind.Box.Intersect(over.Box);
+                if (part.Width < Slack || part.Height < Slack || Related(behind, over) || Hidden(behind, over.First, part)) continue;
+                if (over.Kind == Kind.Piece && behind.Kind == Kind.Face)
+                {
+                    if (!(PanelOf(over.Renderer.GameObject) is { } panel && !IsWithin(behind.Renderer.GameObject, panel)))
+                        faults.Add(new("over a face", $"{over.Name} over {behind.Name}"));
+                }
+                else if (over.Kind == Kind.Piece)
+                {
+                    // A panel's frame, ribbon and buttons may cover the screen that it opens over, dimmed or not.
+                    if (behind.Kind is Kind.Words or Kind.Icon && !dims.Any(dim => dim > behind.Last && dim < over.First)
+                        && !(PanelOf(over.Renderer.GameObject) is { } panel && !IsWithin(behind.Renderer.GameObject, panel)))
+                        faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
+                }
+                else if (behind.Kind == Kind.Piece) continue;
+                else if (behind.Kind == Kind.Face && over.Kind == Kind.Words) faults.Add(new("over a face", $"{over.Name} over {behind.Name}"));
+                else if (behind.Kind != Kind.Face && over.Kind != Kind.Face) faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
+            }
+        }
+        return faults;
+    }
+
+    static Kind? KindOf(Renderer renderer, in DrawCommand command) => renderer switch
+    {
+        Text when command.Glyph is { IsSet: true, Outlined: false } => Kind.Words,
+        Image { Sprite: { } sprite } when sprite.Name.StartsWith("icons/", StringComparison.Ordinal) => Kind.Icon,
+        Image { Sprite.Name: var name } when IsPortrait(name) => Kind.Face,
+        Rig { Face: not null } rig when !IsMachine(rig.Figure.Name) => Kind.Face,
+        Image { Sprite: { Slice: not null } sprite } when command.Color.A >= 0.95f && Pieces.Any(sprite.Name.StartsWith) => Kind.Piece,
+        _ => null,
+    };
+
+    static bool IsPortrait(string name) =>
+        (name.EndsWith("@portrait", StringComparison.Ordinal) || name.EndsWith("@avatar", StringComparison.Ordinal)) && !IsMachine(name);
+
+    /// <summary>A turret has a portrait but no face.</summary>
+    static bool IsMachine(string name) => name.StartsWith("figures/turrets/", StringComparison.Ordinal);
+
+    /// <summary>The part of the screen that a command covers; a letter's box runs from its baseline to the top of its capitals.</summary>
+    static Rect BoxOf(in DrawCommand command)
+    {
+        if (!command.Glyph.IsSet) return command.Source.Transformed(command.Transform);
+        float width = Font.Of(command.Glyph.Weight).Advance(command.Glyph.Character) * Glyph.Em;
+        return new Rect(0, -Font.CapHeight * Glyph.Em, width, Font.CapHeight * Glyph.Em).Transformed(command.Transform);
+    }
+
+    /// <summary>A portrait's face is in the lower middle of its square; a figure knows where its own is.</summary>
+    static Rect FaceOf(Renderer renderer, in DrawCommand command, World world)
+    {
+        if (renderer is not Rig rig) return Sprite.FaceIn(command.Source).Transformed(command.Transform);
+        var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
+        return rig.Face!.Value.Transformed(view);
+    }
+
+    /// <summary>A plain colour, a full picture, or a cell of a sliced one that is solid, drawn with no see-through.</summary>
+    static bool IsSolid(in DrawCommand command, out bool sliced)
+    {
+        sliced = command.Sprite?.Slice is not null;
+        if (command.Color.A < 0.95f || command.Glyph.IsSet) return false;
+        if (command.Sprite is not { } sprite) return true;
+        return SolidPictures.Any(sprite.Name.StartsWith) || (sliced && SolidSlices.Any(sprite.Name.StartsWith));
+    }
+
+    /// <summary>The same picture or words in the same place, which hide the first entirely.</summary>
+    static bool Copies(Mark later, Mark earlier) =>
+        later.Kind == earlier.Kind && Vector2.Distance(later.Box.Min, earlier.Box.Min) < 1 && Vector2.Distance(later.Box.Max, earlier.Box.Max) < 1
+        && (later.Renderer, earlier.Renderer) switch
+        {
+            (Text one, Text other) => one.Value == other.Value,
+            (Image one, Image other) => one.Sprite == other.Sprite,
+            _ => false,
+        };
+
+    /// <summary>A plain colour over the whole screen, see-through enough to be a dim.</summary>
+    static bool IsDim(in DrawCommand command, Rect box) =>
+        command.Sprite is null && !command.Glyph.IsSet && command.Color.A >= 0.4f && box.Width * box.Height >= 0.9f * Screen.Width * Screen.Height;
+
+    static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    /// <summary>One lies on its own object, or either is meant to cover what the other belongs to.</summary>
+    static bool Related(Mark one, Mark other)
+    {
+        GameObject a = one.Renderer.GameObject, b = other.Renderer.GameObject;
+        return IsWithin(a, b) || IsWithin(b, a) || MeantToCover(a, b) || MeantToCover(b, a);
+    }
+
+    /// <summary>The root of the panel or dialog that an object is on: the first object above it that has or holds a dim.</summary>
+    static GameObject? PanelOf(GameObject item)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step.Find<Dim>() is not null || step.Children.Any(child => child.Find<Dim>() is not null)) return step;
+        return null;
+    }
+
+    static bool IsWithin(GameObject item, GameObject above)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step == above) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A badge, a padlock or a note may lie over whatever hangs on the object that it hangs on, and nothing else; one that hangs on
+    /// nothing, such as a developer's tool, over everything.
+    /// </summary>
+    static bool MeantToCover(GameObject item, GameObject other)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            if (step.Covers && (step.Parent is not { } holder || IsWithin(other, holder))) return true;
+        return false;
+    }
+}
