@@ -81,7 +81,8 @@ public static class AreaZones
         var item = Kit.Button(tone, unleash, size, size + 4,
             Kit.Icon(icon, size * 0.64f).Tinted(Palette.Night),
             Kit.Icon(icon, size * 0.64f).Out(out button.image),
-            Kit.Label().Out(out button.timerTxt));
+            // The seconds left stand over the icon, as on a card that is cooling down.
+            Kit.Label().Covering().Out(out button.timerTxt));
         button.image.Fill = FillMode.Clockwise;
         return item.Named(name).With(button);
     }

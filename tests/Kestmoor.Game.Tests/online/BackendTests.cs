@@ -22,6 +22,7 @@ public sealed class BackendTests
         game.Run(1);
         Assert.Equal(message, Scenes.Find<UpdatePopup>()?.MessageText.Value);
         Assert.Equal(message?.StartsWith('A') ?? false, game.CanTap("Later"));
+        Assert.Equal(message?.StartsWith('A') ?? false, game.Sees("Later"));
         if (message is not null)
         {
             game.Tap("Update");

@@ -7,7 +7,8 @@ public static partial class BattleHud
     /// <summary>The side of a button in the boost tray.</summary>
     public const float BoostSize = 84;
 
-    static readonly StateMachine Tray = Switch("show", Channel.X, off: 820, on: 0);
+    /// <summary>Closed, the tray stands far enough to the right to be out of sight, however many buttons it holds.</summary>
+    static readonly StateMachine Tray = Switch("show", Channel.X, off: Screen.Width, on: 0);
     static readonly StateMachine TrayArrow = Switch("on", Channel.Angle, off: 0, on: 180);
 
     static GameObject BoostPanel()

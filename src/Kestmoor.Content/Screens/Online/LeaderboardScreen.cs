@@ -76,7 +76,8 @@ public static class LeaderboardScreen
             words("", 36, 110).At(RankX, 0).Out(out look.place),
             Kit.Avatar(null, 78, out look.avatar).At(-395, 0),
             words("", 32, 450).Verbatim().Aligned(Anchor.Left).At(NameX, 0).Out(out look.playerName),
-            Kit.Icon("star", 46).At(StarsX - 48, 0),
+            // The score is one more than the stars won, so it takes the trophy, not a star that the map would contradict.
+            Kit.Icon("trophy", 46).At(StarsX - 48, 0),
             words("", Kit.Medium, 100).Aligned(Anchor.Left).At(StarsX + 34, 0).Out(out look.rank1),
             Kit.Icon("power", 46).At(PowerX - 62, 0),
             words("", Kit.Medium, 140).Aligned(Anchor.Left).At(PowerX + 40, 0).Out(out look.rank2)).Stretched(0, 0, 0, 6));

@@ -10,7 +10,8 @@ public sealed class UpdatePopup : Component
     {
         bool forced = updateMode == ENUM_versionCode.force_update;
         GameObject.Active = forced || updateMode == ENUM_versionCode.optional_update;
-        LaterButton.Interactable = !forced;
+        // A plain button looks the same grayed out, so one that cannot put the update off is not shown at all.
+        LaterButton.Interactable = LaterButton.GameObject.Active = !forced;
         MessageText.Value = forced ? "Please Update To Newer Version!" : "A Newer Vesion is Available";
     }
 
