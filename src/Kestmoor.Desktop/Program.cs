@@ -47,8 +47,7 @@ internal static class Program
             using var log = new FileLog(folder);
             try
             {
-                Play(given, folder, save, log);
-                return 0;
+                return Play(given, folder, save, log);
             }
             catch (Exception error)
             {
@@ -63,14 +62,17 @@ internal static class Program
         }
     }
 
-    static void Play(ParseResult given, string folder, PreferenceFile save, ILogger log)
+    static int Play(ParseResult given, string folder, PreferenceFile save, ILogger log)
     {
         int seed = given.GetValue(Seed) ?? Random.Shared.Next();
         log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
         using var services = new DesktopServices(folder, given.GetValue(Server), log);
-        // Building the first scene takes as long as opening the window, and neither needs the other.
+        // Building the first scene takes as long as opening the window, and neither needs the other. Nothing is built from
+        // tables that are missing or damaged.
         var opening = Task.Run(() =>
         {
+            var problems = ShippedTables.Problems(Assets.Folder);
+            if (problems.Count > 0) return (null, problems);
             var world = new World(GameContent.Options with
             {
                 Seed = seed,
@@ -80,11 +82,9 @@ internal static class Program
                 Developer = given.GetValue(Dev),
             });
             world.Step(0);
-            return world;
+            return ((World?)world, problems);
         });
         using var window = new GameWindow();
-        var opened = opening.GetAwaiter().GetResult();
-        using var audio = new AudioOutput(log);
 
         void Quit(PosixSignalContext signal)
         {
@@ -94,6 +94,21 @@ internal static class Program
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        var (opened, broken) = opening.GetAwaiter().GetResult();
+        if (opened is null)
+        {
+            foreach (string problem in broken) log.LogCritical("A file that the game ships is broken: {Problem}", problem);
+            window.ShowUntilClosed(
+            [
+                "Kestmoor cannot start: a file that it ships is missing or damaged.", "",
+                .. broken, "",
+                "Installing the game again puts it right.", $"What went wrong is also in {Path.Combine(folder, FileLog.FileName)}.",
+            ]);
+            return 1;
+        }
+
+        using var audio = new AudioOutput(log);
         new GameLoop(opened, window, audio, save, log).Run();
+        return 0;
     }
 }

@@ -58,8 +58,8 @@ public static class SettingsScreens
         Kit.Plate(380, 60, Kit.Label("", Kit.Medium, 350).Verbatim().Out(out settings.userName)),
         Kit.Button("Change name", Tone.Gold, settings.NameToggle, 270, 68),
         Kit.Box(380, 76,
-            Kit.Body("Not signed in").Tinted(Palette.Faded).Out(out settings.signedOut),
-            Kit.Row(Kit.Icon("cloud", 54), Kit.Heading("Signed in", 26).Tinted(Palette.Gain)).Out(out settings.Gree))).Spaced(12));
+            Kit.Body($"{SignInWords.SignedOut} {SignInWords.HowFromSettings}", Kit.Tiny, 380).Tinted(Palette.Faded).Out(out settings.signedOut),
+            Kit.Row(Kit.Icon("cloud", 54), Kit.Body(SignInWords.SignedIn, Kit.Tiny, 300).Tinted(Palette.Gain)).Out(out settings.Gree))).Spaced(12));
 
     static GameObject Link(string label, string icon, Action open) =>
         Kit.Button(Tone.Info, SoundManager.Click + open, 290, 82, Kit.Row(Kit.Icon(icon, 48), Kit.Label(label))).Named(label);

@@ -55,6 +55,36 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Shows a few lines of plain words, in the library's own font and wrapped to the window, until the window is closed.</summary>
+    public void ShowUntilClosed(IReadOnlyList<string> lines)
+    {
+        const int Margin = 40, Size = 24, Spacing = 2;
+        var font = Raylib.GetFontDefault();
+        while (!ShouldClose)
+        {
+            float width = Raylib.GetRenderWidth() - 2 * Margin, y = Margin;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(32, 24, 40, 255));
+            foreach (string line in lines)
+            {
+                string shown = "";
+                foreach (string word in line.Split(' '))
+                {
+                    string longer = shown == "" ? word : $"{shown} {word}";
+                    if (shown != "" && Raylib.MeasureTextEx(font, longer, Size, Spacing).X > width)
+                    {
+                        Raylib.DrawTextEx(font, shown, new(Margin, y), Size, Spacing, Raylib_cs.Color.RayWhite);
+                        (shown, y) = (word, y + Size * 1.4f);
+                    }
+                    else shown = longer;
+                }
+                Raylib.DrawTextEx(font, shown, new(Margin, y), Size, Spacing, Raylib_cs.Color.RayWhite);
+                y += Size * 1.4f;
+            }
+            Raylib.EndDrawing();
+        }
+    }
+
     public void WaitWhileMinimised()
     {
         while (IsMinimised && !ShouldClose)

@@ -22,6 +22,9 @@ public class HeadlessHost
 
     public event Action? Stepping, Stepped;
 
+    /// <summary>Hears each change of the pointer or the keys before the frame that it goes into.</summary>
+    public event Action<InputFrame>? Sending;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -82,6 +85,7 @@ public class HeadlessHost
     void Send(InputFrame next)
     {
         input = next;
+        Sending?.Invoke(next);
         Step();
     }
 }

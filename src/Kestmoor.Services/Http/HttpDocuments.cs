@@ -57,12 +57,17 @@ public sealed class HttpDocuments(ServerChannel server, HttpAccounts accounts) :
         return (fields ?? throw new JsonException("The document is null.")).ToDictionary(field => field.Key, field => ValueOf(field.Value));
     }
 
+    /// <summary>
+    /// A boolean, an integer or a text as such. Any other value is handed over as it came, for the reader to find unusable: one odd
+    /// field must not make the whole document unreadable, or the device could never write over it.
+    /// </summary>
     static object? ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Null => null,
         JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
         JsonValueKind.String => value.GetString(),
         JsonValueKind.Number when value.TryGetInt64(out long number) => number,
-        _ => throw new JsonException("A field is not a boolean, an integer or a text."),
+        JsonValueKind.Number => value.GetDouble(),
+        _ => value.Clone(),
     };
 }

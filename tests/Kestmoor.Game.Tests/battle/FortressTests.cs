@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 
 namespace Kestmoor.Game.Tests;
@@ -134,5 +135,28 @@ public sealed class FortressTests
         Assert.Null(Fortress.fortrestSprite.Sprite);
         game.Tap("Refill");
         Assert.True(game.CanTap("Watch") && !game.CanTap("Free"));
+    }
+
+    [Theory]
+    [InlineData("free supplies"), InlineData("supplies for a video"), InlineData("mana coming back"), InlineData("a guest's cast")]
+    public void No_refill_takes_health_or_mana_past_its_maximum(string refill)
+    {
+        // A battle with its lessons, whose guests can be called in, and a wall whose mana comes back in fifths.
+        var setup = TestGame.BattleSetup(31, () => (GlobalValue.Tutorial_Health, GlobalValue.FortManaRecoveryLevel) = (refill == "free supplies" ? 1 : 2, 1));
+        var game = new TestGame(setup with { Scenes = [PlayingScene.Definition, MenuScene.Definition, IdleScene.Definition] });
+        game.WaitForBattle(new EnemyWave { delayBeforeWave = 1e6f });
+        game.HitFortress(Fortress.maxHealth * 0.1f);
+        Fortress.UseMana(1);
+        float fullest = 0;
+        game.Stepped += () => fullest = MathF.Max(fullest, MathF.Max(Fortress.currentHealth / Fortress.maxHealth, Fortress.currentMana / Fortress.maxMana));
+
+        if (refill.Contains("supplies", StringComparison.Ordinal)) game.Tap("Refill");
+        if (refill == "free supplies") game.Tap("Free");
+        if (refill == "supplies for a video") game.Tap("Watch");
+        if (refill == "a guest's cast") Tutorial_InGame.instance!.Run(Tutorial_InGame.instance.Godric());
+        game.Run(3);
+
+        Assert.Equal(1, fullest);
+        Assert.Equal(Fortress.maxMana, Fortress.currentMana);
     }
 }

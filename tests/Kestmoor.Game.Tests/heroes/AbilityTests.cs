@@ -79,6 +79,19 @@ public sealed class AbilityTests
         Assert.True(NothingIsLeft());
     }
 
+    /// <summary>Each of these comes through the zone that the ability leaves, and through nothing else.</summary>
+    [Theory]
+    [InlineData("Zephyr", "isFreezing"), InlineData("Grandsir", "isLighting"), InlineData("Rigby", "isLighting"), InlineData("Nezuko", "isPoisoning")]
+    public void An_ability_zone_freezes_strikes_or_poisons_what_it_hits(string id, string effect)
+    {
+        var trial = new AbilityTrial(Roster.Unit(id));
+        int affected = 0;
+        trial.Game.Stepped += () => affected = Math.Max(affected, trial.Crowd.Count(enemy => enemy.Exists && enemy.anim.GetBool(effect)));
+        trial.Cast();
+        trial.Game.Run(6);
+        Assert.True(affected > 0, $"nobody was {effect}");
+    }
+
     [Fact]
     public void The_bomber_flies_on_past_the_target_and_takes_itself_away()
     {

@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kestmoor.Desktop;
 using Kestmoor.Server;
 using Kestmoor.Server.Tests;
+using Kestmoor.Services;
 using Kestmoor.Services.Http;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -60,6 +62,36 @@ public sealed class RealServerTests : IAsyncLifetime
 
         server = await ServerProcess.StartAsync(Folder("server"), server.Address.Port);
         ShowRanking(game, "1 Bo 5", "2 Ann 4");
+    }
+
+    [Fact]
+    public async Task A_cloud_document_with_a_fraction_or_an_object_for_a_count_is_offered_as_damaged_and_this_device_can_replace_it()
+    {
+        var game = Play("first", "Ann", stars: 3, server.Address);
+        SignIn(game);
+        // The server takes no such document, but one written before it checked, or by hand, is still there to be read.
+        var damaged = JsonSerializer.SerializeToNode(GPGManager.GetAllData())!;
+        (damaged["Coin"], damaged["Gem"]) = (12.5, new JsonObject { ["amount"] = 3 });
+        using (var database = new Database(new ServerSettings { Data = Folder("server") }))
+            database.Execute("INSERT OR REPLACE INTO documents VALUES ($1, 'elsewhere', 1, $2)", GPGManager.userId!, damaged.ToJsonString());
+
+        Await(game, () => game.CanTap("Sign Out"));
+        game.Tap("Sign Out");
+        // The buttons wait a moment between presses.
+        game.Run(2.5f);
+        game.Tap("Sign In");
+        Await(game, () => game.CanTap("Load From Cloud"));
+        game.Tap("Load From Cloud");
+        Assert.True(game.Sees(LoadDataPopup.RefusedText));
+        game.Tap("Keep This Device");
+        Await(game, () => !game.CanTap("Keep This Device"));
+
+        // The save goes out without being waited for.
+        IReadOnlyDictionary<string, object?>? read = null;
+        for (var waited = Stopwatch.StartNew(); read?["Coin"] is not long && waited.Elapsed < TimeSpan.FromSeconds(60); game.Step())
+            read = await Kestmoor.Engine.World.Service<IDocumentStore>().GetAsync("users", GPGManager.userId!);
+        Assert.Equal((long)GlobalValue.SavedCoins, read!["Coin"]);
+        Assert.True(GameMode.AlreadySignedIn);
     }
 
     [Fact]

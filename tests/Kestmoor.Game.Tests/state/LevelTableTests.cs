@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kestmoor.Content;
 using Kestmoor.Engine;
 
@@ -53,6 +54,42 @@ public class LevelTableTests : StateTest
     {
         var levels = Spawn<LevelsConfig>(config => ProgressTables.Fill(config, AnyEnemy));
         Assert.Equal(levels.levelConfigs.Length, levels.enemyLevelWaves.Count(level => level.Waves.Length > 0));
+    }
+
+    [Theory]
+    [InlineData("as shipped", null)]
+    [InlineData("with the waves cut short", "tables/level-waves.json, level ")]
+    [InlineData("without the prizes", "tables/level-prizes.json is missing.")]
+    [InlineData("with a level that nobody attacks", "tables/level-waves.json, level 4: no enemy comes")]
+    [InlineData("with a damaged calendar", "tables/calendar.json is damaged")]
+    public void A_missing_or_damaged_table_is_named_before_anything_is_built_from_it(string tables, string? problem)
+    {
+        string folder = Directory.CreateTempSubdirectory("kestmoor-tables-").FullName;
+        try
+        {
+            string Table(string name) => Path.Combine(folder, name);
+            Directory.CreateDirectory(Table("tables"));
+            foreach (string file in Directory.EnumerateFiles(Path.Combine(Assets.Folder, "tables")))
+                File.Copy(file, Table("tables/" + Path.GetFileName(file)));
+            string waves = File.ReadAllText(Table(ShippedTables.Waves));
+            if (tables == "with the waves cut short") File.WriteAllText(Table(ShippedTables.Waves), waves[..(waves.Length / 2)]);
+            if (tables == "without the prizes") File.Delete(Table(ShippedTables.Prizes));
+            if (tables == "with a damaged calendar") File.AppendAllText(Table("tables/calendar.json"), "}");
+            if (tables == "with a level that nobody attacks")
+            {
+                var levels = JsonNode.Parse(waves)!.AsArray();
+                levels[3] = JsonNode.Parse("""{"Waves": [{"enemySpawns": []}]}""");
+                File.WriteAllText(Table(ShippedTables.Waves), levels.ToJsonString());
+            }
+
+            var problems = ShippedTables.Problems(folder);
+            if (problem is null) Assert.Empty(problems);
+            else Assert.StartsWith(problem, Assert.Single(problems));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static Template AnyEnemy(string name) => new(name, () => new GameObject());

@@ -28,6 +28,30 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_settings_and_the_cloud_panel_agree_on_the_sign_in_and_say_how_to_sign_in()
+    {
+        var game = TestGame.AtHome();
+        void Says(string panel, bool signedIn, string? how = null)
+        {
+            game.Tap(panel);
+            game.Run(0.5f);
+            Assert.True(game.Sees(signedIn ? SignInWords.Kept : SignInWords.SignedOut), panel);
+            Assert.False(game.Sees(signedIn ? SignInWords.SignedOut : SignInWords.Kept), panel);
+            if (how is not null) Assert.Equal(!signedIn, game.Sees(how));
+            game.Tap("Close");
+        }
+
+        // The game service signs in by itself at start, but the cloud save waits for the player.
+        Says("SettingsBtn", signedIn: false, SignInWords.HowFromSettings);
+        Says("AccountBtn", signedIn: false);
+        game.PressSignIn();
+        game.Run(3);
+        game.Tap("Close");
+        Says("SettingsBtn", signedIn: true, SignInWords.HowFromSettings);
+        Says("AccountBtn", signedIn: true);
+    }
+
+    [Fact]
     public void Links_open_their_addresses_and_a_missing_one_says_so()
     {
         var setup = new GameSetup { Progress = Players.SkipTutorial };

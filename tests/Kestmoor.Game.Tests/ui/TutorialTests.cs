@@ -35,6 +35,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_lesson_broken_off_by_a_kill_is_taught_again_and_its_hero_is_paid_for_once()
+    {
+        // The bot kills the game the first time that it reaches each step, so every step of the General's lesson is broken off once.
+        var bot = new Bot(new BotOptions { ToLevel = 3, Kills = true, MostDays = 2 });
+        var pointedAt = bot.Lessons().ToList();
+
+        Assert.Equal(1, GlobalValue.GetHeroIsUnlocked("General_Grayson"));
+        Assert.Equal(0, GlobalValue.GetItem(FragmentType.General_Grayson));
+        Assert.Contains(pointedAt, lesson => lesson.StartsWith("Unlock at", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("upgrade", 2, "CardsBtn", 2), InlineData("upgrade", 3, "BaseTurret Btn", 4), InlineData("evolving", 18, "CardsBtn", 17)]
+    public void A_lesson_broken_off_behind_the_home_screen_leads_there_again_after_a_restart(string lesson, int step, string way, int stepThere)
+    {
+        int Step() => lesson == "upgrade" ? GlobalValue.Tutorial_Upgrade : GlobalValue.Tutorial_Menu;
+        var game = TestGame.AtHome(() =>
+        {
+            Players.AfterLevel(10);
+            Players.Fielding("Maria");
+            (GlobalValue.SavedCoins, GlobalValue.UpgradeStrongWall) = (50_000, 10);
+            if (lesson == "upgrade") GlobalValue.Tutorial_Upgrade = step;
+            else GlobalValue.Tutorial_Menu = step;
+        });
+        game.Run(1);
+
+        Assert.True(game.CanTap(way) && !game.CanTap("PlayBtn"), string.Join(" | ", game.Texts.Distinct().Take(20)));
+        game.Tap(way);
+        game.Run(1);
+        Assert.Equal(stepThere, Step());
+    }
+
+    [Fact]
     public void The_first_hero_fights_on_the_platform_that_the_lesson_had_her_dragged_to()
     {
         var game = new TestGame(new GameSetup());

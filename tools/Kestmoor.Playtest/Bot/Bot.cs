@@ -66,7 +66,8 @@ public sealed partial class Bot(BotOptions options)
 
     void Launch(GameSetup setup)
     {
-        Game = new PlaytestGame(setup) { FrameSeconds = 1f / 30 };
+        Game = options.Start(setup);
+        Game.FrameSeconds = 1f / 30;
         options.Launched(Game);
         Game.WaitForHome();
         PlanErrands(arriving: true);

@@ -28,5 +28,8 @@ public sealed record BotOptions
     /// <summary>Runs before each of the bot's looks at the screen, for a test to put trouble in its way.</summary>
     public Action BeforeEachLook { get; init; } = () => { };
 
+    /// <summary>Starts the game, and starts it again after a night away; by default a headless one of its own.</summary>
+    public Func<GameSetup, PlaytestGame> Start { get; init; } = setup => new PlaytestGame(setup);
+
     public Action<string> Report { get; init; } = _ => { };
 }

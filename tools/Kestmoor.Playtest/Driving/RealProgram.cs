@@ -9,12 +9,13 @@ internal sealed class RealProgram : IDisposable
     readonly Process process;
     readonly string logFile;
 
-    public RealProgram(string dataFolder)
+    public RealProgram(string dataFolder, int? seed = null)
     {
         logFile = Path.Combine(dataFolder, FileLog.FileName);
         File.Delete(logFile);
         string program = Path.Combine(AppContext.BaseDirectory, "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        process = Process.Start(new ProcessStartInfo(program, ["--data-dir", dataFolder]) { RedirectStandardError = true })!;
+        string[] arguments = seed is { } given ? ["--data-dir", dataFolder, "--seed", $"{given}"] : ["--data-dir", dataFolder];
+        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         // A machine without a sound card has a great deal to say about it.
         process.BeginErrorReadLine();
     }

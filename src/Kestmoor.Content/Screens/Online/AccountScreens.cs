@@ -37,10 +37,10 @@ public static class AccountScreens
         GameObject dialog = null!;
         dialog = Kit.Dialog("Cloud Save", Kit.Clicking(() => dialog.Active = false),
             Kit.Box(240, 150, Kit.Rays(240, Palette.Blue), Kit.Icon("cloud", 160).Bobbing()),
-            Kit.Body("Sign in to keep a copy of your progress, and to carry it to another device.", Kit.Small, 520),
+            Kit.Body(SignInWords.WhatItDoes, Kit.Small, 520),
             Kit.Well(540, 84,
                 Kit.Body("", Kit.Tiny).Verbatim().Stretched(14, 6, 14, 6).Out(out manager.firebaseDescriptionText),
-                Kit.Body("You are not signed in.", Kit.Tiny).Out(out manager.descriptionText)),
+                Kit.Body(SignInWords.SignedOut, Kit.Tiny).Out(out manager.descriptionText)),
             Kit.Button("Sign In", Tone.Go, Kit.Clicking(manager.BasicSignInBtn), 280).Out(out manager.SignInButton),
             Kit.Button("Sign Out", Tone.Plain, Kit.Clicking(manager.SignOutBtn), 280).Hidden().Out(out manager.SignOutButton))
             .Named("AccountDialog").OnCanvas(Layer.Popup).Hidden();

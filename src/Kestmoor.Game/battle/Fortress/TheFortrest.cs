@@ -16,7 +16,14 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
 
 
     public UI_UI? theUIUI;
-    public float maxHealth, currentHealth, maxMana, currentMana;
+    public float maxHealth, maxMana;
+
+    /// <summary>Whatever refills the wall, its health stops at the maximum.</summary>
+    public float currentHealth { get; set => field = MathF.Min(value, maxHealth); }
+
+    /// <summary>Whatever refills the wall, its mana stops at the maximum.</summary>
+    public float currentMana { get; set => field = MathF.Min(value, maxMana); }
+
     public bool takeDamageOff;
 
     public float HealthShare => currentHealth / maxHealth;

@@ -60,7 +60,7 @@ public sealed partial class GPGManager : Component
         GameMode.AlreadySignedIn = sign;
         SignInButton.Active = !sign;
         SignOutButton.Active = sign;
-        if (sign && firebaseDescriptionText.Value == "") descriptionText.Value = "Your progress is saved to the cloud.";
+        if (firebaseDescriptionText.Value == "") descriptionText.Value = SignInWords.Status(sign);
     }
 
     protected override void OnStart()
@@ -94,7 +94,7 @@ public sealed partial class GPGManager : Component
         yield return Wait.For(signIn);
         if (signIn.TryGet(out var account))
         {
-            ShowStatus($"Signed in as {account.DisplayName} (ID: {account.UserId})");
+            ShowStatus(SignInWords.SignedInAs(account.DisplayName, account.UserId));
             ChangeSignInStatus(true);
             FireStoreLoadMethod();
             yield break;

@@ -60,7 +60,8 @@ public sealed class Settings : Menu
 
     protected override void OnUpdate()
     {
-        Gree.Active = World.Service<IPlayerIdentity>().IsSignedIn;
+        // The sign-in that matters to the player is the one that keeps the progress in the cloud, as the cloud panel says.
+        Gree.Active = GameMode.AlreadySignedIn;
         signedOut.Active = !Gree.Active;
         if (changeName.Active && Input.KeyPressed(Key.Enter)) SubmitName();
     }

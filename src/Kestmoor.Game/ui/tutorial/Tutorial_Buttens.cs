@@ -35,6 +35,9 @@ public sealed class Tutorial_Buttens : Component
         if (GlobalValue.LevelPass > 0 && GlobalValue.Tutorial_Menu == 2) Tutorial_Manager.instance.onTutrial(Pose.Heroes);
         if (GlobalValue.Tutorial_Menu == 14 && GlobalValue.LevelPass == 10) Guide(Pose.Shop, OnlyShop);
         if (GlobalValue.Tutorial_Base == 1) Guide(Pose.Fortress, OnlyFortress);
+        // Lessons that a restart broke off on a screen behind the home screen lead there again.
+        if (GlobalValue.Tutorial_Upgrade == 1 || GlobalValue.Tutorial_Menu == 16) Guide(Pose.Heroes, OnlyHeroes);
+        if (GlobalValue.Tutorial_Upgrade == 4) Guide(Pose.Fortress, OnlyFortress);
     }
 
     /// <summary>Puts the spotlight on a pose, with that section locked and no other.</summary>

@@ -30,12 +30,12 @@ public sealed partial class Tutorial_InGame
         puff.Instantiate(platform.Position).Destroy(4);
         yield return Wait.RealSeconds(0.2f);
         hero.Ability.damage = CameoDamage;
-        float usualStop = hero.Ability.abilityTimeStopDuration;
+        var (usualStop, usualCost) = (hero.Ability.abilityTimeStopDuration, hero.Ability.manaCost);
         if (!slowMotion) hero.Ability.abilityTimeStopDuration = 0;
-        // The guest brings his own mana, or his entrance could fall flat.
-        TheFortrest.Instance.currentMana += hero.Ability.manaCost;
+        // The guest brings his own mana, or his entrance could fall flat; the wall's stays as it was.
+        hero.Ability.manaCost = 0;
         hero.SkillAnimation(target);
-        hero.Ability.abilityTimeStopDuration = usualStop;
+        (hero.Ability.abilityTimeStopDuration, hero.Ability.manaCost) = (usualStop, usualCost);
     }
 
     IEnumerable<Wait> TellLater(int dialog, float realSeconds)

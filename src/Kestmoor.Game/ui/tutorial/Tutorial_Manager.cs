@@ -7,6 +7,7 @@ public sealed class Tutorial_Manager : Component
 {
     const float ShrinkSeconds = 0.2f;
     const int LastGuidedLevel = 3;
+    const string General = "General_Grayson";
 
     public static Tutorial_Manager instance = null!;
 
@@ -85,18 +86,25 @@ public sealed class Tutorial_Manager : Component
 
     protected override void OnStart()
     {
-        if (GlobalValue.Tutorial_Menu is >= 1 and <= 6)
+        // The General's lesson, broken off before he joined, is taught again from the home screen; he is paid for with the
+        // fragments of level 2, so granting him here as well would give him twice. The first line-up works its step out itself.
+        if (GlobalValue.Tutorial_Menu is >= 2 and <= 6)
         {
-            GlobalValue.Tutorial_Menu = 7;
-            HeroDockManager.instance.UnlockHero("ArthurKing");
-            HeroDockManager.instance.UnlockHero("General_Grayson");
+            bool joined = GlobalValue.GetHeroIsUnlocked(General) == 1;
+            GlobalValue.Tutorial_Menu = joined ? 7 : 2;
+            if (joined) HeroDockManager.instance.UnlockHero("ArthurKing");
         }
         if (GlobalValue.TutorialMidGame is 1 or 2) GlobalValue.TutorialMidGame = 0;
         if (GlobalValue.Tutorial_Health == 1) GlobalValue.Tutorial_Health = 0;
         bool questsWereDue = (GlobalValue.Tutorial_Menu, GlobalValue.Tutorial_quest) == (11, 0);
         if (questsWereDue || GlobalValue.Tutorial_quest is >= 1 and <= 5) GlobalValue.Tutorial_quest = 5;
-        if (GlobalValue.Tutorial_Upgrade is >= 1 and <= 5) GlobalValue.Tutorial_Upgrade = 5;
-        if (GlobalValue.Tutorial_Menu is >= 15 and <= 19) GlobalValue.Tutorial_Menu = 20;
+        // The upgrade lesson goes back to the hero list, or on to the fortress, from wherever it broke off.
+        if (GlobalValue.Tutorial_Upgrade == 2) GlobalValue.Tutorial_Upgrade = 1;
+        if (GlobalValue.Tutorial_Upgrade == 3) GlobalValue.Tutorial_Upgrade = 4;
+        // The lesson on evolving with the cards of the first pull goes back to the hero list. A pull broken off is not taught
+        // again, since nothing stored tells whether it was made, and the lesson's pull must not be dealt twice.
+        if (GlobalValue.Tutorial_Menu is 15 or 19) GlobalValue.Tutorial_Menu = 20;
+        if (GlobalValue.Tutorial_Menu is 17 or 18) GlobalValue.Tutorial_Menu = 16;
     }
 
     protected override void OnUpdate()
@@ -104,6 +112,8 @@ public sealed class Tutorial_Manager : Component
         if (FlashScene.isGameLoaded && !firstSpotlightDone && GlobalValue.LevelPass <= LastGuidedLevel && GlobalValue.TutorialGame < Tutorial_InGame.LastStep)
         {
             firstSpotlightDone = true;
+            // A lesson that the home screen took up again behind the title keeps the spotlight.
+            if (shownPose is not null) return;
             onTutrial(Pose.Play);
             Tutorial_Buttens.Btns?.onActive();
         }
