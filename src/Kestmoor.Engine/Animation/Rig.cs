@@ -9,6 +9,8 @@ namespace Kestmoor.Engine;
 public sealed class Rig : Renderer
 {
     Dictionary<string, float>? turns;
+    Figure? faceOf;
+    Rect? faceInDrawing;
 
     public required Figure Figure { get; set; }
 
@@ -37,13 +39,21 @@ public sealed class Rig : Renderer
     {
         get
         {
-            if (Figure.Attribute("portrait") is not { } crop) return null;
-            float[] square = [.. crop.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
-            var face = Sprite.FaceIn(Rect.Around(new(square[0], square[1]), new(square[2])));
+            if (FaceInDrawing() is not { } face) return null;
             var toPlace = GameObject.Matrix;
             Vector2 one = Vector2.Transform(LocalPoint(face.Min), toPlace), other = Vector2.Transform(LocalPoint(face.Max), toPlace);
             return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
         }
+    }
+
+    /// <summary>The face in the drawing's own units, read from its portrait once for each figure: a battle asks every frame.</summary>
+    Rect? FaceInDrawing()
+    {
+        if (ReferenceEquals(faceOf, Figure)) return faceInDrawing;
+        faceOf = Figure;
+        if (Figure.Attribute("portrait") is not { } crop) return faceInDrawing = null;
+        float[] square = [.. crop.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        return faceInDrawing = Sprite.FaceIn(Rect.Around(new(square[0], square[1]), new(square[2])));
     }
 
     Matrix3x2 ToObject => Matrix3x2.CreateTranslation(-Figure.Feet)
