@@ -23,9 +23,12 @@ public sealed class FloatingTextManager : Component
     /// </summary>
     static readonly (int Across, int Up)[] Places =
     [
-        .. Enumerable.Range(-6, 13).SelectMany(across => Enumerable.Range(-4, 16).Select(up => (across, up)))
+        .. Enumerable.Range(-Aside, 2 * Aside + 1).SelectMany(across => Enumerable.Range(-Below, Below + Above + 1).Select(up => (across, up)))
             .OrderBy(place => place.across * place.across * 6.25f + place.up * place.up * (place.up < 0 ? 4 : 1)).ThenBy(place => -place.across),
     ];
+
+    /// <summary>How many label widths to either side, and heights below and above, the places go.</summary>
+    const int Aside = 6, Below = 4, Above = 11;
 
     static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
 
@@ -35,7 +38,7 @@ public sealed class FloatingTextManager : Component
     public Template<FloatingText>? FloatingText;
 
     readonly List<FloatingText> shown = [];
-    readonly List<(Rect Box, float Weight)> obstacles = [];
+    readonly List<(Rect Box, float Weight)> obstacles = [], near = [];
     readonly List<Rig> rigs = [];
     readonly List<Renderer> pieces = [];
     long obstaclesFrame = -1;
@@ -77,6 +80,14 @@ public sealed class FloatingTextManager : Component
         var start = camera.WorldToScreen(wanted);
         var size = words.PathFrom(start).Size;
         float across = size.X + Gap, up = size.Y - words.rise + Gap;
+        // Only what lies within reach of the places tried can be crossed, which in a crowd is a small part of the field.
+        var reach = words.PathFrom(start + new Vector2(-Aside * across, -Below * up))
+            .Union(words.PathFrom(start + new Vector2(Aside * across, Above * up)));
+        near.Clear();
+        foreach (var obstacle in obstacles)
+            if (!obstacle.Box.Intersect(reach).IsEmpty) near.Add(obstacle);
+        foreach (var other in shown)
+            if (other.PathFrom(camera.WorldToScreen(other.WorldPosition)) is var taken && !taken.Intersect(reach).IsEmpty) near.Add((taken, Piled));
         var (best, least) = (start, float.MaxValue);
         foreach (var (columns, rows) in Places)
         {
@@ -84,8 +95,7 @@ public sealed class FloatingTextManager : Component
             var path = words.PathFrom(place);
             if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
             float crossed = 0;
-            foreach (var (box, weight) in obstacles) crossed += weight * Crossing(box, path);
-            foreach (var other in shown) crossed += Piled * Crossing(other.PathFrom(camera.WorldToScreen(other.WorldPosition)), path);
+            foreach (var (box, weight) in near) crossed += weight * Crossing(box, path);
             if (crossed <= 0) return camera.ScreenToWorld(place);
             if (crossed < least) (best, least) = (place, crossed);
         }
