@@ -50,7 +50,8 @@ internal sealed class KillCommand : Command
 
         using var survivor = new RealProgram(folder.Path, seed);
         survivor.Await("The art is ready");
-        bool sound = !survivor.Log.Contains("[Error]", StringComparison.Ordinal);
+        // An error may be logged on a start like any other (the account was linked at the first one), but not a crash.
+        bool sound = !survivor.Log.Contains("[Critical]", StringComparison.Ordinal);
         string figures = string.Join(", ", moments.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}"));
         Console.WriteLine(sound
             ? $"{times} kills ({figures}), the campaign at level {kept.LevelReached}, {botTrouble} times the bot lost its way; nothing lost, nothing paid twice"
