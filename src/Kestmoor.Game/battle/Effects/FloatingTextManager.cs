@@ -46,6 +46,10 @@ public sealed class FloatingTextManager : Component
     long obstaclesFrame = -1;
     float zoom;
 
+    const int NumbersKept = 4096;
+
+    readonly Dictionary<int, string> numbers = [];
+
     /// <summary>Whether the next number is a critical hit's.</summary>
     bool critical;
 
@@ -54,7 +58,16 @@ public sealed class FloatingTextManager : Component
     float lookedAt = float.MinValue;
 
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
-        Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
+        Instance?.ShowText(Instance.Words(amount), localOffset, color, ownerPosition);
+
+    /// <summary>A battle shows the same few hundred numbers again and again, so each is written once.</summary>
+    string Words(int amount)
+    {
+        if (numbers.TryGetValue(amount, out var words)) return words;
+        words = amount.ToString(CultureInfo.InvariantCulture);
+        if (numbers.Count < NumbersKept) numbers[amount] = words;
+        return words;
+    }
 
     /// <summary>
     /// Until the returned scope ends, the hit under way is a critical one when <paramref name="isCritical"/> says so: the number that it
@@ -151,14 +164,17 @@ public sealed class FloatingTextManager : Component
         var components = item.Components;
         for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
             if (components[i] is Canvas own) canvas = own;
-        // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim.
-        if (!top && !onPanel) onPanel = IsPanel(item);
+        // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
+        // shows only on a canvas, so does whatever holds one.
+        if (!top && !onPanel && canvas is not null) onPanel = IsPanel(item);
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
             if (component is Rig rig) AddFace(rig, camera, canvas);
             else if (component is Renderer piece) AddPiece(piece, canvas, onPanel);
         }
+        // This canvas holds only the labels, which are neither faces nor in their own way.
+        if (canvas?.GameObject == GameObject) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i].Active) Gather(children[i], camera, canvas, onPanel);
