@@ -106,4 +106,17 @@ public sealed class AreaZoneTests
         game.Step();
         Assert.Empty(Scenes.FindAll<AffectZone>(includeHidden: true));
     }
+
+    [Fact]
+    public void A_seeking_orb_with_nobody_in_reach_stays_where_it_was_let_go()
+    {
+        var game = Bench();
+        Pick(game, AffectZoneType.orbSeek);
+        game.Run(0.2f);
+        var orb = Scenes.Find<PathSeek>()!;
+        var start = orb.Position;
+        game.Run(2);
+        Assert.Equal(start, orb.Position);
+        Assert.Equal(FirstZone, start.XY);
+    }
 }
