@@ -8,7 +8,7 @@ public static partial class BattleHud
     public static GameObject Build(MenuManager menu, TheFortrest fortress)
     {
         var hud = menu.uiControl = new UI_UI { lerpSpeed = 4 };
-        return Kit.Sheet("UI",
+        var ui = Kit.Sheet("UI",
             LowHealthWarning().Out(out fortress.Low_Health),
             HealthGroup(hud, fortress),
             ManaGroup(hud, fortress),
@@ -24,7 +24,15 @@ public static partial class BattleHud
             SwipeHint(),
             BundleOffer(hud, fortress).Out(out hud.PopupAert),
             Alerts(hud)).With(hud, new CanvasGroup());
+        return World.IsDeveloper ? ui.Holding(CastAgain()) : ui;
     }
+
+    /// <summary>A developer's: shows the markers of the last hero to arm again, to try the ability once more without its card.</summary>
+    static GameObject CastAgain() => Kit.Button("Again", Tone.Magic, () =>
+    {
+        SoundManager.Click();
+        AbilityManager.Instance.SpawnAbility();
+    }, 130, 60).Named("CastAgain").At(670, 280);
 
     /// <summary>A shelf that is as long as its cards need. Eight of them fit at up to 112 wide.</summary>
     static GameObject AbilityStrip()
