@@ -155,13 +155,14 @@ public sealed class CastingTests
     {
         var game = Ready("Maria");
         game.Tap(PlaytestGame.CardOf("Maria"));
-        var markers = Scenes.FindAll<AbilitySpawnPoint>().Where(marker => marker.IsActive).ToList();
+        // The field's circle, a strip and a lane all lie under the middle of the road.
+        var markers = Scenes.FindAll<AbilitySpawnPoint>(includeHidden: true).Where(marker => marker.Get<Collider>().Bounds.Contains(MidField)).ToList();
         float mana = TheFortrest.Instance.currentMana;
         game.MoveTo(Camera.Main!.WorldToScreen(MidField));
         markers.ForEach(marker => ((IGetTouchEvent)marker).TouchEvent());
         game.Step();
 
-        Assert.True(markers.Count > 0);
+        Assert.True(markers.Count > 1);
         Assert.Equal(mana - PlaytestGame.CardOf("Maria").currentHero.Ability.manaCost, TheFortrest.Instance.currentMana, 0.5f);
     }
 
