@@ -24,15 +24,29 @@ public static partial class BattleHud
             SwipeHint(),
             BundleOffer(hud, fortress).Out(out hud.PopupAert),
             Alerts(hud)).With(hud, new CanvasGroup());
-        return World.IsDeveloper ? ui.Holding(CastAgain()) : ui;
+        return World.IsDeveloper ? ui.Holding(DeveloperButtons(menu)) : ui;
     }
 
-    /// <summary>A developer's: shows the markers of the last hero to arm again, to try the ability once more without its card.</summary>
-    static GameObject CastAgain() => Kit.Button("Again", Tone.Magic, () =>
+    /// <summary>
+    /// A developer's: Again shows the markers of the last hero to arm again, to try the ability once more without its card, and
+    /// Next level goes on to the next level without winning this one.
+    /// </summary>
+    static GameObject DeveloperButtons(MenuManager menu)
     {
-        SoundManager.Click();
-        AbilityManager.Instance.SpawnAbility();
-    }, 130, 60).Named("CastAgain").At(670, 280);
+        static void Skip(MenuManager menu)
+        {
+            GlobalValue.levelPlaying = Math.Min(GlobalValue.levelPlaying + 1, LevelsConfig.Instance.levelConfigs.Length);
+            menu.LoadNextLevel();
+        }
+
+        return Kit.Column(
+            Kit.Button("Again", Tone.Magic, () =>
+            {
+                SoundManager.Click();
+                AbilityManager.Instance.SpawnAbility();
+            }, 150, 56).Named("CastAgain"),
+            Kit.Button("Next level", Tone.Magic, () => Skip(menu), 150, 56).Named("NextLevel")).Spaced(8).At(460, 220);
+    }
 
     /// <summary>A shelf that is as long as its cards need. Eight of them fit at up to 112 wide.</summary>
     static GameObject AbilityStrip()
