@@ -68,7 +68,7 @@ public sealed class AbilityTests
     }
 
     [Theory]
-    [InlineData("Nezuko"), InlineData("Frostfire"), InlineData("Celestria")]
+    [InlineData("Nezuko")]
     public void A_missile_with_nobody_to_fly_at_flies_off_and_vanishes(string id)
     {
         var trial = new AbilityTrial(Roster.Unit(id));
@@ -76,6 +76,23 @@ public sealed class AbilityTests
         trial.Crowd.ForEach(enemy => enemy.ForceDie());
         trial.Game.Run(4);
 
+        Assert.True(NothingIsLeft());
+    }
+
+    [Theory]
+    [InlineData("Frostfire"), InlineData("Celestria")]
+    public void A_seeking_bullet_with_nobody_in_reach_stays_where_it_was_let_go_until_its_cast_takes_it_away(string id)
+    {
+        var trial = new AbilityTrial(Roster.Unit(id));
+        trial.Cast();
+        trial.Crowd.ForEach(enemy => enemy.ForceDie());
+        Assert.True(trial.Game.RunUntil(() => Scenes.Find<PathSeek>() is not null, 3));
+        var bullet = Scenes.Find<PathSeek>()!;
+        var start = bullet.Position;
+        trial.Game.Run(3);
+        Assert.Equal(start, bullet.Position);
+
+        trial.Game.Run(5);
         Assert.True(NothingIsLeft());
     }
 
