@@ -34,6 +34,19 @@ public sealed class TutorialTests
         Assert.All(["Godric", "Grandsir", "General_Grayson"], hero => Assert.Equal(1, GlobalValue.GetHeroIsUnlocked(hero)));
     }
 
+    [Theory]
+    [InlineData(0, true), InlineData(5, false)]
+    public void A_new_players_lessons_layer_is_up_as_the_game_starts_and_opens_on_play_after_the_title(int won, bool newPlayer)
+    {
+        var game = new TestGame(new GameSetup { Progress = won == 0 ? null : () => Players.AfterLevel(won) });
+        game.Step();
+        var layer = Tutorial_Manager.instance.tuturail;
+        Assert.Equal(newPlayer, layer.GameObject.Active);
+        Assert.Null(layer.Target);
+        game.Run(10.5f);
+        Assert.Equal(newPlayer, layer.Target?.Name == "PlayBtn");
+    }
+
     [Fact]
     public void A_lesson_broken_off_by_a_kill_is_taught_again_and_its_hero_is_paid_for_once()
     {
