@@ -67,11 +67,10 @@ public sealed class AbilityTests
         game.Run(4);
     }
 
-    [Theory]
-    [InlineData("Nezuko")]
-    public void A_missile_with_nobody_to_fly_at_flies_off_and_vanishes(string id)
+    [Fact]
+    public void A_kunai_barrage_with_nobody_to_throw_at_leaves_nothing_behind()
     {
-        var trial = new AbilityTrial(Roster.Unit(id));
+        var trial = new AbilityTrial(Roster.Unit("Nezuko"));
         trial.Cast();
         trial.Crowd.ForEach(enemy => enemy.ForceDie());
         trial.Game.Run(4);
@@ -79,19 +78,22 @@ public sealed class AbilityTests
         Assert.True(NothingIsLeft());
     }
 
+    /// <summary>A seeking bullet that finds nobody in reach does not move; the ability's own timer takes it away.</summary>
     [Theory]
     [InlineData("Frostfire"), InlineData("Celestria")]
-    public void A_seeking_bullet_with_nobody_in_reach_stays_where_it_was_let_go_until_its_cast_takes_it_away(string id)
+    public void A_seeking_bullet_with_nobody_to_fly_at_stays_put_until_its_ability_takes_it_away(string id)
     {
         var trial = new AbilityTrial(Roster.Unit(id));
         trial.Cast();
         trial.Crowd.ForEach(enemy => enemy.ForceDie());
-        Assert.True(trial.Game.RunUntil(() => Scenes.Find<PathSeek>() is not null, 3));
-        var bullet = Scenes.Find<PathSeek>()!;
-        var start = bullet.Position;
-        trial.Game.Run(3);
-        Assert.Equal(start, bullet.Position);
+        trial.Game.Run(1);
+        var bullet = Scenes.Find<PathSeek>();
+        Assert.NotNull(bullet);
+        var letGo = bullet.Position;
 
+        trial.Game.Run(3);
+        Assert.True(bullet.Exists);
+        Assert.Equal(letGo, bullet.Position);
         trial.Game.Run(5);
         Assert.True(NothingIsLeft());
     }
