@@ -144,6 +144,21 @@ public sealed class HeroScreenTests
         Assert.Equal(0, GlobalValue.Scenes_ReDirect);
     }
 
+    [Theory]
+    [InlineData(12, true), InlineData(6, false)]
+    public void The_hero_screens_counters_leave_it_for_the_shop_that_closes_to_the_list(int won, bool shopOpen)
+    {
+        var game = OnHero("Maria", () => Players.AfterLevel(won));
+        game.Tap("AddCoins");
+        game.Run(0.5f);
+        Assert.Equal((!shopOpen, shopOpen), (CharacterLevelInfo.instance.Exists, game.CanTap("GemsTab")));
+        if (!shopOpen) return;
+        Assert.True(Scenes.Find<CurrencyShop>()!.pages[CoinGemAndPowerDisplay.CoinTab].IsShown);
+        game.Tap("CloseShop");
+        game.Run(0.3f);
+        Assert.True(game.CanTap("Card Maria"));
+    }
+
     [Fact]
     public void The_way_to_the_wall_opens_in_front_and_everything_closes_with_time_running()
     {
