@@ -167,6 +167,18 @@ public sealed class CastingTests
     }
 
     [Fact]
+    public void The_marker_that_fades_where_a_cast_went_takes_no_second_cast()
+    {
+        var game = Ready("Luna");
+        game.Cast("Luna", MidField);
+        float mana = TheFortrest.Instance.currentMana;
+        game.Step(3);
+        Assert.Contains(Scenes.FindAll<AbilitySpawnPoint>(), marker => marker.IsActive);
+        game.ClickField(MidField);
+        Assert.Equal(mana, TheFortrest.Instance.currentMana, 0.5f);
+    }
+
+    [Fact]
     public void No_marker_or_zone_lies_under_a_control()
     {
         var game = Ready("Maria", "Luna", "Pyralis", "Godric", "Jax", "Zadak", "Diesel");

@@ -19,7 +19,6 @@ public sealed class AbilityManager : Component
 
     Routine? marking;
     AffectZoneDragButton? armed, lastArmed;
-    long castFrame = -1;
 
     /// <summary>The armed card, if there is one. The last to arm stays behind it, for the markers that are shown again.</summary>
     public AffectZoneDragButton? affectZone
@@ -34,8 +33,11 @@ public sealed class AbilityManager : Component
     /// <summary>The markers are out, and the other buttons locked, until a cast or a cancel.</summary>
     public bool isTargeting { get; private set; }
 
-    /// <summary>Whether a marker may still cast in this frame: one tap casts once, even on two markers that lie over each other.</summary>
-    public bool CanCastNow => currentHero is not null && castFrame != Time.Frame;
+    /// <summary>
+    /// Whether a tap on a marker casts: only while the markers are out, so one tap casts once even on two markers that lie over
+    /// each other, and the marker that fades where a cast went takes no second one.
+    /// </summary>
+    public bool CanCastNow => isTargeting && currentHero is not null;
 
     /// <summary>Shows the last hero's markers again, for another cast where the player taps, its mana tested anew.</summary>
     public void SpawnAbility() => TurnListSpawnMod(true);
@@ -70,7 +72,6 @@ public sealed class AbilityManager : Component
     public void DoAbilityAtPoint(Vector3 pos, GameObject? obj)
     {
         if (currentHero is not { } hero) return;
-        castFrame = Time.Frame;
         hero.SkillAnimation(pos);
         TurnListSpawn(false);
         cansel();
