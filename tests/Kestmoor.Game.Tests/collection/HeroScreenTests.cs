@@ -5,9 +5,15 @@ namespace Kestmoor.Game.Tests;
 
 public sealed class HeroScreenTests
 {
-    static TestGame OnHero(string id, Action progress)
+    static TestGame OnHero(string id, Action progress, bool signedIn = false)
     {
         var game = TestGame.AtHome(progress);
+        if (signedIn)
+        {
+            game.PressSignIn();
+            game.Run(3);
+            game.Tap("Close");
+        }
         game.Tap("CardsBtn");
         game.Run(0.3f);
         game.ScrollTo(Scenes.FindObject("Card " + id)!);
@@ -113,6 +119,21 @@ public sealed class HeroScreenTests
         Assert.Empty(Scenes.FindAll<Coin_Ui>());
     }
 
+    [Theory]
+    [InlineData(10, 1), InlineData(0, 0)]
+    public void A_reset_refused_for_want_of_gems_still_sends_the_progress_unless_there_was_nothing_to_reset(int level, int saves)
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Maria(level);
+            GlobalValue.SavedGems = 99;
+        }, signedIn: true);
+        int before = game.Services.Documents.Writes;
+        CharacterLevelInfo.instance.RestUpgrade(banner: false);
+        game.Run(1);
+        Assert.Equal((before + saves, 99), (game.Services.Documents.Writes, GlobalValue.SavedGems));
+    }
+
     [Fact]
     public void Browsing_goes_round_every_unit_with_one_moving_figure()
     {
@@ -142,6 +163,21 @@ public sealed class HeroScreenTests
         Assert.False(CharacterLevelInfo.instance.Exists);
         Assert.True(game.CanTap("GemsTab"));
         Assert.Equal(0, GlobalValue.Scenes_ReDirect);
+    }
+
+    [Fact]
+    public void While_the_shop_is_locked_the_banners_way_there_only_puts_the_banner_away()
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Players.AfterLevel(6);
+            GlobalValue.SavedCoins = 0;
+        });
+        game.Tap("Upgrade");
+        game.Tap("Redirect");
+        game.Run(0.5f);
+        Assert.True(CharacterLevelInfo.instance.Exists && !CharacterLevelInfo.instance.Banner.GameObject.Active);
+        Assert.False(game.CanTap("GemsTab") || game.Sees("shop"));
     }
 
     [Theory]
