@@ -92,6 +92,21 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void An_evolution_sends_and_shows_the_rosters_power_as_it_now_stands()
+    {
+        var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 15), signedIn: true);
+        var profile = Scenes.Find<ExperienceUi>()!;
+        int before = GlobalValue.PlayerAllPower;
+        game.Tap("Evolve");
+        game.Step();
+        int now = (int)ExperienceUi.CalculatePower();
+        Assert.True(now > before);
+        Assert.Equal((long)now, game.Services.Documents.Stored["users/player-1"]["PlayerAllPower"]);
+        game.Run(0.3f);
+        Assert.Equal((now, MainMenuHomeScene.IconicLettersForNumbers(now)), (GlobalValue.PlayerAllPower, profile.power.Value));
+    }
+
+    [Fact]
     public void Evolving_stops_at_six_stars_which_count_once_for_the_achievement()
     {
         var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 1000));
