@@ -71,7 +71,7 @@ public sealed class base_banner : Menu
         // The banner has gone, and a locked shop leaves it at that.
         if (GlobalValue.ShopIsUnlocked == 0) return;
         GlobalValue.Scenes_ReDirect = redirect;
-        CurrencyShop.InScene?.ontrue();
+        PageInisialazation._ins.Shop?.ontrue();
         if (CharacterLevelInfo.instance.Exists) CharacterLevelInfo.instance.GameObject.Destroy();
     }
 
