@@ -153,7 +153,8 @@ public sealed class CastingTests
     }
 
     [Theory]
-    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.BigFrozen, true)]
+    [InlineData(AffectZoneType.Shockwave, false), InlineData(AffectZoneType.ColdArrow, false), InlineData(AffectZoneType.bombCannon, false)]
+    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.IceWall, true), InlineData(AffectZoneType.BigFrozen, true)]
     public void A_zone_placed_for_a_skill_hits_once_and_goes(AffectZoneType type, bool halts)
     {
         var game = Ready();
