@@ -77,7 +77,7 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
     {
         var shop = Place(ShopScreen.Panel);
         OpenShop = shop.Toggle;
-        heroList.Shop_ = shop;
+        heroList.Shop = Page.Shop = shop;
         OpenOffers = Kit.Clicking(Place(OfferScreens.Panel).ontrue);
         hub.GameObject.Holding(Page.SpecialOffer = OfferScreens.Limited(out var offerCard));
         hub.home.Holding(offerCard);

@@ -202,6 +202,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_dialog_of_level_fives_first_win_turns_its_speaker_back_and_leaves_the_speed_to_the_victory()
+    {
+        var game = InStoryBattle(5, () => GlobalValue.TutorialGame = 9);
+        game.Tap("Speed");
+        GameManager.Instance.Victory();
+        Assert.True(game.RunUntil(() => Dialog.IsPlaying, 2));
+        var speaker = Dialog.othersPlacement.FindInChildren<CharacterAnimationShow>()!;
+        // Held on one move, so that only the dialog's end can change it.
+        speaker.Menu = true;
+        int moves = speaker.animationNamesList.Count, shown = speaker.index;
+
+        Assert.Equal(17, ClickThrough(game));
+        Assert.Equal(((shown + moves - 1) % moves, 1), (speaker.index, Time.Scale));
+        Assert.True(game.RunUntil(() => game.Sees("Victory!"), 5));
+    }
+
+    [Fact]
     public void A_first_win_keeps_its_prize_when_the_game_is_killed_during_its_dialog_and_pays_it_once()
     {
         var game = InStoryBattle(10);

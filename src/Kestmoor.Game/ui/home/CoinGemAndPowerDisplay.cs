@@ -28,7 +28,7 @@ public sealed class CoinGemAndPowerDisplay : Component
         SoundManager.Click();
         // While the shop is locked its banner says so, and the hero screen stays.
         if (openShop is null && GlobalValue.ShopIsUnlocked == 1 && CharacterLevelInfo.instance.Exists) CharacterLevelInfo.instance.Toggle();
-        (openShop ?? CharacterBannerList.instance.Shop_).SetToggleAndTab(gemOrCoinShop);
+        (openShop ?? CharacterBannerList.instance.Shop).SetToggleAndTab(gemOrCoinShop);
     }
 
     /// <summary>Keeps showing the present balances until the component is enabled again.</summary>
