@@ -108,6 +108,43 @@ public static class LayoutCheck
                 else if (behind.Kind != Kind.Face && over.Kind != Kind.Face) faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
             }
         }
+        faults.AddRange(OverWorldControls(world, list, dims, cover));
+        return faults;
+    }
+
+    /// <summary>
+    /// Whatever is drawn over the press area of a control that stands in the world, such as the idle chest, unless it belongs to
+    /// the control or to a panel or screen that opens over it, or is weather, which falls over everything; and any figure in that
+    /// area, even behind the control, since it walks where the control stands. A canvas's controls are judged by their words and
+    /// pieces instead.
+    /// </summary>
+    static List<Fault> OverWorldControls(World world, DrawList list, List<int> dims, List<(int Index, Rect Box)> cover)
+    {
+        var faults = new List<Fault>();
+        var commands = list.Commands;
+        var sources = list.Sources;
+        foreach (var control in Scenes.FindAll<IPressHandler>().OfType<Component>())
+        {
+            var item = control.GameObject;
+            if (!control.IsActive || !item.IsShown || item.FindInParents<Canvas>() is not null || item.Size == Vector2.Zero) continue;
+            bool Owns(Renderer? renderer) => renderer is not null && (IsWithin(renderer.GameObject, item) || IsWithin(item, renderer.GameObject));
+            int first = 0;
+            while (first < sources.Length && !Owns(sources[first])) first++;
+            var area = item.Bounds.Transformed(world.View);
+            if (first == sources.Length || cover.Any(solid => solid.Index > first && Contains(solid.Box, area))) continue;
+            var named = new HashSet<Renderer>();
+            for (int i = 0; i < commands.Length; i++)
+            {
+                ref readonly var command = ref commands[i];
+                if (sources[i] is not { } renderer || (i < first && renderer is not Rig) || Owns(renderer) || command.Color.A < Faint
+                    || renderer.Order >= Content.Battlefield.WeatherOrder || named.Contains(renderer) || MeantToCover(renderer.GameObject, item)) continue;
+                var part = (renderer is Rig rig ? BodyOf(rig, world) : BoxOf(command).Intersect(command.Clip)).Intersect(area);
+                if (part.Width < Slack || part.Height < Slack || dims.Any(dim => dim > Math.Min(first, i) && dim < Math.Max(first, i))) continue;
+                if (PanelOf(renderer.GameObject) is { } panel && !IsWithin(item, panel)) continue;
+                named.Add(renderer);
+                faults.Add(new("over a control", $"{renderer.GameObject.Path} over {item.Path}"));
+            }
+        }
         return faults;
     }
 
@@ -141,6 +178,15 @@ public static class LayoutCheck
         if (renderer is not Rig rig) return Sprite.FaceIn(command.Source).Transformed(command.Transform);
         var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
         return rig.Face!.Value.Transformed(view);
+    }
+
+    /// <summary>A figure's picture is much larger than the figure: its body runs from its feet, where its object stands, to its brow.</summary>
+    static Rect BodyOf(Rig rig, World world)
+    {
+        if (rig.Face is not { } face) return default;
+        var feet = rig.GameObject.Position;
+        var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
+        return new Rect(new(face.Min.X, MathF.Min(feet.Y, face.Min.Y)), face.Max).Transformed(view);
     }
 
     /// <summary>A plain colour, a full picture, or a cell of a sliced one that is solid, drawn with no see-through.</summary>
