@@ -92,4 +92,18 @@ public sealed class LayoutCheckTests
         game.Step();
         Assert.Equal(caught, LayoutCheck.Faults(game.World).Any(fault => fault.Kind == "over a control" && fault.What.Contains("Chest")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_drop_flag_shows_and_a_ring_laid_over_a_flag_is_caught(bool ringsOnTop)
+    {
+        var points = SupportControls.DropPoints();
+        foreach (var point in points) point.Active = true;
+        foreach (var ring in points.SelectMany(point => point.FindAllInChildren<SpriteRenderer>()).Where(picture => picture.Sprite?.Name == "effects/drop-ring"))
+            ring.Order = ringsOnTop ? 100 : ring.Order;
+        new GameObject("Field").Holding([Battlefield.View(), .. points]).SetParent(null);
+        host.Run(0.1f);
+        Assert.Equal(ringsOnTop, LayoutCheck.Faults(host.World).Any(fault => fault.Kind == "overlaps"));
+    }
 }

@@ -20,6 +20,9 @@ public static class LayoutCheck
     static readonly string[] Pieces = ["ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
     static readonly string[] SolidSlices = ["ui/panel", .. Pieces];
 
+    /// <summary>In the field, a drop point's flag is a sign to be seen and its ring a piece on the ground, which must not hide a flag.</summary>
+    static readonly string[] FieldSigns = ["effects/drop-flag"], FieldPieces = ["effects/drop-ring"];
+
     /// <summary>A piece is a solid plate, button, tab or ribbon, which must not lie over part of a text or an icon.</summary>
     enum Kind { Words, Icon, Face, Piece }
 
@@ -155,6 +158,8 @@ public static class LayoutCheck
         Image { Sprite.Name: var name } when IsPortrait(name) => Kind.Face,
         Rig { Face: not null } rig when !IsMachine(rig.Figure.Name) => Kind.Face,
         Image { Sprite: { Slice: not null } sprite } when command.Color.A >= 0.95f && Pieces.Any(sprite.Name.StartsWith) => Kind.Piece,
+        SpriteRenderer { Sprite.Name: var name } when FieldSigns.Contains(name) => Kind.Icon,
+        SpriteRenderer { Sprite.Name: var name } when FieldPieces.Contains(name) => Kind.Piece,
         _ => null,
     };
 
