@@ -78,6 +78,10 @@ public sealed class LayoutCheckTests
         Assert.Equal(["over a face"], FaultsOf(Kit.Picture("figures/heroes/maria@portrait", 160, 160).At(-300, 0), Word("Maria", -300),
             Kit.Picture("figures/heroes/luna@portrait", 160, 160).At(300, 0), Word("Luna", 300, -70)));
 
+    [Fact]
+    public void Words_turned_past_their_side_are_caught_as_upside_down() =>
+        Assert.Equal(["upside down"], FaultsOf(Word("30", -300).Rolled(180), Word("60", 0).Rolled(80), Word("150", 300).Rolled(-60)));
+
     [Theory]
     [InlineData("walking through", true)]
     [InlineData("behind", true)]

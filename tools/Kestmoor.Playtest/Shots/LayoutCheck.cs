@@ -13,6 +13,9 @@ public static class LayoutCheck
     /// <summary>How far two boxes must run into each other, in screen units, to count: a shared edge or an outline does not.</summary>
     const float Slack = 3;
 
+    /// <summary>Words that lean further than this, a little past their side, read upside down.</summary>
+    const float UpsideDown = 1.2f;
+
     /// <summary>Below this the thing is on its way in or out, and is not judged.</summary>
     const float Faint = 0.3f;
 
@@ -35,6 +38,9 @@ public static class LayoutCheck
         public int Last { get; set; } = first;
         public Rect Box { get; set; } = box;
         public float Pixels { get; set; } = float.MaxValue;
+
+        /// <summary>How far its letters' tops lean from up to down: 0 upright, 1 on its side, 2 upside down.</summary>
+        public float Lean { get; set; }
 
         public string Name => Renderer is Text text ? $"{Renderer.GameObject.Path} \"{text.Value}\"" : Renderer.GameObject.Path;
     }
@@ -73,7 +79,12 @@ public static class LayoutCheck
                 (mark.Last, mark.Box) = (i, mark.Box.Union(box));
             else
                 marks[renderer] = mark = new Mark(renderer, kind, i, box);
-            if (command.Glyph.IsSet) mark.Pixels = MathF.Min(mark.Pixels, new Vector2(command.Transform.M21, command.Transform.M22).Length() * Glyph.Em * 1280 / Screen.Width);
+            if (command.Glyph.IsSet)
+            {
+                var down = new Vector2(command.Transform.M21, command.Transform.M22);
+                mark.Pixels = MathF.Min(mark.Pixels, down.Length() * Glyph.Em * 1280 / Screen.Width);
+                mark.Lean = MathF.Max(mark.Lean, 1 + down.Y / down.Length());
+            }
         }
 
         var cover = solids.Select(solid => (solid.Index, Box: new Rect(solid.Box.Min + solid.Corner, solid.Box.Max - solid.Corner))).ToList();
@@ -87,6 +98,8 @@ public static class LayoutCheck
             faults.Add(new("overflows", $"{text.GameObject.Path} \"{text.Value}\""));
         foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Pixels < SmallestPixels))
             faults.Add(new("small", $"{mark.Name} at {mark.Pixels:0.0} px"));
+        foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Lean > UpsideDown))
+            faults.Add(new("upside down", mark.Name));
         for (int back = 0; back < shown.Count; back++)
         {
             for (int front = back + 1; front < shown.Count; front++)
