@@ -1,3 +1,5 @@
+using Base.Scripts.UI.SpotLight;
+
 namespace Kestmoor.Playtest;
 
 /// <summary>
@@ -130,7 +132,8 @@ public static class LayoutCheck
 
     /// <summary>
     /// Whatever is drawn over the press area of a control that stands in the world, such as the idle chest, unless it belongs to
-    /// the control or to a panel or screen that opens over it, or is weather, which falls over everything; and any figure in that
+    /// the control or to a panel or screen that opens over it, or is weather, which falls over everything, or a lesson's spotlight,
+    /// which dims all but what it points at; and any figure in that
     /// area, even behind the control, since it walks where the control stands. A canvas's controls are judged by their words and
     /// pieces instead.
     /// </summary>
@@ -153,7 +156,8 @@ public static class LayoutCheck
             {
                 ref readonly var command = ref commands[i];
                 if (sources[i] is not { } renderer || (i < first && renderer is not Rig) || Owns(renderer) || command.Color.A < Faint
-                    || renderer.Order >= Content.Battlefield.WeatherOrder || named.Contains(renderer) || MeantToCover(renderer.GameObject, item)) continue;
+                    || renderer.Order >= Content.Battlefield.WeatherOrder || named.Contains(renderer) || MeantToCover(renderer.GameObject, item)
+                    || renderer.GameObject.FindInParents<SpotLight>() is not null) continue;
                 var part = (renderer is Rig rig ? BodyOf(rig, world) : BoxOf(command).Intersect(command.Clip)).Intersect(area);
                 if (part.Width < Slack || part.Height < Slack || dims.Any(dim => dim > Math.Min(first, i) && dim < Math.Max(first, i))) continue;
                 if (PanelOf(renderer.GameObject) is { } panel && !IsWithin(item, panel)) continue;

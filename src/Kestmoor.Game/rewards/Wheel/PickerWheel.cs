@@ -92,7 +92,7 @@ public sealed partial class PickerWheel : Menu
         {
             var shown = wheelPiecePrefab.Instantiate(wheelPiecesParent).Rolled(-PieceAngle * index);
             var amount = shown.FindInChildren<Text>(includeHidden: true)!;
-            amount.Value = Invariant($"{piece.Amount}");
+            amount.Value = Invariant($"{piece.Amount:N0}");
             amounts.Add((amount.GameObject, -PieceAngle * index));
             var picture = shown.FindInChildren<Image>(includeHidden: true)!;
             (picture.Sprite, picture.Enabled) = (piece.Icon, piece.Icon is not null);
@@ -147,7 +147,7 @@ public sealed partial class PickerWheel : Menu
     {
         int coins = wheelPieces[SmallCoins].Amount += CoinsPerLevel * GlobalValue.LevelPass;
         (wheelPieces[MiddleCoins].Amount, wheelPieces[Jackpot].Amount) = (3 * coins, 12 * coins);
-        jackpotText.Value = Invariant($"{wheelPieces[Jackpot].Amount}");
+        jackpotText.Value = Invariant($"{wheelPieces[Jackpot].Amount:N0}");
     }
 
     void ResetTicketStatus()
