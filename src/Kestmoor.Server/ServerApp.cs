@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -19,7 +20,7 @@ static class ServerApp
             kestrel.Limits.MaxRequestBodySize = settings.Limits.DocumentBytes + BodyBytesBesideTheDocument);
         builder.Services
             .AddSingleton(settings).AddSingleton(clock).AddSingleton(new ServerKeys(settings))
-            .AddSingleton<Tokens>().AddSingleton<Database>().AddSingleton<LeaderboardStore>()
+            .AddSingleton<Tokens>().AddSingleton<Database>().AddSingleton<LeaderboardStore>().AddSingleton<EventLog>()
             .AddSingleton(services => services.GetRequiredService<ILoggerFactory>().CreateLogger("Kestmoor.Server"))
             .AddLimits(settings.Limits)
             .AddRoutingCore()
@@ -31,6 +32,7 @@ static class ServerApp
 
         var app = builder.Build();
         app.Services.GetRequiredService<Database>().CreateTables();
+        TrimEventsWhileRunning(app, clock);
         app.Use(AnswerBadRequestsAsTheirOwn);
         app.Use(RefusePlainHttpFromAfar);
         app.Use(RefuseCharsetsButUtf8);
@@ -46,6 +48,25 @@ static class ServerApp
         RankEndpoints.Map(app);
         BackendEndpoints.Map(app);
         return app;
+    }
+
+    /// <summary>Old events go at start and every so often after, also while none arrive to trim them as they come.</summary>
+    static void TrimEventsWhileRunning(WebApplication app, TimeProvider clock)
+    {
+        var events = app.Services.GetRequiredService<EventLog>();
+        var log = app.Services.GetRequiredService<ILogger>();
+        var timer = clock.CreateTimer(_ =>
+        {
+            try
+            {
+                events.Trim();
+            }
+            catch (Exception error) when (error is SqliteException or IOException)
+            {
+                log.LogError("Old events could not be dropped: {Reason}", error.Message);
+            }
+        }, null, TimeSpan.Zero, EventLog.TrimEvery);
+        app.Lifetime.ApplicationStopping.Register(timer.Dispose);
     }
 
     static Task RefusePlainHttpFromAfar(HttpContext context, RequestDelegate next) =>
