@@ -28,10 +28,14 @@ sealed class EventLog(Database database, ServerSettings settings, TimeProvider c
         Trim();
     }
 
-    /// <summary>Drops the events older than the retention, and the oldest while all of them take more than their room.</summary>
+    /// <summary>
+    /// Drops the events older than the retention, and the oldest while all of them take more than their room. A trim that finds
+    /// another under way leaves the work to it, or to the next.
+    /// </summary>
     public void Trim()
     {
-        lock (trimming)
+        if (!trimming.TryEnter()) return;
+        try
         {
             var oldest = clock.GetUtcNow() - limits.EventRetention;
             // Events come in the order of the clock, so the first rows are the oldest.
@@ -52,6 +56,10 @@ sealed class EventLog(Database database, ServerSettings settings, TimeProvider c
                 database.Execute("DELETE FROM events WHERE rowid <= $1", last);
                 if (seen < Batch) return;
             }
+        }
+        finally
+        {
+            trimming.Exit();
         }
     }
 }

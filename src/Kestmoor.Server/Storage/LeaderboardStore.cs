@@ -17,8 +17,10 @@ sealed class LeaderboardStore(Database database)
     const string BestFirst = "ORDER BY score DESC, subscore DESC, id";
 
     readonly Lock writing = new();
+    // Read at the first use; a read that fails is tried again at the next.
     readonly Lazy<Standings> standings = new(() => new Standings(database.Query(
-        row => new Standing(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)), $"SELECT score, subscore, id FROM records {BestFirst}")));
+        row => new Standing(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)), $"SELECT score, subscore, id FROM records {BestFirst}")),
+        LazyThreadSafetyMode.PublicationOnly);
 
     long version;
     TopList? top;
