@@ -83,15 +83,33 @@ public sealed class AreaZoneTests
         var standing = StandingIn(FirstZone);
         game.Step(2);
         Pick(game, AffectZoneType.Shockwave);
-        game.Run(0.5f);
-        var walker = StandingIn(new(FirstZone.X + 3, Battlefield.IdleOffset.Y + Battlefield.LaneHeights[1]));
+        game.Run(0.2f);
+        var outside = new Vector3(FirstZone.X + 3, Battlefield.IdleOffset.Y + Battlefield.LaneHeights[1], 0);
+        var walker = StandingIn(outside.XY);
         walker.walkSpeed = 3;
-        game.Run(2);
-        float damage = Offered.skillInfo.damage;
+        game.Run(1);
+        int damage = (int)Offered.skillInfo.damage;
+        Assert.Equal((0, damage), (Health - standing.currentHealth, Health - walker.currentHealth));
 
-        Assert.Equal((0, (int)damage), (Health - standing.currentHealth, Health - walker.currentHealth));
+        walker.Position = outside;
+        game.Run(1);
+        Assert.Equal(2 * damage, Health - walker.currentHealth);
         game.Run(1.5f);
         Assert.False(Offered.GameObject.Active);
+    }
+
+    [Theory]
+    [InlineData(AffectZoneType.IceWall), InlineData(AffectZoneType.Frozen)]
+    public void A_freezing_zone_takes_those_inside_one_after_another(AffectZoneType kind)
+    {
+        var game = Bench();
+        Enemy[] inside = [StandingIn(FirstZone - Vector2.UnitX), StandingIn(FirstZone + Vector2.UnitX)];
+        game.Step(2);
+        Pick(game, kind);
+        Assert.True(game.RunUntil(() => inside.Any(enemy => enemy.enemyEffect == ENEMYEFFECT.FREEZE), 1));
+        Assert.Single(inside, enemy => enemy.enemyEffect == ENEMYEFFECT.FREEZE);
+        game.Run(0.25f);
+        Assert.All(inside, enemy => Assert.Equal(ENEMYEFFECT.FREEZE, enemy.enemyEffect));
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class HomeShots : IShotSet
 
     static Shot[] Screens(string player, Action progress) =>
     [
-        new($"home-{player}", () => After(game => game.Run(17), new() { Progress = progress })),
+        new Shot($"home-{player}", () => After(game => game.Run(17), new() { Progress = progress })).Moving(),
         Of($"home-{player}-map", progress, "LevelsMapBtn"),
         Of($"home-{player}-settings", progress, "SettingsBtn"),
         Of($"home-{player}-items", progress, "SideMenuArrow", "InventoryBtn"),
