@@ -109,6 +109,38 @@ public sealed class BattleHudTests
     }
 
     [Fact]
+    public void A_levels_override_gives_the_picture_its_draw_mode_and_moves_it_at_every_enabling()
+    {
+        var game = TestGame.InBattle(13);
+        var background = Scenes.Find<UpdateBackground>()!;
+        var settings = LevelsConfig.Instance.GetBackground()!.overrideBackgroundSettings;
+        var (picture, before) = (background.Get<SpriteRenderer>(), background.Position);
+        settings.drawMode = SpriteDrawMode.Tiled;
+        background.Enabled = false;
+        background.Enabled = true;
+        Assert.Equal(SpriteDrawMode.Tiled, picture.DrawMode);
+        Assert.Equal(before + (settings.backgroundOffset + new Vector2(1.24f, -0.27f)).WithZ(), background.Position);
+
+        // A picture as big as a coin shows once at its own size; two and a half times as wide and high, nine times with the
+        // last ones cut, and sliced about its borders in nine pieces too.
+        var coin = new SpriteRenderer { Sprite = "ui/round", DrawMode = SpriteDrawMode.Tiled, Order = 1000 };
+        new GameObject("Coin").At(Camera.Main!.Position.X, Camera.Main.Position.Y).With(coin).SetParent(null);
+        int Drawn()
+        {
+            var list = new DrawList();
+            game.World.Draw(list);
+            return list.Sources.ToArray().Count(source => source == coin);
+        }
+        Assert.Equal(1, Drawn());
+        coin.Size = coin.Sprite!.Box.Size / coin.PixelsPerUnit * 2.5f;
+        Assert.Equal(9, Drawn());
+        coin.DrawMode = SpriteDrawMode.Sliced;
+        Assert.Equal(9, Drawn());
+        coin.DrawMode = SpriteDrawMode.Simple;
+        Assert.Equal(1, Drawn());
+    }
+
+    [Fact]
     public void A_critical_number_wears_its_stamp_and_burst_where_crowded_hits_send_it_and_a_hit_with_no_number_shows_none()
     {
         var game = TestGame.InBattle();
