@@ -1,4 +1,3 @@
-using Kestmoor.Content;
 using Kestmoor.Game;
 
 namespace Kestmoor.Playtest;
@@ -21,13 +20,8 @@ internal static class HeldLevel
     {
         PreferenceStore progress;
         using (var save = new PreferenceFile(saveFolder)) progress = save.Store;
-        var game = new PlaytestGame(new GameSetup
-        {
-            Seed = level,
-            Prefs = progress,
-            Scenes = [PlaytestGame.BattleWithoutStory, .. GameContent.Scenes.Where(scene => scene != PlayingScene.Definition)],
-            Progress = () => GlobalValue.levelPlaying = level,
-        }) { FrameSeconds = 1f / 30 };
+        var game = new PlaytestGame(PlaytestGame.BattleSetup(level) with { Seed = level, Prefs = progress, Progress = () => GlobalValue.levelPlaying = level });
+        game.FrameSeconds = 1f / 30;
         game.WaitForBattle();
         TheFortrest.Instance.takeDamageOff = true;
 
