@@ -17,7 +17,7 @@ public sealed class BattleShots : IShotSet
         }),
         Staged("fight", 113, game =>
         {
-            game.Run(16);
+            game.Run(17);
             game.Tap("Boosts");
             game.Run(0.4f);
             game.Tap("Double arrows");
