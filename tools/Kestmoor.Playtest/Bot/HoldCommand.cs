@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Reflection;
 using Kestmoor.Game;
 
 namespace Kestmoor.Playtest;
@@ -71,9 +70,8 @@ internal sealed class HoldCommand : Command
         await turns.WaitAsync();
         try
         {
-            string program = Environment.ProcessPath!;
-            List<string> arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [Assembly.GetEntryAssembly()!.Location] : [];
-            arguments.AddRange(["hold", "--level", $"{level}", "--save", folder]);
+            string program = Path.ChangeExtension(typeof(HoldCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+            string[] arguments = ["hold", "--level", $"{level}", "--save", folder];
             using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
             var output = process.StandardOutput.ReadToEndAsync();
             var errors = process.StandardError.ReadToEndAsync();
