@@ -15,9 +15,9 @@ public sealed class BattleShots : IShotSet
             game.Run(0.5f);
             return game;
         }),
-        Staged("fight", 113, game =>
+        Staged("fight", 112, game =>
         {
-            game.Run(17);
+            game.Run(16);
             game.Tap("Boosts");
             game.Run(0.4f);
             game.Tap("Double arrows");
