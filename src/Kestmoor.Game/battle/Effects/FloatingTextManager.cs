@@ -129,7 +129,9 @@ public sealed class FloatingTextManager : Component
             var path = words.PathFrom(place);
             if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
             float crossed = 0;
-            foreach (var (box, weight) in near) crossed += weight * Crossing(box, path);
+            // A place that is already no better than the best one so far need not be weighed to the end.
+            foreach (var (box, weight) in near)
+                if ((crossed += weight * Crossing(box, path)) >= least) break;
             if (crossed <= 0) return camera.ScreenToWorld(place);
             if (crossed < least) (best, least) = (place, crossed);
         }
