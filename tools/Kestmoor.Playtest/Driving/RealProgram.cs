@@ -16,7 +16,7 @@ internal sealed class RealProgram : IDisposable
         string program = Path.Combine(AppContext.BaseDirectory, "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
         string[] arguments = seed is { } given ? ["--data-dir", dataFolder, "--seed", $"{given}"] : ["--data-dir", dataFolder];
         process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        // A machine without a sound card has a great deal to say about it.
+        // What the game says on its terminal (one line, on a machine without sound) has no place among the verb's figures.
         process.BeginErrorReadLine();
     }
 

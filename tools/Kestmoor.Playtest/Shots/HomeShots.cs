@@ -27,6 +27,11 @@ public sealed class HomeShots : IShotSet
             game.Tap("Again");
             game.Run(0.12f);
         }, new() { Progress = Players.SkipTutorial, Developer = true })),
+        new("home-workbench-zones", () => After(game =>
+        {
+            foreach (string control in new[] { "DeveloperBtn", "Effects", "Dynamite" }) game.Tap(control);
+            game.Run(1.2f);
+        }, new() { Progress = Players.SkipTutorial, Developer = true })),
         new("home-loading", () => After(game =>
         {
             MainMenuHomeScene.Instance.LoadScene();
