@@ -36,6 +36,26 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("1:p2 2:p0 2:p3 2:p5 5:p4 6:again 6:p6", Show(await client.ListTopAsync(sessions[0], Board, 10, default)));
     }
 
+    [Fact]
+    public async Task A_board_that_the_server_finds_when_it_starts_ranks_the_records_that_come_after()
+    {
+        using (var database = new Database(server.Settings))
+        {
+            database.CreateTables();
+            database.Execute("""
+                INSERT INTO records (owner, score, subscore, metadata)
+                VALUES (printf('%024d', 1), 9, 5, 'a'), (printf('%024d', 2), 9, 5, 'b'), (printf('%024d', 3), 3, 0, 'c')
+                """);
+        }
+
+        var client = server.Device("player").GameServer;
+        var session = await client.SignInDeviceAsync("a-long-device-id");
+        var own = await client.WriteRecordAsync(session, Board, new ScoreEntry(9, 5, "own"), default);
+        Assert.Equal("1", own.Rank);
+        var top = await client.ListTopAsync(session, Board, 10, default);
+        Assert.Equal("1:a 1:b 1:own 4:c", string.Join(' ', top.Select(row => $"{row.Rank}:{row.Metadata}")));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(452, 0)]

@@ -74,7 +74,7 @@ public static class UnitEffects
         (label.floatingText, label.lift, label.rise, label.swell, label.tilt) = ([text], LabelLift, LabelRise, LabelScale * LabelSwell, CriticalTilt);
         // A critical hit's number leans under its stamp, and both lie on the burst; darkened, so that the gold and white stand out.
         label.stamp = new GameObject("Stamp").Sized(110, 30).At(0, 24).Hidden()
-            .With(new Text { Value = "CRIT!", FontSize = 16, Outline = Color.Hex(0x33202a), Markup = false });
+            .With(new Text { Value = "CRIT!", FontSize = 18, Outline = Color.Hex(0x33202a), Markup = false });
         label.emphasis = new GameObject("Burst").Sized(84, 58).At(0, 11).Rolled(CriticalTilt).Hidden()
             .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0xc84848) });
         return new GameObject().With(player).Holding(new GameObject("Label").At(0, LabelLift).Scaled(LabelScale).With(new CanvasGroup())

@@ -28,14 +28,11 @@ sealed class EventLog(Database database, ServerSettings settings, TimeProvider c
         Trim();
     }
 
-    /// <summary>
-    /// Drops the events older than the retention, and the oldest while all of them take more than their room. A trim that finds
-    /// another under way leaves the work to it, or to the next.
-    /// </summary>
+    /// <summary>Drops the events older than the retention, and the oldest while all of them take more than their room.</summary>
     public void Trim()
     {
-        if (!trimming.TryEnter()) return;
-        try
+        // One at a time: each is quick, and once a write's trim is over, the room holds that write too.
+        lock (trimming)
         {
             var oldest = clock.GetUtcNow() - limits.EventRetention;
             // Events come in the order of the clock, so the first rows are the oldest.
@@ -56,10 +53,6 @@ sealed class EventLog(Database database, ServerSettings settings, TimeProvider c
                 database.Execute("DELETE FROM events WHERE rowid <= $1", last);
                 if (seen < Batch) return;
             }
-        }
-        finally
-        {
-            trimming.Exit();
         }
     }
 }

@@ -125,6 +125,28 @@ public sealed class EnemyTests
         Assert.Equal(1, most);
     }
 
+    /// <summary>
+    /// However quickly the garrison fells what a raiser raises, its supply runs out and it stands alone within reach. A caller
+    /// stops calling at the wall, so its share is cut below what it calls on its way in; a lich is struck to shed its remains.
+    /// </summary>
+    [Theory]
+    [InlineData("SkeletonThrower", 0, 2), InlineData("BoneCaller", 6, 1), InlineData("BoneLich", 4, 12)]
+    public void A_raiser_raises_only_its_share_in_a_battle(string raiser, float x, int share)
+    {
+        var caster = Proving.Send(raiser, x);
+        caster.health = caster.currentHealth = 1_000_000;
+        if (raiser == "BoneCaller") caster.GameObject.Find<EnemyCallMinion>()!.numberMinionInAll = share;
+        var raised = new HashSet<SmartEnemyGrounded>();
+        for (int step = 0; step < 360; step++)
+        {
+            game.Run(0.25f);
+            if (raiser == "BoneLich") Strike(caster, 1);
+            foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != caster && unit.isAlive && raised.Add(unit))) Strike(unit, unit.health);
+        }
+        Assert.Equal(share, raised.Count);
+        Assert.True(caster.isAlive);
+    }
+
     [Fact]
     public void A_walker_does_the_same_harm_at_any_frame_rate()
     {

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Kestmoor.Services;
@@ -27,6 +29,9 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         "multipart/form-data; boundary=x", "multipart/form-data", "application/xml", "*/*", "", "; charset=bogus",
         "application/merge-patch+json; charset=latin1", "application/json; charset=utf-7", "application/json; charset=utf-32",
     ];
+
+    /// <summary>Runs of bytes that UTF-8 forbids: a byte that starts no character, a cut-off sequence, an overlong one, a surrogate.</summary>
+    static readonly byte[][] NotUtf8 = [[0xFF], [0x80], [0xE2, 0x82], [0xC0, 0xAF], [0xED, 0xA0, 0x80], [0xF8, 0x88, 0x80, 0x80, 0x80]];
 
     [Fact]
     public async Task A_charset_other_than_utf8_is_refused_at_every_endpoint_that_reads_json()
@@ -210,14 +215,14 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
     /// <summary>Says the whole length, sends half and stops sending. Answers with the status, or 0 when the server only hangs up.</summary>
     async Task<int> SendShortOfItsLengthAsync(HttpMethod method, string path, string? token, byte[] body)
     {
-        using var tcp = new System.Net.Sockets.TcpClient();
+        using var tcp = new TcpClient();
         await tcp.ConnectAsync(Server.Address.Host, Server.Address.Port);
         var stream = tcp.GetStream();
         string head = $"{method} {path} HTTP/1.1\r\nHost: {Server.Address.Authority}\r\nContent-Type: application/json\r\n"
             + $"Content-Length: {body.Length}\r\n{(token is null ? "" : $"Authorization: Bearer {token}\r\n")}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
-        tcp.Client.Shutdown(System.Net.Sockets.SocketShutdown.Send);
+        tcp.Client.Shutdown(SocketShutdown.Send);
         using var reader = new StreamReader(stream, Encoding.ASCII);
         string? status;
         try
@@ -229,11 +234,8 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
             return 0;
         }
 
-        return status?.Split(' ') is [_, var number, ..] ? int.Parse(number, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        return status?.Split(' ') is [_, var number, ..] ? int.Parse(number, CultureInfo.InvariantCulture) : 0;
     }
-
-    /// <summary>Runs of bytes that UTF-8 forbids: a byte that starts no character, a cut-off sequence, an overlong one, a surrogate.</summary>
-    static readonly byte[][] NotUtf8 = [[0xFF], [0x80], [0xE2, 0x82], [0xC0, 0xAF], [0xED, 0xA0, 0x80], [0xF8, 0x88, 0x80, 0x80, 0x80]];
 
     /// <summary>
     /// The body once for each of its strings, with bytes that are not UTF-8 inside it, and once for each of its own members' texts, with
@@ -246,7 +248,6 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         if (body[0] != (byte)'{') return [("bytes that are not UTF-8", [.. body[..half], .. NotUtf8[0], .. body[half..]])];
 
         List<(string, byte[])> lies = [];
-
         var reader = new Utf8JsonReader(body);
         for (int n = 0; reader.Read();)
         {

@@ -52,15 +52,21 @@ public sealed class LeaderboardBenchmark : IBenchmark
 
             try
             {
-                // Last place is the slowest, since a rank is found by counting the records ahead.
+                // Every player is in last place, as far from the top as the board goes.
                 foreach (var (clients, session) in crowd)
                     await clients.GameServer.WriteRecordAsync(session, settings.Leaderboard, new ScoreEntry(1, 0, "{}"), default);
-                var game = crowd.Select(player => (player.Clients.GameServer, player.Session)).ToList();
-                return (
-                    await TimeAsync(game.Select(player => (Func<Task>)(() =>
-                        player.GameServer.ListTopAsync(player.Session, settings.Leaderboard, 100, default)))),
-                    await TimeAsync(game.Select(player => (Func<Task>)(() =>
-                        player.GameServer.ListAroundOwnerAsync(player.Session, settings.Leaderboard, 20, default)))));
+                var top = crowd.Select(player => (Func<Task>)(() =>
+                    player.Clients.GameServer.ListTopAsync(player.Session, settings.Leaderboard, 100, default))).ToList();
+                var aroundOwner = crowd.Select(player => (Func<Task>)(() =>
+                    player.Clients.GameServer.ListAroundOwnerAsync(player.Session, settings.Leaderboard, 20, default))).ToList();
+
+                // Both listings first run until the code of both is compiled for speed, which a server that has run a while is.
+                await TimeAsync(top.Zip(aroundOwner, (first, second) => (Func<Task>)(async () =>
+                {
+                    await first();
+                    await second();
+                })), WarmUps);
+                return (await TimeAsync(top, Samples), await TimeAsync(aroundOwner, Samples));
             }
             finally
             {
@@ -86,12 +92,12 @@ public sealed class LeaderboardBenchmark : IBenchmark
             """, Records);
     }
 
-    /// <summary>Every player asks again as soon as their answer comes, all at once.</summary>
-    static async Task<List<double>> TimeAsync(IEnumerable<Func<Task>> players)
+    /// <summary>Every player asks again as soon as their answer comes, all at once, so many times each.</summary>
+    static async Task<List<double>> TimeAsync(IEnumerable<Func<Task>> players, int count)
     {
         var times = await Task.WhenAll(players.Select(async request =>
         {
-            var own = new double[WarmUps + Samples];
+            var own = new double[count];
             for (int i = 0; i < own.Length; i++)
             {
                 long began = Stopwatch.GetTimestamp();
@@ -99,7 +105,7 @@ public sealed class LeaderboardBenchmark : IBenchmark
                 own[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             }
 
-            return own.Skip(WarmUps);
+            return own;
         }));
         return [.. times.SelectMany(own => own)];
     }

@@ -17,7 +17,10 @@ public sealed class EnemyThrowAttack : EnemyAttack
     /// <summary>How many that its thrown things raise may stand at once.</summary>
     public int numberSpawnMax = 1;
 
-    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax);
+    /// <summary>How many its thrown things may raise in a whole battle; past that they only burst.</summary>
+    public int numberSpawnInAll = int.MaxValue;
+
+    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax, () => numberSpawnInAll);
 
     public RisenRoll Risen { get; }
 
