@@ -27,7 +27,7 @@ public class SimpleProjectile : Projectile, ICanTakeDamage, IListener
 
     public void DestroyProjectile()
     {
-        DestroyEffect?.Instantiate(Position);
+        SpawnSystemHelper.Show(DestroyEffect, Position);
         if (Explosion) ExplosionObj?.Instantiate(Position);
         PutAway();
     }
