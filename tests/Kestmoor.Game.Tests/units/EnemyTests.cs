@@ -257,6 +257,22 @@ public sealed class EnemyTests
         Assert.Null(SpawnSystemHelper.GetNextObject(none));
     }
 
+    [Fact]
+    public void A_pooled_copy_of_an_effect_that_alone_goes_for_good_only_hides_when_spent_and_shows_again()
+    {
+        SpawnSystemHelper.PreloadObject(UnitEffects.Bones, 1);
+        SpawnSystemHelper.Show(UnitEffects.Bones, Vector3.Zero);
+        var copy = SpawnSystemHelper.GetNextObject(UnitEffects.Bones, activateObject: false)!;
+        Assert.True(copy.Active && ParticleSystem.IsAlive(copy));
+
+        game.Run(2);
+        Assert.True(copy.Exists);
+        Assert.False(copy.Active);
+        SpawnSystemHelper.Show(UnitEffects.Bones, new(1, 2, 0));
+        Assert.True(copy.Active && ParticleSystem.IsAlive(copy));
+        Assert.Equal(new(1, 2, 0), copy.Position);
+    }
+
     static readonly Template<SmartEnemyGrounded> Footman = new("Footman", unit =>
     {
         (unit.isSuppurt, unit.Resurecteble, unit.attackType, unit.walkSpeed, unit.MaxSoldiersCount) = (true, true, ATTACKTYPE.MELEE, 0, 5);
