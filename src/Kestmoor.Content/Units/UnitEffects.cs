@@ -61,7 +61,8 @@ public static class UnitEffects
     [
         new Clip("rise", 0.75f)
             .Node("Label", Channel.Y, (0, 0), (0.75f, LabelRise, Ease.OutCubic))
-            .Node("Label", Channel.Scale, (0, 0.7f), (0.09f, LabelSwell), (0.2f, 1))
+            // It pops in from a size at which its smallest words, the stamp, still read.
+            .Node("Label", Channel.Scale, (0, 0.8f), (0.09f, LabelSwell), (0.2f, 1))
             .Node("Label", Channel.Alpha, (0.5f, 1), (0.75f, 0)),
     ];
 
