@@ -110,6 +110,22 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_thrower_throws_its_spent_missile_again_and_it_hits_the_wall_as_a_new_one_would()
+    {
+        var thrower = Proving.Send("ZombieThrower", -3).Get<EnemyThrowAttack>();
+        HashSet<SimpleProjectile> missiles = [];
+        var (hits, before) = (0, WallDamage);
+        for (int tenth = 0; tenth < 200; tenth++)
+        {
+            game.Run(0.1f);
+            missiles.UnionWith(Scenes.FindAll<SimpleProjectile>().Where(missile => missile.Thrower == thrower));
+            if (WallDamage > before) (hits, before) = (hits + 1, WallDamage);
+        }
+        Assert.InRange(hits, 4, int.MaxValue);
+        Assert.InRange(missiles.Count, 1, hits / 2);
+    }
+
+    [Fact]
     public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
     {
         var thrower = Proving.Send("SkeletonThrower", 0);
