@@ -86,7 +86,7 @@ public static class UnitEffects
     {
         (Template Effect, int Copies)[] stock =
         [
-            (Hit, 24), (Puff, 16), (Shatter, 8), (Blast, 8), (Ooze, 16), (Scuff, 16), (Label, 40),
+            (Hit, 24), (Puff, 16), (Shatter, 8), (Blast, 8), (Ooze, 16), (Scuff, 16), (Gobs, 8), (Rubble, 8), (Label, 40),
             .. EnemyMissiles.Arrows.Select(arrow => (arrow, 32)), .. more,
         ];
         return new GameObject("EffectPool").With(new SpawnSystemHelper
