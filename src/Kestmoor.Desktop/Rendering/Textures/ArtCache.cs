@@ -7,8 +7,9 @@ namespace Kestmoor.Desktop;
 public sealed class ArtCache : IDisposable
 {
     const int UploadPixelsPerFrame = 600_000;
-    const float SmallestSide = 16, LongestSide = 8192, LongestSoftSide = 768, LongestWarmedSide = 320;
-    const float WarmedSpriteDensity = 0.707f, WarmedGlyphDensity = 0.354f;
+    const float SmallestSide = 16, LongestSide = 8192, LongestSoftSide = 768, LongestWarmedSide = 256;
+    // A first raster stands in only until the sharp one comes, a frame or two later; a coarse one leaves the atlas room for those.
+    const float WarmedSpriteDensity = 0.5f, WarmedGlyphDensity = 0.354f;
 
     readonly ConcurrentDictionary<Sprite, CachedArt> sprites = new(ReferenceEqualityComparer.Instance);
     readonly ConcurrentDictionary<Glyph, CachedArt> glyphs = new();
@@ -17,6 +18,8 @@ public sealed class ArtCache : IDisposable
     Task warming = Task.CompletedTask;
     int awaited, unfinished;
     float oversampling, mostPixels;
+
+    public ArtCache() => NativeHeap.KeepBigBlocksApart();
 
     /// <summary>Whether the last frame drew everything at its proper sharpness.</summary>
     public bool IsSharp { get; private set; }
@@ -60,7 +63,7 @@ public sealed class ArtCache : IDisposable
         oversampling = viewPixels.Y > 1200 ? 1 : 1.35f;
         mostPixels = MathF.Max(2 * viewPixels.X * viewPixels.Y, Atlas.LargestShared * Atlas.LargestShared);
         IsSharp = true;
-        atlas.NextFrame();
+        atlas.NextFrame(viewPixels.X * viewPixels.Y, oversampling);
         Upload(UploadPixelsPerFrame);
     }
 
