@@ -1,6 +1,9 @@
 using System.Net;
 using System.Text;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -17,7 +20,7 @@ static class ServerApp
             kestrel.Limits.MaxRequestBodySize = settings.Limits.DocumentBytes + BodyBytesBesideTheDocument);
         builder.Services
             .AddSingleton(settings).AddSingleton(clock).AddSingleton(new ServerKeys(settings))
-            .AddSingleton<Tokens>().AddSingleton<Database>().AddSingleton<LeaderboardStore>()
+            .AddSingleton<Tokens>().AddSingleton<Database>().AddSingleton<LeaderboardStore>().AddSingleton<EventLog>()
             .AddSingleton(services => services.GetRequiredService<ILoggerFactory>().CreateLogger("Kestmoor.Server"))
             .AddLimits(settings.Limits)
             .AddRoutingCore()
@@ -29,13 +32,15 @@ static class ServerApp
 
         var app = builder.Build();
         app.Services.GetRequiredService<Database>().CreateTables();
+        TrimEventsWhileRunning(app, clock);
         app.Use(AnswerBadRequestsAsTheirOwn);
         app.Use(RefusePlainHttpFromAfar);
-        app.Use(RefuseUnknownCharsets);
+        app.Use(RefuseCharsetsButUtf8);
         app.UseWebSockets();
         app.Use(Caller.IdentifyAsync);
         app.UseRateLimiter();
         app.Use(Caller.RequireAsync);
+        app.Use(RefuseBodiesThatAreNotUtf8);
         SignInEndpoints.Map(app);
         SessionEndpoints.Map(app);
         DocumentEndpoints.Map(app);
@@ -43,6 +48,25 @@ static class ServerApp
         RankEndpoints.Map(app);
         BackendEndpoints.Map(app);
         return app;
+    }
+
+    /// <summary>Old events go at start and every so often after, also while none arrive to trim them as they come.</summary>
+    static void TrimEventsWhileRunning(WebApplication app, TimeProvider clock)
+    {
+        var events = app.Services.GetRequiredService<EventLog>();
+        var log = app.Services.GetRequiredService<ILogger>();
+        var timer = clock.CreateTimer(_ =>
+        {
+            try
+            {
+                events.Trim();
+            }
+            catch (Exception error) when (error is SqliteException or IOException)
+            {
+                log.LogError("Old events could not be dropped: {Reason}", error.Message);
+            }
+        }, null, TimeSpan.Zero, EventLog.TrimEvery);
+        app.Lifetime.ApplicationStopping.Register(timer.Dispose);
     }
 
     static Task RefusePlainHttpFromAfar(HttpContext context, RequestDelegate next) =>
@@ -63,24 +87,57 @@ static class ServerApp
         }
     }
 
-    /// <summary>The JSON reader throws on a character set that it does not know, which would answer 500.</summary>
-    static Task RefuseUnknownCharsets(HttpContext context, RequestDelegate next)
+    /// <summary>
+    /// Every body that the server reads is UTF-8, as JSON between programs has to be. A body that claims another character set is
+    /// refused before anything reads it: the readers would throw on some names (such as UTF-7) and turn others into text that
+    /// nobody sent.
+    /// </summary>
+    static Task RefuseCharsetsButUtf8(HttpContext context, RequestDelegate next)
     {
+        // Taken as it stands, quotes and all, as the JSON reader takes it.
         string? charset = context.Request.GetTypedHeaders().ContentType?.Charset.Value;
-        return charset is null || IsKnown(charset)
+        return charset is null || IsUtf8(charset)
             ? next(context)
             : Results.StatusCode(StatusCodes.Status415UnsupportedMediaType).ExecuteAsync(context);
     }
 
-    static bool IsKnown(string charset)
+    static bool IsUtf8(string charset)
     {
         try
         {
-            return Encoding.GetEncoding(charset) is not null;
+            return Encoding.GetEncoding(charset).CodePage == Encoding.UTF8.CodePage;
         }
-        catch (ArgumentException)
+        catch (Exception error) when (error is ArgumentException or NotSupportedException)
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads a body whole before its endpoint does and refuses it when it is not UTF-8. The JSON reader checks the text only of the
+    /// members that it turns into strings, and throws on a bad byte inside a member that an endpoint keeps as JSON (a document's
+    /// fields, an event's parameters), which would answer 500. Only requests that may reach their endpoint get this far, and
+    /// Kestrel holds a body to the largest size that the server takes.
+    /// </summary>
+    static async Task RefuseBodiesThatAreNotUtf8(HttpContext context, RequestDelegate next)
+    {
+        if (context.GetEndpoint() is null || context.Features.Get<IHttpRequestBodyDetectionFeature>() is not { CanHaveBody: true })
+        {
+            await next(context);
+            return;
+        }
+
+        var body = new MemoryStream();
+        context.Response.RegisterForDispose(body);
+        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+        if (!Utf8.IsValid(body.GetBuffer().AsSpan(0, (int)body.Length)))
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        body.Position = 0;
+        context.Request.Body = body;
+        await next(context);
     }
 }

@@ -21,4 +21,10 @@ public sealed class ServerLimits
 
     /// <summary>What one player's events may take in a day.</summary>
     public int EventBytesPerDay { get; init; } = 256 * 1024;
+
+    /// <summary>How long the server keeps an event.</summary>
+    public TimeSpan EventRetention { get; init; } = TimeSpan.FromDays(30);
+
+    /// <summary>What every player's events may take together; past it, the oldest go.</summary>
+    public long AllEventBytes { get; init; } = 256L * 1024 * 1024;
 }

@@ -77,4 +77,37 @@ public sealed class LayoutCheckTests
     public void A_label_over_a_face_is_caught_and_one_above_it_is_not() =>
         Assert.Equal(["over a face"], FaultsOf(Kit.Picture("figures/heroes/maria@portrait", 160, 160).At(-300, 0), Word("Maria", -300),
             Kit.Picture("figures/heroes/luna@portrait", 160, 160).At(300, 0), Word("Luna", 300, -70)));
+
+    [Fact]
+    public void Words_turned_past_their_side_are_caught_as_upside_down() =>
+        Assert.Equal(["upside down"], FaultsOf(Word("30", -300).Rolled(180), Word("60", 0).Rolled(80), Word("150", 300).Rolled(-60)));
+
+    [Theory]
+    [InlineData("walking through", true)]
+    [InlineData("behind", true)]
+    [InlineData("above", false)]
+    public void A_figure_where_a_control_stands_in_the_world_is_caught_in_front_of_it_or_behind(string where, bool caught)
+    {
+        var game = TestGame.AtHome();
+        var enemy = Scenes.FindAll<CoinDrop>()[0].GameObject;
+        var chest = Scenes.FindObject("Chest")!;
+        enemy.Get<SortingGroup>().Order = where == "behind" ? -100 : 100;
+        enemy.Position = chest.Position + (where == "above" ? 3.2f : -0.6f) * Vector3.UnitY;
+        game.Step();
+        Assert.Equal(caught, LayoutCheck.Faults(game.World).Any(fault => fault.Kind == "over a control" && fault.What.Contains("Chest")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_drop_flag_shows_and_a_ring_laid_over_a_flag_is_caught(bool ringsOnTop)
+    {
+        var points = SupportControls.DropPoints();
+        foreach (var point in points) point.Active = true;
+        foreach (var ring in points.SelectMany(point => point.FindAllInChildren<SpriteRenderer>()).Where(picture => picture.Sprite?.Name == "effects/drop-ring"))
+            ring.Order = ringsOnTop ? 100 : ring.Order;
+        new GameObject("Field").Holding([Battlefield.View(), .. points]).SetParent(null);
+        host.Run(0.1f);
+        Assert.Equal(ringsOnTop, LayoutCheck.Faults(host.World).Any(fault => fault.Kind == "overlaps"));
+    }
 }

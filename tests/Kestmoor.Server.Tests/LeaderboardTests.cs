@@ -13,7 +13,7 @@ public sealed class LeaderboardTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public async Task Records_rank_by_score_then_subscore_then_seniority_and_the_window_follows_its_owner()
+    public async Task Records_rank_by_score_then_subscore_equal_ones_share_a_rank_in_order_of_seniority_and_the_window_follows_its_owner()
     {
         var client = server.Device("player").GameServer;
         (long Score, long Subscore)[] entries = [(5, 1), (9, 0), (5, 7), (5, 1), (2, 9), (5, 1), (1, 0)];
@@ -26,13 +26,34 @@ public sealed class LeaderboardTests : IDisposable
         }
 
         static string Show(IEnumerable<LeaderboardRecord> rows) => string.Join(' ', rows.Select(row => $"{row.Rank}:{row.Metadata}"));
-        Assert.Equal("1:p1 2:p2 3:p0 4:p3 5:p5 6:p4", Show(await client.ListTopAsync(sessions[0], Board, 6, default)));
-        Assert.Equal("2:p2 3:p0 4:p3 5:p5 6:p4", Show(await client.ListAroundOwnerAsync(sessions[3], Board, 5, default)));
+        Assert.Equal("1:p1 2:p2 3:p0 3:p3 3:p5 6:p4", Show(await client.ListTopAsync(sessions[0], Board, 6, default)));
+        Assert.Equal("2:p2 3:p0 3:p3 3:p5 6:p4", Show(await client.ListAroundOwnerAsync(sessions[3], Board, 5, default)));
         Assert.Equal("1:p1 2:p2 3:p0", Show(await client.ListAroundOwnerAsync(sessions[1], Board, 3, default)));
-        Assert.Equal("5:p5 6:p4 7:p6", Show(await client.ListAroundOwnerAsync(sessions[6], Board, 3, default)));
+        Assert.Equal("3:p5 6:p4 7:p6", Show(await client.ListAroundOwnerAsync(sessions[6], Board, 3, default)));
 
         var lowered = await client.WriteRecordAsync(sessions[1], Board, new ScoreEntry(1, 0, "again"), default);
         Assert.Equal(new LeaderboardRecord(sessions[1].UserName, "6", "1", "0", "again"), lowered);
+        Assert.Equal("1:p2 2:p0 2:p3 2:p5 5:p4 6:again 6:p6", Show(await client.ListTopAsync(sessions[0], Board, 10, default)));
+    }
+
+    [Fact]
+    public async Task A_board_that_the_server_finds_when_it_starts_ranks_the_records_that_come_after()
+    {
+        using (var database = new Database(server.Settings))
+        {
+            database.CreateTables();
+            database.Execute("""
+                INSERT INTO records (owner, score, subscore, metadata)
+                VALUES (printf('%024d', 1), 9, 5, 'a'), (printf('%024d', 2), 9, 5, 'b'), (printf('%024d', 3), 3, 0, 'c')
+                """);
+        }
+
+        var client = server.Device("player").GameServer;
+        var session = await client.SignInDeviceAsync("a-long-device-id");
+        var own = await client.WriteRecordAsync(session, Board, new ScoreEntry(9, 5, "own"), default);
+        Assert.Equal("1", own.Rank);
+        var top = await client.ListTopAsync(session, Board, 10, default);
+        Assert.Equal("1:a 1:b 1:own 4:c", string.Join(' ', top.Select(row => $"{row.Rank}:{row.Metadata}")));
     }
 
     [Theory]

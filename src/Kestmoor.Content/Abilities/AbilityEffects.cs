@@ -50,11 +50,15 @@ static partial class AbilityEffects
         Spray("effects/snow", 5, 0.3f, 5, Color.White).At(0, 0.6f),
     ]);
 
+    // The bolt's crack is a quiet sound, made to be heard again and again as a hero's shot. As the storm's strike it is played this loud,
+    // which puts it among the other abilities; any louder, and with the storm's thunder it drives the limiter.
+    const float BoltVolume = 0.8f;
+
     public static readonly Template Thunderbolt = Effect("Thunderbolt", 0.8f, () =>
     [
         Mark("effects/ground-crack", 1.7f, 0.8f), Glow(Volt, 3, 0.35f).At(0, 0.4f), Flash("effects/lightning", 1.6f, 0.34f).At(0, 2.8f),
         Spray("effects/spark", 7, 0.35f, 6, Volt),
-    ], Sfx.Zap);
+    ], Sfx.Zap, BoltVolume);
 
     public static readonly Template BoltImpact = Effect("BoltImpact", 0.6f, () =>
     [
@@ -119,17 +123,17 @@ static partial class AbilityEffects
         Flash("effects/explosion", 3.7f, 0.5f).At(0, 0.9f), Spray("effects/debris", 12, 0.3f, 9, Color.White, BurstArea),
     ];
 
-    static Template Effect(string name, float seconds, Func<GameObject[]> layers, Sound? sound = null) =>
-        Effect(name, new Clip("play", seconds), layers, sound);
+    static Template Effect(string name, float seconds, Func<GameObject[]> layers, Sound? sound = null, float volume = Sfx.SourceVolume) =>
+        Effect(name, new Clip("play", seconds), layers, sound, volume);
 
-    static Template Effect(string name, Clip clip, Func<GameObject[]> layers, Sound? sound = null) =>
-        new Template<AbilitySpinePlayer>(name, effect => Body(effect, clip, layers(), sound));
+    static Template Effect(string name, Clip clip, Func<GameObject[]> layers, Sound? sound = null, float volume = Sfx.SourceVolume) =>
+        new Template<AbilitySpinePlayer>(name, effect => Body(effect, clip, layers(), sound, volume));
 
-    static GameObject Body(AbilitySpinePlayer effect, Clip clip, GameObject[] layers, Sound? sound = null)
+    static GameObject Body(AbilitySpinePlayer effect, Clip clip, GameObject[] layers, Sound? sound = null, float volume = Sfx.SourceVolume)
     {
         var body = new GameObject().OnLayer(Layers.Zone).With(new AutoDestroy { destroyAfterTime = clip.Length })
             .With(new TrackPlayer(clip), out effect.skeletonAnimation).Holding(layers);
-        if (sound is not null) effect.Auido = body.Add(SoundTemplates.Source(sound));
+        if (sound is not null) effect.Auido = body.Add(SoundTemplates.Source(sound, volume));
         return body;
     }
 }

@@ -87,6 +87,8 @@ public sealed partial class FigureClips
         bool bow = Style == "bow", looses = bow || Style == "throw";
         float aim = bow || Style == "gun" ? 0 : -30;
         var top = new Stance(Hop: 30, Squash: -0.08f, Torso: 13, Head: 8, Arm: 34, Weapon: aim, OffArm: -34, Stride: 18, Wings: -26, Draw: 1);
+        // A raised bow would draw its string across the archer's eye: it aims up from the chest, and the head leans away.
+        if (bow) top = top with { Arm = 12, Head = 14 };
         var release = top with { Hop = 18, Jaw = 26, Wings = 10, Cape = 10 };
         if (aim != 0) release = release with { Hop = 0, Torso = -12, Head = 0, Arm = 0, Weapon = -42, Lunge = 12, Squash = 0.03f };
         return Once("ability", 1.1f,

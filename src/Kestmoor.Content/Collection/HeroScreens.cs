@@ -38,7 +38,7 @@ public static class HeroScreens
             Kit.Column(Heading(screen), look.Story(), look.Stats().Holding(SkillNote(screen)), SupportStats(screen), Skills(screen, look))
                 .Spaced(7).Sized(ColumnWidth, Kit.PanelRoomHeight - 128).Docked(Anchor.TopRight),
             look.Purchases(screen.UpgradeCharacter, screen.UnlockEvolveCharacter).Sized(ColumnWidth, 120).Docked(Anchor.BottomRight))
-            .Holding(Balances.ForPanel(), UpgradeNotices.ForHeroes(out screen.Banner)).Teaching(new HeroDetailLesson());
+            .Holding(Balances.ForPanel(findsShop: false), UpgradeNotices.ForHeroes(out screen.Banner)).Teaching(new HeroDetailLesson());
     });
 
     static GameObject Browse(string name, string icon, Action turn) => Kit.IconButton(icon, Tone.Gold, Kit.Clicking(turn), 60).Named(name);

@@ -20,18 +20,42 @@ public static class AreaZones
     static readonly Template Spikes = Effect("ZoneSpikes", "effects/ice-spikes", 1.7f, 0.8f, rise: 0.55f);
     static readonly Template Fumes = Effect("ZoneFumes", "effects/poison-cloud", 1.3f, 0.9f, rise: 0.5f);
 
+    static readonly Template Explosion = Effect("ZoneExplosion", "effects/explosion", 3.2f, 0.5f, rise: 0.9f);
+    static readonly Template Shockwave = Effect("ZoneShockwave", "effects/shockwave", 3.4f, 0.6f, rise: 0.9f);
+    static readonly Template FrostRing = Effect("ZoneFrostRing", "effects/frost-ring", 3.6f, 0.9f, rise: 0);
     static readonly Template IceWall = Effect("ZoneIceWall", "effects/ice-wall", 2.4f, 1.2f, rise: 0.8f);
+
+    /// <summary>A seeking orb that burns what it passes through; with nothing in reach it waits a while where it was let go.</summary>
+    static readonly Template Orb = new("ZoneOrb", () =>
+    {
+        var orb = AbilityEffects.SeekingFlame.Build().With(new AutoDestroy { destroyAfterTime = 7 });
+        orb.Get<AbilityZone>().damage = OrbShare * UsualHealth();
+        return orb;
+    });
+
+    const float OrbShare = 0.3f;
+
+    /// <summary>Where the workbench offers its zones: the first three of the battle's, which the practice target leaves clear.</summary>
+    const int BenchZones = 3;
+
+    /// <summary>The strength of a storm, a blizzard, or a zone of a kind that a skill drives.</summary>
+    static SkillInfo Skill => new() { damage = BigShare * UsualHealth(), duration = BigFreezeSeconds };
+
+    /// <summary>
+    /// The zones of every kind on the road of the idle battle behind the home screen, where a developer tries them on the enemies
+    /// that pass: a kind's button arms the pick, and a tap on one of the offered zones starts it there.
+    /// </summary>
+    public static readonly Template<AffectZoneManager> PracticeField = new("PracticeZones", manager =>
+    {
+        var field = Field(manager, BenchZones);
+        foreach (var zone in manager.affectZoneList) zone.skillInfo = Skill;
+        return field.At(Battlefield.IdleOffset.X, Battlefield.IdleOffset.Y);
+    });
 
     public static GameObject Build()
     {
-        float health = UsualHealth();
-        var manager = new AffectZoneManager { lightingFX = Strike, frozenFX = Spikes, poisonFX = Fumes, poisonAffectTime = 1 };
-        (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (0.22f * health, 0.2f * health, 0.2f * health);
-        (manager.lightingSound, manager.forzenSound, manager.poisonSound) = (Sfx.Zap, Sfx.Frost, Sfx.Poison);
-        AddSkills(manager);
-        var zones = Enumerable.Range(0, 4).Select(index => Zone(manager).At(-5.2f + index * Width, 8.35f)).ToList();
-        manager.affectZoneList = [.. zones.Select(zone => zone.Get<AffectZone>())];
-        return new GameObject("AffectZoneManager").With(manager).Holding([.. zones, new GameObject("Aimed zones").Out(out manager.aimTransform)]);
+        var manager = new AffectZoneManager();
+        return Field(manager, 4).Named("AffectZoneManager").With(manager);
     }
 
     public static GameObject Buttons(float size) => Kit.Row(
@@ -49,8 +73,7 @@ public static class AreaZones
     /// <summary>A storm strikes, or a blizzard freezes, all that stand before the wall at once. It is not picked but placed.</summary>
     static void Unleash(AffectZoneButton button, AffectZoneType type)
     {
-        var skill = new SkillInfo { damage = BigShare * UsualHealth(), duration = BigFreezeSeconds };
-        AffectZoneManager.Instance.DoAffect(skill, type, BeforeTheWall, AbilityTargetingType.OrientedLane);
+        AffectZoneManager.Instance.DoAffect(Skill, type, BeforeTheWall, AbilityTargetingType.OrientedLane);
         SoundManager.Click();
         button.StartCountingDown();
     }
@@ -61,12 +84,21 @@ public static class AreaZones
             ? first.customHealth
             : Enemies.Rows[0].Health;
 
-    /// <summary>What a zone needs that is placed for a skill instead of picked by the player.</summary>
-    static void AddSkills(AffectZoneManager manager)
+    /// <summary>The strength, looks and sounds of every kind, and what a zone needs that is placed for a skill instead of picked.</summary>
+    static void Tune(AffectZoneManager manager)
     {
+        float health = UsualHealth();
+        (manager.lightingFX, manager.frozenFX, manager.poisonFX, manager.poisonAffectTime) = (Strike, Spikes, Fumes, 1);
+        (manager.lightingDamage, manager.frozenDamage, manager.poisonDamage) = (0.22f * health, 0.2f * health, 0.2f * health);
+        (manager.lightingSound, manager.forzenSound, manager.poisonSound) = (Sfx.Zap, Sfx.Frost, Sfx.Poison);
         (manager.circleZonePrefab, manager.aimAffectZonePrefab) = (Placed("Circle", 3, 2), Placed("Aim", 1.3f, 1.3f));
         (manager.orientedZonePrefab, manager.forwardZonePrefab) = (Placed("Oriented", 2, 5), Placed("Forward", 13, 1));
         manager.forwardMoveZonePrefab = Placed("ForwardMove", 1, 5);
+        (manager.dynamite, manager.bombCannon, manager.bombCannonSound) = (Explosion, Explosion, Sfx.Explosion);
+        (manager.orbSeek, manager.orbSeekSound) = (Orb, Sfx.Seek);
+        (manager.coldArrowFx, manager.coldArrowSound) = (FrostRing, Sfx.Frost);
+        (manager.shockWaveFx, manager.shockWaveSound) = (Shockwave, Sfx.Smash);
+        (manager.iceWallFx, manager.iceWallSound) = (Spikes, Sfx.Frost);
         (manager.bigLightingFX, manager.bigLightingSound) = (Strike, Sfx.Thunder);
         (manager.bigFrozenFX, manager.bigFrozenSound) = (IceWall, Sfx.Frost);
     }
@@ -85,6 +117,15 @@ public static class AreaZones
             Kit.Label().Covering().Out(out button.timerTxt));
         button.image.Fill = FillMode.Clockwise;
         return item.Named(name).With(button);
+    }
+
+    /// <summary>The object of a manager, which it tunes, with the manager's pickable zones side by side along the road.</summary>
+    static GameObject Field(AffectZoneManager manager, int zoneCount)
+    {
+        Tune(manager);
+        var zones = Enumerable.Range(0, zoneCount).Select(index => Zone(manager).At(-5.2f + index * Width, 8.35f)).ToList();
+        manager.affectZoneList = [.. zones.Select(zone => zone.Get<AffectZone>())];
+        return new GameObject().Holding([.. zones, new GameObject("Aimed zones").Out(out manager.aimTransform)]);
     }
 
     static GameObject Zone(AffectZoneManager manager) => new GameObject("AffectZone").OnLayer(Layers.Zone).Hidden()

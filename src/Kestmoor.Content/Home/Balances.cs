@@ -15,26 +15,27 @@ public static class Balances
     /// A panel's counters, which lie exactly over the home screen's, above the top edge of a full panel and clear of its close button, so
     /// that one set shows. Hang it on the panel's full-screen root, after the frame.
     /// </summary>
-    public static GameObject ForPanel()
+    public static GameObject ForPanel(bool findsShop = true)
     {
-        var display = new CoinGemAndPowerDisplay();
-        return Counters(out display.gemAmountText, out display.coinAmountText).With(display);
+        var display = new CoinGemAndPowerDisplay { findsShop = findsShop };
+        return Counters(display.OpenShop, out display.gemAmountText, out display.coinAmountText).With(display);
     }
 
     internal static GameObject ForHome(MainMenuHomeScene hub)
     {
-        var counters = Counters(out hub.gem, out var coins);
+        var counters = Counters(CoinGemAndPowerDisplay.ShowShop, out hub.gem, out var coins);
         hub.coinTxt = [coins];
         return counters;
     }
 
-    static GameObject Counters(out Text gems, out Text coins, float left = 300, float width = 176, float y = HomeY) => Kit.Sheet("Balances",
-        Counter("gem", "AddGems", CoinGemAndPowerDisplay.GemTab, width, out gems).At(left + width / 2, y),
-        Counter("coin", "AddCoins", CoinGemAndPowerDisplay.CoinTab, width + 12, out coins).At(left + width * 1.5f + 40, y));
+    static GameObject Counters(Action<int> openShop, out Text gems, out Text coins, float left = 300, float width = 176, float y = HomeY) =>
+        Kit.Sheet("Balances",
+            Counter("gem", "AddGems", () => openShop(CoinGemAndPowerDisplay.GemTab), width, out gems).At(left + width / 2, y),
+            Counter("coin", "AddCoins", () => openShop(CoinGemAndPowerDisplay.CoinTab), width + 12, out coins).At(left + width * 1.5f + 40, y));
 
-    static GameObject Counter(string icon, string buttonName, int shopTab, float width, out Text number)
+    static GameObject Counter(string icon, string buttonName, Action openShop, float width, out Text number)
     {
-        var counter = Kit.Counter(icon, out number, width, () => CoinGemAndPowerDisplay.OpenShop(shopTab));
+        var counter = Kit.Counter(icon, out number, width, openShop);
         counter.Child("plus").Named(buttonName);
         return counter;
     }

@@ -25,6 +25,8 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     public PageInisialazation Page => page;
 
+    CharacterBannerList heroList = null!;
+
     /// <summary>Further top objects of the scene, such as a feature's managers. They wake after the hub.</summary>
     public List<GameObject> Roots { get; } = [];
 
@@ -56,7 +58,7 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddCollection()
     {
-        var (heroes, fortress) = (Place(HeroScreens.List), Place(FortressScreen.Panel));
+        var (heroes, fortress) = (heroList = Place(HeroScreens.List), Place(FortressScreen.Panel));
         (Page.heroDock, Page.Heroes, Page.Base) = (LineUpScreen.Panel.Prototype, heroes.GameObject, fortress.GameObject);
         (OpenHeroes, OpenFortress) = (Kit.Clicking(heroes.ontrue), Kit.Clicking(fortress.ontrue));
     }
@@ -73,7 +75,9 @@ sealed class HomePanels(MainMenuHomeScene hub, PageInisialazation page)
 
     void AddShop()
     {
-        OpenShop = Place(ShopScreen.Panel).Toggle;
+        var shop = Place(ShopScreen.Panel);
+        OpenShop = shop.Toggle;
+        heroList.Shop = Page.Shop = shop;
         OpenOffers = Kit.Clicking(Place(OfferScreens.Panel).ontrue);
         hub.GameObject.Holding(Page.SpecialOffer = OfferScreens.Limited(out var offerCard));
         hub.home.Holding(offerCard);

@@ -26,7 +26,7 @@ static class ProfileBar
                     .Docked(Anchor.Right),
             Kit.Avatar(null, 104, out hub.avatarImage).Named("AvatarBtn").Docked(Anchor.Left, 4)
                 .OnTap(() => SettingsScreens.Avatars.Prototype.Toggle())
-                .Holding(Kit.Slab(Tone.Info, 50, 44, Kit.Label("", 21, 42).Out(out profile.level)).At(-30, -54)))
+                .Holding(Kit.Slab(Tone.Info, 50, 44, Kit.Label("", 21, 42).Out(out profile.level)).At(50, -44)))
             .Named("Profile").Docked(Anchor.TopLeft, 8, -4).With(profile);
     }
 }

@@ -54,11 +54,11 @@ public static class SettingsScreens
     }
 
     static GameObject Account(Settings settings) => Kit.Well(RowWidth, 310, Kit.Column(
-        Kit.Body("Your name").Tinted(Palette.Faded),
+        Kit.Heading("Your name", Kit.Small),
         Kit.Plate(380, 60, Kit.Label("", Kit.Medium, 350).Verbatim().Out(out settings.userName)),
         Kit.Button("Change name", Tone.Gold, settings.NameToggle, 270, 68),
         Kit.Box(380, 76,
-            Kit.Body($"{SignInWords.SignedOut} {SignInWords.HowFromSettings}", Kit.Tiny, 380).Tinted(Palette.Faded).Out(out settings.signedOut),
+            Kit.Body($"{SignInWords.SignedOut} {SignInWords.HowFromSettings}", Kit.Tiny, 380).Out(out settings.signedOut),
             Kit.Row(Kit.Icon("cloud", 54), Kit.Body(SignInWords.SignedIn, Kit.Tiny, 300).Tinted(Palette.Gain)).Out(out settings.Gree))).Spaced(12));
 
     static GameObject Link(string label, string icon, Action open) =>

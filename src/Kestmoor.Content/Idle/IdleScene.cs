@@ -11,15 +11,18 @@ public static class IdleScene
     /// <summary>Brings the fight to the middle of the screen; at full range it would be hidden behind the play button.</summary>
     const float HoldFire = 6;
 
-    /// <summary>The far lanes, along which the enemies pass above the play button rather than behind it.</summary>
-    const int Lanes = 3;
+    /// <summary>
+    /// The far lanes, along which the enemies pass above the play button rather than behind it, and above the chest, which stands
+    /// on the near road below them.
+    /// </summary>
+    const int Lanes = 2;
 
     public static readonly SceneDefinition Definition = new("Playidle", Build);
 
     static readonly Template<Coin> DroppedCoin = new("IdleCoin", _ => new GameObject().Tagged(Coin.Tag).OnLayer(Layers.IgnoreRaycast)
         .With(new CircleCollider { Radius = 0.2f })
         .Holding(new GameObject("Face").At(0, 0.2f)
-            .With(new SpriteRenderer { Sprite = "icons/coin", PixelsPerUnit = 150, Order = Battlefield.DamageOrder }).Bobbing(0.12f, 0.7f)));
+            .With(new SpriteRenderer { Sprite = "icons/coin", PixelsPerUnit = 150, Order = Battlefield.GroundOrder }).Bobbing(0.12f, 0.7f)));
 
     static IEnumerable<GameObject> Build()
     {
@@ -32,7 +35,7 @@ public static class IdleScene
         };
         var lanes = Battlefield.Lanes(out var entries);
         spawner.spawnPoints = entries[..Lanes];
-        var support = new SupportSpawner { pos = new GameObject("Post").At(-5, Battlefield.LaneHeights[2]) };
+        var support = new SupportSpawner { pos = new GameObject("Post").At(-5, Battlefield.LaneHeights[Lanes - 1]) };
         return
         [
             new GameObject("GameManager").With(new GameManager { State = GameManager.GameState.Playing }, new TimeManager(), new BoostItemUI()),
@@ -67,19 +70,22 @@ public static class IdleScene
         return enemy;
     }
 
+    /// <summary>
+    /// The chest on the near road, below the fight's lanes and so in front of all of it. The coins that jump into it go behind it.
+    /// </summary>
     static GameObject TreasureChest()
     {
         var chest = new Chest();
         var reward = new Chest_Reward { audio = Sfx.ChestOpen };
-        static GameObject Look(int fullness) => Kit.Picture(FormattableString.Invariant($"pictures/idle-chest-{fullness}"), 176, 176);
+        static GameObject Look(int fullness) => Kit.Picture(FormattableString.Invariant($"pictures/idle-chest-{fullness}"), 140, 140);
         return new GameObject("Chest").Tagged(Chest.Tag).OnLayer(Layers.IgnoreRaycast).At(Chest.Place.X, Chest.Place.Y)
-            .With(chest, reward, new SortingGroup { Order = Battlefield.GroundOrder + 1 })
+            .With(chest, reward, new SortingGroup { Order = Battlefield.WeatherOrder - 1 })
             .With(new CircleCollider { IsTrigger = true, Senses = LayerMask.Of(Layers.IgnoreRaycast) })
-            .Holding(Kit.Box(170, 200,
-                Kit.Rays(330).At(0, -10),
-                Kit.Box(176, 176, Look(0).Out(out chest.noramlChest), Look(1).Out(out chest.FullCoin), Look(2).Out(out chest.FullerCoin),
-                    Look(3).Out(out chest.Overwhelmed)).At(0, -10).Out(out chest.body),
-                Kit.Slab(Tone.Go, 140, 54, Kit.Label("Collect", 24)).At(0, 92).Solid().Bobbing(6))
-                .Named("IdleChestBtn").Scaled(1 / ScreenUnits).At(0, 1.05f).OnTap(reward.onPress));
+            .Holding(Kit.Box(150, 172,
+                Kit.Rays(260).At(0, 16),
+                Kit.Box(140, 140, Look(0).Out(out chest.noramlChest), Look(1).Out(out chest.FullCoin), Look(2).Out(out chest.FullerCoin),
+                    Look(3).Out(out chest.Overwhelmed)).At(0, 16).Out(out chest.body),
+                Kit.Slab(Tone.Go, 128, 46, Kit.Label("Collect", 24)).At(0, -63).Solid().Bobbing(4))
+                .Named("IdleChestBtn").Scaled(1 / ScreenUnits).OnTap(reward.onPress));
     }
 }

@@ -40,7 +40,9 @@ public static partial class Kit
     public static GameObject Frame(string title, Action? onClose, float width, float height, params IEnumerable<GameObject> children)
     {
         var frame = Picture("ui/panel", width, height).Named("Frame").Solid().Holding(children);
-        if (title != "") frame.Holding(Ribbon(title, width is > 0 and < 640 ? width - 170 : 470).Pinned(Anchor.Top, 0, -8).Loose());
+        // A dialog grows with its children, from the narrowest that its ribbon and its close button leave each other room in.
+        float ribbon = width switch { 0 => 400, < 640 => width - 170, _ => 470 };
+        if (title != "") frame.Holding(Ribbon(title, ribbon).Pinned(Anchor.Top, 0, -8).Loose());
         if (onClose is not null) frame.Holding(CloseButton(onClose).Pinned(Anchor.TopRight, -26, -26).Loose());
         return frame;
     }

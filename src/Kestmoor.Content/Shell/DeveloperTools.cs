@@ -16,11 +16,13 @@ static class DeveloperTools
             UnitEffects.Bones, UnitEffects.Gobs, UnitEffects.Rubble, UnitEffects.Raising, UnitEffects.BossDeath,
         ];
         var target = new Damageable.Damageable { Health = 100, DamageDelay = 0.4f, ZeroHealthColor = Palette.Red };
+        var field = AreaZones.PracticeField.Instantiate();
         void Close()
         {
             SoundManager.Click();
             browser.currentObject?.Destroy();
             browser.GameObject.Destroy();
+            field.GameObject.Destroy();
         }
         var practice = Kit.Plate(300, 380, Kit.Column(
                 Kit.Label("Practice target", Kit.Medium),
@@ -36,8 +38,22 @@ static class DeveloperTools
                 Kit.Button("Again", Tone.Go, browser.RefreshEffect, 180, 68),
                 Kit.Button("Close", Tone.Danger, Close, 180, 68)).Spaced(18))
             .Docked(Anchor.Bottom, 0, 24);
-        return Canvas.Create("Workbench", Layer.Panel).Covering().Holding(leafing, practice);
+        // A kind's button offers the zones on the road; a tap on one starts that kind there.
+        var zones = Kit.Plate(330, 470, Kit.Column(
+                Kit.Label("Zones", Kit.Medium),
+                Kit.Grid(2, Enum.GetValues<AffectZoneType>().Select(ZoneButton)).Spaced(8)).Spaced(8))
+            .Docked(Anchor.Left, 24, 40);
+        GameObject ZoneButton(AffectZoneType kind) => Kit.Button(ZoneNames[(int)kind], Tone.Magic, () =>
+        {
+            SoundManager.Click();
+            field.ActiveZone(kind, null);
+        }, 150, 50).Named(kind.ToString());
+        return Canvas.Create("Workbench", Layer.Panel).Covering().Holding(leafing, practice, zones);
     });
+
+    /// <summary>The area zones' kinds, in their order, as the workbench names them.</summary>
+    static readonly string[] ZoneNames =
+        ["Shockwave", "Ice wall", "Cold arrow", "Cannon", "Seeking orb", "Dynamite", "Lightning", "Frost", "Poison", "Storm", "Blizzard"];
 
     public static readonly Template<Menu> Panel = new("DeveloperPanel", panel =>
     {
@@ -48,8 +64,10 @@ static class DeveloperTools
             Section("Grants",
                 Do("+10,000 coins", () => hub.ExtraGemAndCoinForXpTest(isGem: false)),
                 Do("+10 gems", () => hub.ExtraGemAndCoinForXpTest(isGem: true)),
-                Do("Test resources", GameMode.ExtraResourcesForTesting + Reload),
-                Do("Skip to level 31", GameMode.UnlockLevelsAndSkipTut + Reload)),
+                Do("Test resources", GameMode.ExtraResourcesForTesting + Reload)),
+            Section("Levels",
+                Do("Skip to level 31", GameMode.UnlockLevelsAndSkipTut + Reload),
+                Do("Unlock all levels", GameMode.UnlockAllLevels)),
             Section("Switches",
                 Switch("No damage", mode.TakeDamageOff, on => mode.TakeDamageOff = on),
                 Switch("Short cooldowns", mode.infiniteAbility, on => mode.infiniteAbility = on),

@@ -23,13 +23,15 @@ public static class OfferScreens
         var page = new SpecialOffers { Offers = Table };
         GameObject[] tiles = [.. Table.Select((_, index) => Tile(page, index))];
         page.Card = [.. tiles[RareOffers..].Select(tile => tile.Get<Button>())];
-        GameObject[] tabs = [Kit.Button("Rare heroes", Tone.Plain, SoundManager.Click, 290, 68), Kit.Button("Epic heroes", Tone.Plain, SoundManager.Click, 290, 68)];
+        GameObject[] tabs = [Kit.Tab("Rare heroes", 290, 68), Kit.Tab("Epic heroes", 290, 68)];
         panel.tabs = [.. tabs.Select(tab => tab.Get<Button>())];
+        foreach (var tab in panel.tabs) tab.Clicked.Add(SoundManager.Click);
         panel.pages =
         [
             Kit.Row(tiles[..RareOffers]).At(0, -38),
             Kit.Sheet("Epic", Kit.Row(tiles[RareOffers..]).At(0, -38),
-                Kit.Body(Invariant($"From level {SpecialOffers.FirstLevel}")).Docked(Anchor.TopRight, -60, -24)),
+                Kit.Plate(230, 58, Kit.Padlock(40).Pinned(Anchor.Left, 30), Kit.Label(Invariant($"From level {SpecialOffers.FirstLevel}"), Kit.Small).At(22, 0))
+                    .Docked(Anchor.TopRight, -40, -10)),
         ];
         return Kit.Panel("Offers", Kit.Clicking(panel.Exit), [Kit.Row(tabs).Docked(Anchor.Top, 0, -4), .. panel.pages])
             .Holding(Kit.Sheet("HeroOffer", Details(page, "Hero Offer")).With(page));
@@ -40,7 +42,7 @@ public static class OfferScreens
     {
         var popup = new SpecialOffers { Limited = true, Offers = Table };
         card = Kit.Box(124, 160,
-                Kit.Card(Tone.Danger, 116, 130, Kit.Picture(null, 116, 116).Out<Image>(out popup.theCard)).At(0, 14),
+                Kit.Card(Tone.Danger, 116, 130, Kit.Picture(null, 106, 106).At(0, 4).Out<Image>(out popup.theCard)).At(0, 14),
                 Kit.Plate(124, 36, Kit.Label("", 22).Out<Text>(out popup.UiTime)).At(0, -58))
             .Named("LimitedOfferCard").At(508, 236).Pulsing(1.04f).Hidden().OnTap(Kit.Clicking(popup.ShowLimitedOffers));
         popup.cardContainer = card;
@@ -59,7 +61,7 @@ public static class OfferScreens
         var offer = Table[index];
         return Kit.Paper(380, 530, Kit.Column(
             Kit.Heading(offer.Name, 38),
-            Kit.Card(index < RareOffers ? Tone.Info : Tone.Magic, 320, 290, Kit.Picture(offer.Hero, 300, 300)),
+            Kit.Card(index < RareOffers ? Tone.Info : Tone.Magic, 320, 290, Kit.Picture(offer.Hero, 268, 268).At(0, 4)),
             Kit.Row(Kit.Icon("shard", 44), Kit.Heading(Invariant($"{offer.HowManyFragment} fragments"))),
             Kit.Slab(Tone.Go, 260, 78, Kit.Label(offer.DiscontPrice + "$", 34))).Spaced(10)).Named("Offer " + offer.Name).OnTap(() => page.Hero(index));
     }

@@ -61,7 +61,8 @@ public static partial class ShopScreen
 
     static GameObject WishSlots(CurrencyShop shop, GameObject picker)
     {
-        GameObject[] portraits = [.. Enumerable.Range(0, CurrencyShop.MaxWishes).Select(_ => Kit.Picture(null, 116, 116).Hidden())];
+        // A slot is wider than high: the portrait rises in it, so that the chin shows rather than the top of the head.
+        GameObject[] portraits = [.. Enumerable.Range(0, CurrencyShop.MaxWishes).Select(_ => Kit.Picture(null, 108, 108).At(0, 12).Hidden())];
         shop.selectedWishImages = [.. portraits.Select(portrait => portrait.Get<Image>())];
         return Kit.Paper(272, 536,
             Kit.Heading("Wish List", 36).At(0, 234),

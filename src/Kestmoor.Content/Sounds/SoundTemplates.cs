@@ -20,6 +20,6 @@ public static class SoundTemplates
         return new GameObject();
     });
 
-    /// <summary>A source for an object that plays its own sounds, as loud as the effects that the manager plays.</summary>
-    public static AudioSource Source(Sound? clip = null) => new() { Clip = clip, Volume = Sfx.SourceVolume };
+    /// <summary>A source for an object that plays its own sounds, by default as loud as the effects that the manager plays.</summary>
+    public static AudioSource Source(Sound? clip = null, float volume = Sfx.SourceVolume) => new() { Clip = clip, Volume = volume };
 }

@@ -7,13 +7,21 @@ public static class SupportControls
 {
     const float Size = 122;
 
+    /// <summary>
+    /// The rings lie on the ground, under the units and every flag, so that no ring hides the cloth of a nearer flag; a flag is
+    /// half as wide and stands at the ring's middle.
+    /// </summary>
+    const float RingWidth = 1.7f;
+
     /// <summary>From the near lane to the far one, stepping out along the wall's slant so that no flag hides the next.</summary>
     static readonly (int Index, float X, float Y)[] Points = [(-4, -5.9f, 7), (0, -4.9f, 8.1f), (4, -3.9f, 9.2f)];
 
     public static GameObject[] DropPoints() =>
         [.. Points.Select(point => new GameObject($"DropPoint {point.Index}").At(point.X, point.Y).OnLayer(Layers.Zone).Hidden()
         .With(new CharacterSpawnPoint { spawnPointIndex = point.Index }, new BoxCollider { Size = new(2, 1.05f), Offset = new(0, 0.1f) })
-        .Holding(Sparks.Picture("effects/drop-point", 1.7f).At(0, 0.48f).Pulsing(1.08f, 0.8f)))];
+        .Holding(new GameObject("Mark").At(0, 0.48f).Pulsing(1.08f, 0.8f).Holding(
+            Sparks.Picture("effects/drop-ring", RingWidth, order: Battlefield.GroundOrder).At(0, -0.48f),
+            Sparks.Picture("effects/drop-flag", RingWidth / 2).At(0.32f, 0.15f))))];
 
     public static GameObject Button()
     {

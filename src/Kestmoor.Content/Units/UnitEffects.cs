@@ -55,7 +55,7 @@ public static class UnitEffects
     public static readonly Template<HealthBarEnemyNew> HealthBar = new("HealthBar", bar => Bar(bar, Color.Hex(0xff5a48)));
     public static readonly Template<HealthBarEnemyNew> SupportHealthBar = new("HealthBar_Support", bar => Bar(bar, Color.Hex(0x8fe648)));
 
-    const float LabelLift = 20, LabelRise = 46, LabelScale = 1.45f, LabelSwell = 1.25f;
+    const float LabelLift = 20, LabelRise = 46, LabelScale = 1.45f, LabelSwell = 1.25f, CriticalTilt = 9;
 
     static readonly Clip[] Rise =
     [
@@ -70,12 +70,14 @@ public static class UnitEffects
         var text = new Text { Outline = Color.Hex(0x33202a), Markup = false };
         var player = new TrackPlayer(Rise) { AutoPlay = true };
         player.Completed.Add(_ => label.GameObject.Active = false);
-        (label.floatingText, label.lift, label.rise, label.swell) = ([text], LabelLift, LabelRise, LabelScale * LabelSwell);
-        // Darkened, so that the red letters stand out from it.
-        label.emphasis = new GameObject("Burst").Sized(72, 48).Rolled(9)
-            .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0x9a4a78) });
+        (label.floatingText, label.lift, label.rise, label.swell, label.tilt) = ([text], LabelLift, LabelRise, LabelScale * LabelSwell, CriticalTilt);
+        // A critical hit's number leans under its stamp, and both lie on the burst; darkened, so that the gold and white stand out.
+        label.stamp = new GameObject("Stamp").Sized(110, 30).At(0, 24).Hidden()
+            .With(new Text { Value = "CRIT!", FontSize = 18, Outline = Color.Hex(0x33202a), Markup = false });
+        label.emphasis = new GameObject("Burst").Sized(84, 58).At(0, 11).Rolled(CriticalTilt).Hidden()
+            .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0xc84848) });
         return new GameObject().With(player).Holding(new GameObject("Label").At(0, LabelLift).Scaled(LabelScale).With(new CanvasGroup())
-            .Holding(label.emphasis, new GameObject("Words").Sized(120, 30).With(text)));
+            .Holding(label.emphasis, new GameObject("Words").Sized(140, 40).With(text).Holding(label.stamp)));
     });
 
     /// <summary>The pool, stocked for the units and with whatever else a scene wants in it.</summary>

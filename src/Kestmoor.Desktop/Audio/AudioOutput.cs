@@ -22,10 +22,12 @@ public sealed class AudioOutput : IDisposable
 
     public unsafe AudioOutput(ILogger log)
     {
-        Raylib.InitAudioDevice();
+        using (AlsaHush.Begin()) Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.LogWarning("No audio device was found, so the game is silent");
+            const string Silent = "No audio device was found, so the game is silent";
+            log.LogWarning(Silent);
+            Console.Error.WriteLine(Silent);
             return;
         }
 

@@ -50,6 +50,8 @@ public sealed class GameWindow : IDisposable
     public void Show(World world)
     {
         if (!hasIcon && icon.IsCompleted) SetIcon(icon.GetAwaiter().GetResult());
+        if (world.WantedScreen is { } screen) Make(screen);
+        world.WantedScreen = null;
         int wanted = world.TargetFrameRate > 0 ? world.TargetFrameRate : hostFrameRate;
         if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         world.Draw(list);
@@ -90,6 +92,14 @@ public sealed class GameWindow : IDisposable
             }
             Raylib.EndDrawing();
         }
+    }
+
+    /// <summary>The size is the window's own, which it keeps when F11 takes it out of full screen.</summary>
+    static void Make(ScreenMode screen)
+    {
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        Raylib.SetWindowSize(screen.Width, screen.Height);
+        if (screen.FullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
     public void WaitWhileMinimised()

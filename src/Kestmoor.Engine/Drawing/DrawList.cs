@@ -37,6 +37,31 @@ public sealed class DrawList
         if (density is { } given) command.Density = given * ScaleOf(State.View);
     }
 
+    /// <summary>
+    /// Adds a picture stretched over a rectangle about its slice borders, which keep <paramref name="borderScale"/> of the
+    /// rectangle's units to a pixel of the picture. In a rectangle too small for them the borders shrink; across first, so that
+    /// a nearly empty bar keeps its height.
+    /// </summary>
+    internal void AddSliced(Sprite sprite, Vector4 slice, Rect target, float borderScale, in Matrix3x2 toWorld, Color color, Look look)
+    {
+        var box = sprite.Box;
+        float down = MathF.Min(borderScale, target.Height / (slice.Y + slice.W)), across = MathF.Min(down, target.Width / (slice.X + slice.Z));
+        ReadOnlySpan<float> sourceX = [box.Min.X, box.Min.X + slice.X, box.Max.X - slice.Z, box.Max.X];
+        ReadOnlySpan<float> sourceY = [box.Min.Y, box.Min.Y + slice.Y, box.Max.Y - slice.W, box.Max.Y];
+        ReadOnlySpan<float> x = [target.Min.X, target.Min.X + slice.X * across, target.Max.X - slice.Z * across, target.Max.X];
+        ReadOnlySpan<float> y = [target.Max.Y, target.Max.Y - slice.Y * down, target.Min.Y + slice.W * down, target.Min.Y];
+        float density = down * ScaleOf(toWorld);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var source = new Rect(new Vector2(sourceX[column], sourceY[row]), new Vector2(sourceX[column + 1], sourceY[row + 1]));
+                var cell = new Rect(new Vector2(x[column], y[row + 1]), new Vector2(x[column + 1], y[row]));
+                if (!source.IsEmpty && !cell.IsEmpty) Add(sprite, source, Fit(source, cell) * toWorld, color, look, density: density);
+            }
+        }
+    }
+
     internal void Add(Glyph glyph, in Matrix3x2 toWorld, Color color, Look look)
     {
         ref var command = ref Next(toWorld * State.View, color, look);

@@ -38,6 +38,9 @@ public sealed partial class World
     /// <summary>The frames a second that the game asks the host to aim at; 0 leaves them to the host.</summary>
     public int TargetFrameRate { get; set; }
 
+    /// <summary>The window that the game has asked for and the host has not yet made; the host clears it once it has.</summary>
+    public ScreenMode? WantedScreen { get; set; }
+
     /// <summary>Raised with every exception that ended a callback, and where it happened.</summary>
     public event Action<Exception, string>? Failed;
 

@@ -28,7 +28,7 @@ public class Image : Renderer
         if (target.IsEmpty || (Fill != FillMode.None && FillAmount <= 0)) return;
         if (Sprite?.Slice is { } slice && Fill < FillMode.Clockwise)
         {
-            DrawSliced(list, Sprite, slice, Filled(target, yUp: true));
+            list.AddSliced(Sprite, slice, Filled(target, yUp: true), BorderScale, GameObject.Matrix, Color, Look);
             return;
         }
         var box = Sprite?.Box ?? new Rect(default, target.Size);
@@ -48,26 +48,5 @@ public class Image : Renderer
             FillMode.FromBottom or FillMode.FromTop => whole with { Min = whole.Min + rest * Vector2.UnitY },
             _ => whole,
         };
-    }
-
-    void DrawSliced(DrawList list, Sprite sprite, Vector4 slice, Rect target)
-    {
-        var box = sprite.Box;
-        // In a rectangle too small for them the borders shrink; across first, so that a nearly empty bar keeps its height.
-        float down = MathF.Min(BorderScale, target.Height / (slice.Y + slice.W)), across = MathF.Min(down, target.Width / (slice.X + slice.Z));
-        ReadOnlySpan<float> sourceX = [box.Min.X, box.Min.X + slice.X, box.Max.X - slice.Z, box.Max.X];
-        ReadOnlySpan<float> sourceY = [box.Min.Y, box.Min.Y + slice.Y, box.Max.Y - slice.W, box.Max.Y];
-        ReadOnlySpan<float> x = [target.Min.X, target.Min.X + slice.X * across, target.Max.X - slice.Z * across, target.Max.X];
-        ReadOnlySpan<float> y = [target.Max.Y, target.Max.Y - slice.Y * down, target.Min.Y + slice.W * down, target.Min.Y];
-        float density = down * DrawList.ScaleOf(GameObject.Matrix);
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                var source = new Rect(new Vector2(sourceX[column], sourceY[row]), new Vector2(sourceX[column + 1], sourceY[row + 1]));
-                var cell = new Rect(new Vector2(x[column], y[row + 1]), new Vector2(x[column + 1], y[row]));
-                if (!source.IsEmpty && !cell.IsEmpty) list.Add(sprite, source, DrawList.Fit(source, cell) * GameObject.Matrix, Color, Look, density: density);
-            }
-        }
     }
 }

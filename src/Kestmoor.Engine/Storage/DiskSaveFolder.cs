@@ -35,6 +35,8 @@ public sealed class DiskSaveFolder(string folder) : ISaveFolder
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
 
+    public void Delete(string name) => File.Delete(PathOf(name));
+
     public void Dispose() => claim?.Dispose();
 
     string PathOf(string name) => Path.Combine(folder, name);

@@ -16,4 +16,6 @@ public interface ISaveFolder : IDisposable
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
     void Move(string from, string to);
+
+    void Delete(string name);
 }

@@ -44,6 +44,15 @@ public sealed class PreferenceFile : IDisposable
             // A read-only folder can still be played from. Every save tries to claim it again.
         }
 
+        try
+        {
+            TidyTemporary();
+        }
+        catch (Exception e) when (IsDiskError(e))
+        {
+            // The next save writes over what is left.
+        }
+
         var loaded = Load(FileName) ?? Load(BackupName);
         Store = loaded ?? new PreferenceStore();
         Store.SavedRevision = Store.Revision;
@@ -79,6 +88,15 @@ public sealed class PreferenceFile : IDisposable
         disposed = true;
         Flush();
         folder.Dispose();
+    }
+
+    /// <summary>
+    /// A save that was cut short leaves its temporary file behind. The file in place, or else the backup, is what was saved, so
+    /// the temporary one goes.
+    /// </summary>
+    void TidyTemporary()
+    {
+        if (folder.Exists(TemporaryName)) folder.Delete(TemporaryName);
     }
 
     PreferenceStore? Load(string name)

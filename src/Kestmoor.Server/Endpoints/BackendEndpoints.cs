@@ -9,7 +9,6 @@ static class BackendEndpoints
 {
     const string SettingsFile = "remote-settings.json";
     const int MaxParametersLength = 2048;
-    static readonly TimeSpan Day = TimeSpan.FromDays(1);
     static readonly TimeSpan QuotaRetry = TimeSpan.FromHours(1);
 
     public static void Map(IEndpointRouteBuilder app)
@@ -42,18 +41,13 @@ static class BackendEndpoints
         }
     }
 
-    static IResult Record(AnalyticsEvent sent, Caller caller, Database database, TimeProvider clock, ServerSettings settings)
+    static IResult Record(AnalyticsEvent sent, Caller caller, EventLog events)
     {
         if (sent is not { Name.Length: > 0 and <= 100, Parameters.ValueKind: JsonValueKind.Object }) return Results.BadRequest();
         string parameters = sent.Parameters.GetRawText();
         if (parameters.Length > MaxParametersLength) return Results.BadRequest();
-        var now = clock.GetUtcNow();
-        long today = database.Query(row => row.GetInt64(0), """
-            SELECT coalesce(sum(length(CAST(name || parameters AS BLOB))), 0) FROM events WHERE player = $1 AND at > $2
-            """, caller.Id, now - Day)[0];
-        if (today + Encoding.UTF8.GetByteCount(sent.Name + parameters) > settings.Limits.EventBytesPerDay)
-            return Limits.TooMany(QuotaRetry);
-        database.Execute("INSERT INTO events VALUES ($1, $2, $3, $4)", now, caller.Id, sent.Name, parameters);
+        if (!events.Fits(caller.Id, Encoding.UTF8.GetByteCount(sent.Name + parameters))) return Limits.TooMany(QuotaRetry);
+        events.Add(caller.Id, sent.Name, parameters);
         return Results.NoContent();
     }
 }

@@ -5,16 +5,16 @@ namespace Kestmoor.Server;
 /// <summary>The leaderboard. A session writes its own record and no other, and only a record that the campaign can give.</summary>
 static class LeaderboardEndpoints
 {
-    const int MaxListed = 100;
     const int MaxMetadataLength = 1024;
 
     public static void Map(IEndpointRouteBuilder app, ServerSettings settings)
     {
         var board = app.MapGroup($"{Protocol.Leaderboards}/{settings.Leaderboard}").WithMetadata(TokenKind.Session);
         board.MapPut("record", Write);
-        board.MapGet("top", (int limit, LeaderboardStore store) => List(limit, store.Top));
+        board.MapGet("top", (int limit, LeaderboardStore store) =>
+            List(limit, count => Results.Bytes(store.Top(count), "application/json; charset=utf-8")));
         board.MapGet("around", (int limit, Caller caller, LeaderboardStore store) =>
-            List(limit, count => store.Around(caller.Id, count)));
+            List(limit, count => Results.Ok(store.Around(caller.Id, count))));
     }
 
     static IResult Write(ScoreEntry entry, Caller caller, LeaderboardStore store, ServerSettings settings, ILogger log)
@@ -31,6 +31,6 @@ static class LeaderboardEndpoints
         return Results.Ok(store.Write(caller.Id, entry));
     }
 
-    static IResult List(int limit, Func<int, IEnumerable<LeaderboardRecord>> list) =>
-        limit is > 0 and <= MaxListed ? Results.Ok(list(limit)) : Results.BadRequest();
+    static IResult List(int limit, Func<int, IResult> list) =>
+        limit is > 0 and <= LeaderboardStore.Listed ? list(limit) : Results.BadRequest();
 }

@@ -5,7 +5,10 @@ namespace Kestmoor.Server;
 /// <summary>The server's SQLite file. In a statement, $1, $2 and so on stand for the arguments after it.</summary>
 public sealed class Database(ServerSettings settings) : IDisposable
 {
-    const string Schema = """
+    /// <summary>An analytics event's size, as its allowances and its room count it.</summary>
+    public const string EventSize = "length(CAST(name || parameters AS BLOB))";
+
+    const string Schema = $$"""
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS identities (id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS links (player TEXT PRIMARY KEY);
@@ -17,6 +20,15 @@ public sealed class Database(ServerSettings settings) : IDisposable
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (score DESC);
         CREATE TABLE IF NOT EXISTS events (at TEXT NOT NULL, player TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS events_by_player ON events (player, at);
+        CREATE TABLE IF NOT EXISTS totals (name TEXT PRIMARY KEY, bytes INTEGER NOT NULL);
+        INSERT INTO totals SELECT 'events', (SELECT coalesce(sum({{EventSize}}), 0) FROM events)
+            WHERE NOT EXISTS (SELECT 1 FROM totals WHERE name = 'events');
+        CREATE TRIGGER IF NOT EXISTS event_added AFTER INSERT ON events BEGIN
+            UPDATE totals SET bytes = bytes + length(CAST(new.name || new.parameters AS BLOB)) WHERE name = 'events';
+        END;
+        CREATE TRIGGER IF NOT EXISTS event_dropped AFTER DELETE ON events BEGIN
+            UPDATE totals SET bytes = bytes - length(CAST(old.name || old.parameters AS BLOB)) WHERE name = 'events';
+        END;
         """;
 
     /// <summary>

@@ -34,6 +34,12 @@ sealed class FaultyFolder(Dictionary<string, byte[]> files) : ISaveFolder
         files.Remove(from);
     }
 
+    public void Delete(string name)
+    {
+        Step();
+        files.Remove(name);
+    }
+
     public void Dispose()
     {
     }

@@ -31,7 +31,10 @@ public class PreferenceFileTests
                 Assert.Throws<SaveFolderInUseException>(() => new PreferenceFile(folder));
             }
 
+            string cutShort = Path.Combine(folder, PreferenceFile.TemporaryName);
+            File.WriteAllBytes(cutShort, new byte[8192]);
             using var again = new PreferenceFile(folder);
+            Assert.False(File.Exists(cutShort));
             Assert.Equal("Şövalye Bram", again.Store.Obscured.GetString("UserName"));
             Assert.Equal(0.1f, again.Store.Obscured.GetFloat("gems"));
             Assert.Equal(-3, again.Store.Plain.GetInt("chests"));
@@ -92,6 +95,25 @@ public class PreferenceFileTests
         folder.Fails = _ => false;
         file.Flush();
         Assert.Equal(4, StateOnDisk());
+    }
+
+    [Theory]
+    [InlineData(false, true), InlineData(true, true), InlineData(true, false)]
+    public void A_save_cut_short_leaves_no_temporary_file_behind_once_the_game_starts_again(bool whole, bool fileInPlace)
+    {
+        var newer = new Dictionary<string, byte[]>(files);
+        using (var file = new PreferenceFile(new FaultyFolder(newer))) SaveState(file, 3);
+        byte[] written = newer[PreferenceFile.FileName];
+        files[PreferenceFile.TemporaryName] = whole ? written : written[..(written.Length / 2)];
+        // Cut between its two moves, the save had moved the file in place to the backup.
+        if (!fileInPlace) files[PreferenceFile.BackupName] = files.Remove(PreferenceFile.FileName, out var moved) ? moved : [];
+
+        using (var file = Open())
+        {
+            Assert.Equal(2, StateOf(file));
+            Assert.Empty(Notices(file));
+        }
+        Assert.False(files.ContainsKey(PreferenceFile.TemporaryName));
     }
 
     [Fact]

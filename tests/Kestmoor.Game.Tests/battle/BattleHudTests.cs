@@ -108,6 +108,81 @@ public sealed class BattleHudTests
         Assert.DoesNotContain(LayoutCheck.Faults(game.World), fault => fault.What.Contains(nameof(FloatingText), StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_levels_override_gives_the_picture_its_draw_mode_and_moves_it_at_every_enabling()
+    {
+        var game = TestGame.InBattle(13);
+        var background = Scenes.Find<UpdateBackground>()!;
+        var settings = LevelsConfig.Instance.GetBackground()!.overrideBackgroundSettings;
+        var (picture, before) = (background.Get<SpriteRenderer>(), background.Position);
+        settings.drawMode = SpriteDrawMode.Tiled;
+        background.Enabled = false;
+        background.Enabled = true;
+        Assert.Equal(SpriteDrawMode.Tiled, picture.DrawMode);
+        Assert.Equal(before + (settings.backgroundOffset + new Vector2(1.24f, -0.27f)).WithZ(), background.Position);
+
+        // A picture as big as a coin shows once at its own size; two and a half times as wide and high, nine times with the
+        // last ones cut, and sliced about its borders in nine pieces too.
+        var coin = new SpriteRenderer { Sprite = "ui/round", DrawMode = SpriteDrawMode.Tiled, Order = 1000 };
+        new GameObject("Coin").At(Camera.Main!.Position.X, Camera.Main.Position.Y).With(coin).SetParent(null);
+        int Drawn()
+        {
+            var list = new DrawList();
+            game.World.Draw(list);
+            return list.Sources.ToArray().Count(source => source == coin);
+        }
+        Assert.Equal(1, Drawn());
+        coin.Size = coin.Sprite!.Box.Size / coin.PixelsPerUnit * 2.5f;
+        Assert.Equal(9, Drawn());
+        coin.DrawMode = SpriteDrawMode.Sliced;
+        Assert.Equal(9, Drawn());
+        coin.DrawMode = SpriteDrawMode.Simple;
+        Assert.Equal(1, Drawn());
+    }
+
+    [Fact]
+    public void A_critical_number_wears_its_stamp_and_burst_where_crowded_hits_send_it_and_a_hit_with_no_number_shows_none()
+    {
+        var game = TestGame.InBattle();
+        game.Run(1);
+        var camera = Camera.Main!;
+        var wall = TheFortrest.Instance;
+        var faces = Scenes.FindAll<Rig>().Where(rig => rig.Face is not null && rig.GameObject.FindInParents<Canvas>() is null).ToList();
+        var hero = faces[0].Face!.Value.Center;
+        // A crowd at the wall, and arrows that strike beside a hero's face, all in one frame.
+        for (int blow = 0; blow < 7; blow++)
+            using (FloatingTextManager.Critical()) wall.TakeDamage(30 + blow, default, wall.Position.XY, null);
+        for (int hit = 0; hit < 4; hit++)
+            using (FloatingTextManager.Critical()) FloatingTextManager.ShowNumber(200 + hit, Vector2.Zero, Color.White, hero);
+        FloatingTextManager.ShowNumber(77, Vector2.Zero, Color.White, hero);
+        wall.shieldAmount = 1000;
+        using (FloatingTextManager.Critical()) wall.TakeDamage(40, default, wall.Position.XY, null);
+        FloatingTextManager.ShowNumber(78, Vector2.Zero, Color.White, hero);
+        game.Run(0.3f);
+
+        var labels = Scenes.FindAll<FloatingText>().Where(label => label.GameObject.IsShown).ToList();
+        var critical = labels.Where(label => label.stamp!.IsShown).ToList();
+        Assert.Equal(13, labels.Count);
+        Assert.Equal(11, critical.Count);
+        Assert.Equal(11, Scenes.FindAll<Text>().Count(text => text.Value == "CRIT!" && text.GameObject.IsShown));
+        float zoom = (camera.WorldToScreen(Vector2.One) - camera.WorldToScreen(Vector2.Zero)).X;
+        var faceBoxes = faces.Select(rig => Rect.Around(camera.WorldToScreen(rig.Face!.Value.Center), rig.Face!.Value.Size * zoom)).ToList();
+        foreach (var label in critical)
+        {
+            var (number, stamp, burst) = (label.floatingText[0].GameObject.Bounds, label.stamp!.Bounds, label.emphasis!.Bounds);
+            Assert.Equal(Color.Hex(0xffb52e), label.floatingText[0].Color);
+            Assert.InRange(stamp.Center.Y - number.Center.Y, 20, 60);
+            Assert.InRange(MathF.Abs(stamp.Center.X - number.Center.X), 0, 10);
+            Assert.False(burst.Intersect(Rect.Around(number.Center, Vector2.One)).IsEmpty);
+            Assert.All(faceBoxes, face => Assert.True(face.Intersect(burst).IsEmpty, $"{label.GameObject.Path} on a face"));
+        }
+        var bursts = critical.Select(label => label.emphasis!.Bounds).ToList();
+        for (int one = 0; one < bursts.Count; one++)
+            for (int other = one + 1; other < bursts.Count; other++) Assert.True(bursts[one].Intersect(bursts[other]).IsEmpty, $"bursts {one} and {other} overlap");
+        Assert.All(labels.Except(critical), label => Assert.Equal(Color.White, label.floatingText[0].Color));
+        Assert.DoesNotContain(LayoutCheck.Faults(game.World), fault => fault.What.Contains(nameof(FloatingText), StringComparison.Ordinal));
+    }
+
     /// <summary>The picture is 9.6 high from its top edge, and the road's near edge lies 7.3 below that.</summary>
     [Theory]
     [InlineData(12, 1), InlineData(13, 1.06f), InlineData(130, 1.06f), InlineData(131, 1)]

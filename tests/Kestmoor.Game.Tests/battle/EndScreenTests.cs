@@ -1,3 +1,4 @@
+using Kestmoor.Content;
 using Kestmoor.Engine;
 
 namespace Kestmoor.Game.Tests;
@@ -107,6 +108,25 @@ public sealed class EndScreenTests
         game.Tap("Next");
         game.World.Quit();
         Assert.Equal((21, 0), (GlobalValue.levelPlaying, GlobalValue.LevelStar(21)));
+    }
+
+    [Fact]
+    public void A_developers_next_level_plays_the_next_level_with_a_click_and_pays_nothing()
+    {
+        var game = new TestGame(TestGame.BattleSetup(7) with { Developer = true });
+        game.WaitForBattle();
+        int coins = GlobalValue.SavedCoins;
+        var heard = new List<SoundCommand>();
+        game.Stepped += () => heard.AddRange(game.World.Sounds.Commands);
+        var before = GameManager.Instance;
+        game.Tap("NextLevel");
+        Assert.True(game.RunUntil(() => GameManager.Instance != before, 5));
+        game.WaitForBattle();
+
+        Assert.Equal((8, coins), (GlobalValue.levelPlaying, GlobalValue.SavedCoins));
+        Assert.True(game.Sees("Level 8"));
+        Assert.Contains(heard, command => command.Sound == Sfx.Click);
+        Assert.Equal(0, GlobalValue.LevelStar(7));
     }
 
     [Fact]

@@ -23,6 +23,21 @@ public sealed class FortressTests
     }
 
     [Fact]
+    public void A_single_blow_past_zero_loses_the_battle_and_still_starts_the_last_stand()
+    {
+        var game = TestGame.InBattle(progress: () => GlobalValue.FortUnlockedSkills = 1);
+        float max = Fortress.maxHealth;
+        game.HitFortress(max + 80);
+        game.Run(0.1f);
+        game.HitFortress(max);
+        game.Run(5);
+
+        Assert.Equal(GameManager.GameState.GameOver, GameManager.Instance.State);
+        Assert.Equal(-80 + 5 * MathF.Round(max * 0.03f), Fortress.currentHealth, 1f);
+        Assert.Equal("damage-3", Fortress.fortrestSprite.Sprite?.Group);
+    }
+
+    [Fact]
     public void Fortification_softens_hits_and_a_quiet_spell_raises_a_shield_that_takes_one_whole()
     {
         var game = TestGame.InBattle(progress: () => GlobalValue.FortUnlockedSkills = 3);

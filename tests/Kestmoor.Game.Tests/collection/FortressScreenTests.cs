@@ -63,7 +63,7 @@ public sealed class FortressScreenTests
 
     [Theory]
     [InlineData("Max mana", 3, 0, 200, null), InlineData("Max mana", 3, 0, 199, "GemShop")]
-    [InlineData("Max mana", 40, 0, 0, "Already It Max level!")]
+    [InlineData("Max mana", 40, 0, 2049, "GemShop"), InlineData("Max mana", 40, 0, 2050, "Already It Max level!")]
     [InlineData("Mana recovery", 3, 19, 500, null), InlineData("Mana recovery", 3, 18, 500, "Level up your Base to level 20 to unlock!")]
     [InlineData("Mana recovery", 20, 150, 9000, "Max Level Reached!")]
     public void Mana_is_bought_with_gems_up_to_its_limits(string button, int level, int wall, int gems, string? refusal)

@@ -5,9 +5,15 @@ namespace Kestmoor.Game.Tests;
 
 public sealed class HeroScreenTests
 {
-    static TestGame OnHero(string id, Action progress)
+    static TestGame OnHero(string id, Action progress, bool signedIn = false)
     {
         var game = TestGame.AtHome(progress);
+        if (signedIn)
+        {
+            game.PressSignIn();
+            game.Run(3);
+            game.Tap("Close");
+        }
         game.Tap("CardsBtn");
         game.Run(0.3f);
         game.ScrollTo(Scenes.FindObject("Card " + id)!);
@@ -86,6 +92,21 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void An_evolution_sends_and_shows_the_rosters_power_as_it_now_stands()
+    {
+        var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 15), signedIn: true);
+        var profile = Scenes.Find<ExperienceUi>()!;
+        int before = GlobalValue.PlayerAllPower;
+        game.Tap("Evolve");
+        game.Step();
+        int now = (int)ExperienceUi.CalculatePower();
+        Assert.True(now > before);
+        Assert.Equal((long)now, game.Services.Documents.Stored["users/player-1"]["PlayerAllPower"]);
+        game.Run(0.3f);
+        Assert.Equal((now, MainMenuHomeScene.IconicLettersForNumbers(now)), (GlobalValue.PlayerAllPower, profile.power.Value));
+    }
+
+    [Fact]
     public void Evolving_stops_at_six_stars_which_count_once_for_the_achievement()
     {
         var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 1000));
@@ -111,6 +132,21 @@ public sealed class HeroScreenTests
         Assert.Equal((refund, 2, refund == 0), (GlobalValue.SavedCoins, maria.Evolution, game.Sees("Not Enough Gem")));
         game.Run(2);
         Assert.Empty(Scenes.FindAll<Coin_Ui>());
+    }
+
+    [Theory]
+    [InlineData(10, 1), InlineData(0, 0)]
+    public void A_reset_refused_for_want_of_gems_still_sends_the_progress_unless_there_was_nothing_to_reset(int level, int saves)
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Maria(level);
+            GlobalValue.SavedGems = 99;
+        }, signedIn: true);
+        int before = game.Services.Documents.Writes;
+        CharacterLevelInfo.instance.RestUpgrade(banner: false);
+        game.Run(1);
+        Assert.Equal((before + saves, 99), (game.Services.Documents.Writes, GlobalValue.SavedGems));
     }
 
     [Fact]
@@ -142,6 +178,36 @@ public sealed class HeroScreenTests
         Assert.False(CharacterLevelInfo.instance.Exists);
         Assert.True(game.CanTap("GemsTab"));
         Assert.Equal(0, GlobalValue.Scenes_ReDirect);
+    }
+
+    [Fact]
+    public void While_the_shop_is_locked_the_banners_way_there_only_puts_the_banner_away()
+    {
+        var game = OnHero("Maria", () =>
+        {
+            Players.AfterLevel(6);
+            GlobalValue.SavedCoins = 0;
+        });
+        game.Tap("Upgrade");
+        game.Tap("Redirect");
+        game.Run(0.5f);
+        Assert.True(CharacterLevelInfo.instance.Exists && !CharacterLevelInfo.instance.Banner.GameObject.Active);
+        Assert.False(game.CanTap("GemsTab") || game.Sees("shop"));
+    }
+
+    [Theory]
+    [InlineData(12, true), InlineData(6, false)]
+    public void The_hero_screens_counters_leave_it_for_the_shop_that_closes_to_the_list(int won, bool shopOpen)
+    {
+        var game = OnHero("Maria", () => Players.AfterLevel(won));
+        game.Tap("AddCoins");
+        game.Run(0.5f);
+        Assert.Equal((!shopOpen, shopOpen), (CharacterLevelInfo.instance.Exists, game.CanTap("GemsTab")));
+        if (!shopOpen) return;
+        Assert.True(Scenes.Find<CurrencyShop>()!.pages[CoinGemAndPowerDisplay.CoinTab].IsShown);
+        game.Tap("CloseShop");
+        game.Run(0.3f);
+        Assert.True(game.CanTap("Card Maria"));
     }
 
     [Fact]

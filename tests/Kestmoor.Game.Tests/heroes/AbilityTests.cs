@@ -67,15 +67,34 @@ public sealed class AbilityTests
         game.Run(4);
     }
 
-    [Theory]
-    [InlineData("Nezuko"), InlineData("Frostfire"), InlineData("Celestria")]
-    public void A_missile_with_nobody_to_fly_at_flies_off_and_vanishes(string id)
+    [Fact]
+    public void A_kunai_barrage_with_nobody_to_throw_at_leaves_nothing_behind()
     {
-        var trial = new AbilityTrial(Roster.Unit(id));
+        var trial = new AbilityTrial(Roster.Unit("Nezuko"));
         trial.Cast();
         trial.Crowd.ForEach(enemy => enemy.ForceDie());
         trial.Game.Run(4);
 
+        Assert.True(NothingIsLeft());
+    }
+
+    /// <summary>A seeking bullet that finds nobody in reach does not move; the ability's own timer takes it away.</summary>
+    [Theory]
+    [InlineData("Frostfire"), InlineData("Celestria")]
+    public void A_seeking_bullet_with_nobody_to_fly_at_stays_put_until_its_ability_takes_it_away(string id)
+    {
+        var trial = new AbilityTrial(Roster.Unit(id));
+        trial.Cast();
+        trial.Crowd.ForEach(enemy => enemy.ForceDie());
+        trial.Game.Run(1);
+        var bullet = Scenes.Find<PathSeek>();
+        Assert.NotNull(bullet);
+        var letGo = bullet.Position;
+
+        trial.Game.Run(3);
+        Assert.True(bullet.Exists);
+        Assert.Equal(letGo, bullet.Position);
+        trial.Game.Run(5);
         Assert.True(NothingIsLeft());
     }
 

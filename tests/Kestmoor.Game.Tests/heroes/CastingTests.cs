@@ -114,6 +114,71 @@ public sealed class CastingTests
     }
 
     [Fact]
+    public void Again_shows_the_last_heros_markers_and_a_tap_on_one_casts_for_her_with_the_mana_tested_anew()
+    {
+        var game = new TestGame(PlaytestGame.BattleSetup(7, () => Players.Fielding("Maria")) with { Developer = true });
+        game.WaitForBattle(new EnemyWave { delayBeforeWave = 1e6f });
+        var card = PlaytestGame.CardOf("Maria");
+        Assert.True(game.RunUntil(() => !card.isInCooldown, 40));
+        var fort = TheFortrest.Instance;
+        int cost = card.currentHero.Ability.manaCost;
+        float SpentBy(Vector2 point)
+        {
+            float before = fort.currentMana;
+            game.ClickField(point);
+            return before - fort.currentMana;
+        }
+        game.Tap(card);
+        Assert.Equal(cost, SpentBy(MidField), 0.5f);
+        game.Run(3);
+
+        game.Tap("CastAgain");
+        Assert.False(card.Enabled);
+        fort.currentMana = fort.maxMana;
+        Assert.Equal(cost, SpentBy(MidField), 0.5f);
+        Assert.True(card.Enabled && card.isInCooldown);
+
+        game.Run(3);
+        game.Tap("CastAgain");
+        fort.currentMana = cost - 1;
+        Assert.Equal(0, SpentBy(MidField), 0.5f);
+        Assert.True(card.Enabled && !AbilityManager.Instance.isTargeting);
+
+        game.Tap("CastAgain");
+        game.ClickField(new(-9, 9));
+        Assert.True(card.Enabled && !AbilityManager.Instance.isTargeting);
+        Assert.DoesNotContain(Scenes.FindAll<AbilitySpawnPoint>(), marker => marker.IsActive);
+    }
+
+    [Fact]
+    public void One_tap_that_reaches_two_markers_casts_once()
+    {
+        var game = Ready("Maria");
+        game.Tap(PlaytestGame.CardOf("Maria"));
+        // The field's circle, a strip and a lane all lie under the middle of the road.
+        var markers = Scenes.FindAll<AbilitySpawnPoint>(includeHidden: true).Where(marker => marker.Get<Collider>().Bounds.Contains(MidField)).ToList();
+        float mana = TheFortrest.Instance.currentMana;
+        game.MoveTo(Camera.Main!.WorldToScreen(MidField));
+        markers.ForEach(marker => ((IGetTouchEvent)marker).TouchEvent());
+        game.Step();
+
+        Assert.True(markers.Count > 1);
+        Assert.Equal(mana - PlaytestGame.CardOf("Maria").currentHero.Ability.manaCost, TheFortrest.Instance.currentMana, 0.5f);
+    }
+
+    [Fact]
+    public void The_marker_that_fades_where_a_cast_went_takes_no_second_cast()
+    {
+        var game = Ready("Luna");
+        game.Cast("Luna", MidField);
+        float mana = TheFortrest.Instance.currentMana;
+        game.Step(3);
+        Assert.Contains(Scenes.FindAll<AbilitySpawnPoint>(), marker => marker.IsActive);
+        game.ClickField(MidField);
+        Assert.Equal(mana, TheFortrest.Instance.currentMana, 0.5f);
+    }
+
+    [Fact]
     public void No_marker_or_zone_lies_under_a_control()
     {
         var game = Ready("Maria", "Luna", "Pyralis", "Godric", "Jax", "Zadak", "Diesel");
@@ -153,7 +218,8 @@ public sealed class CastingTests
     }
 
     [Theory]
-    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.BigFrozen, true)]
+    [InlineData(AffectZoneType.Shockwave, false), InlineData(AffectZoneType.ColdArrow, false), InlineData(AffectZoneType.bombCannon, false)]
+    [InlineData(AffectZoneType.BigLightning, true), InlineData(AffectZoneType.IceWall, true), InlineData(AffectZoneType.BigFrozen, true)]
     public void A_zone_placed_for_a_skill_hits_once_and_goes(AffectZoneType type, bool halts)
     {
         var game = Ready();

@@ -79,6 +79,19 @@ public sealed class IdleBattleTests
     }
 
     [Fact]
+    public void The_idle_fight_never_reaches_the_chest()
+    {
+        // With no heroes on the wall, nothing stops the enemies before the wall.
+        var game = TestGame.AtHome();
+        for (int look = 0; look < 30; look++)
+        {
+            game.Run(0.5f);
+            Assert.DoesNotContain(LayoutCheck.Faults(game.World), fault => fault.Kind == "over a control");
+        }
+        Assert.Contains(Enemies, enemy => enemy.Position.X < Chest.Place.X);
+    }
+
+    [Fact]
     public void The_chest_opens_only_a_minute_after_the_last_claim()
     {
         var game = TestGame.AtHome();

@@ -30,7 +30,7 @@ public sealed class IdleRewardTests
         var game = AwayFor(20, () => (GlobalValue.IdleChestRemainedGems, GlobalValue.ExperienceCurrentLevel) = (0.999f, 99));
         var before = TestGame.Purse;
         game.Tap(ChestButton);
-        Assert.True(game.Sees(" 12 : 0 : 0") && game.Sees("72000") && game.Sees("11520"));
+        Assert.True(game.Sees(" 12 : 0 : 0") && game.Sees("72,000") && game.Sees("11,520"));
         game.DoubleTap(button);
         game.Run(3);
         Assert.Equal((before.Coins + coins, before.Gems + gems), TestGame.Purse);

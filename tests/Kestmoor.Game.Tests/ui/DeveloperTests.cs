@@ -21,6 +21,25 @@ public sealed class DeveloperTests
         var game = TestGame.AtHome();
         GameMode.Instance.TakeDamageOff = true;
         Assert.False(game.CanTap("DeveloperBtn") || game.Sees("fps") || GameMode.Instance.TakeDamageOff);
+        Assert.Equal((60, null), (game.World.TargetFrameRate, game.World.WantedScreen));
+    }
+
+    [Fact]
+    public void A_developers_run_begins_full_screen_and_can_open_every_level()
+    {
+        var game = TestGame.AtHome(() => Players.AfterLevel(12), developer: true);
+        Assert.Equal((new ScreenMode(1280, 720, FullScreen: true), 60), (game.World.WantedScreen, game.World.TargetFrameRate));
+
+        game.Tap("DeveloperBtn");
+        game.Tap("Unlock all levels");
+        game.Run(1);
+        Assert.Equal(1012, GlobalValue.LevelPass);
+        Assert.False(game.CanTap("Unlock all levels"));
+        game.Tap("Close"); // The calendar, which opens by itself on a reward that is waiting.
+        game.Tap("LevelsMapBtn");
+        game.Step(2);
+        Assert.Contains("Map 4", game.Texts);
+        Assert.Equal(20, Scenes.FindAll<CampaignLevel>().Count(level => level.replayButton.GameObject.IsShown));
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class HomeTests
     }
 
     [Theory]
-    [InlineData(9_999_999, "9999999"), InlineData(10_000_000, "10M"), InlineData(12_345_678, "12M"), InlineData(int.MaxValue, "2147M")]
+    [InlineData(9_999_999, "9,999,999"), InlineData(10_000_000, "10M"), InlineData(12_345_678, "12M"), InlineData(int.MaxValue, "2147M")]
     public void The_counters_follow_the_balances(int coins, string shown)
     {
         var game = TestGame.AtHome();

@@ -46,14 +46,23 @@ public sealed class MapTests
     }
 
     [Theory]
-    [InlineData(0, false), InlineData(140, true)]
-    public void The_arrows_reach_the_last_map_only_once_the_player_has(int won, bool reachable)
+    [InlineData(0), InlineData(140)]
+    public void The_arrows_page_through_the_first_three_maps(int won)
     {
         var game = OnMap(won);
         while (game.CanTap("PreviousMap")) game.Tap("PreviousMap");
         Assert.Contains("Map 1", game.Texts);
         while (game.CanTap("NextMap")) game.Tap("NextMap");
-        Assert.Contains(reachable ? "Map 4" : "Map 3", game.Texts);
+        Assert.Contains("Map 3", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, -1, "Map 1"), InlineData(100, 1, "Map 3"), InlineData(140, 1, "Map 4"), InlineData(140, -1, "Map 3")]
+    public void Next_on_the_third_or_last_map_and_previous_on_the_first_change_nothing(int won, int step, string title)
+    {
+        var game = OnMap(won);
+        Scenes.Find<Campaign>()!.ChangeWorld(step);
+        Assert.Contains(title, game.Texts);
     }
 
     [Fact]

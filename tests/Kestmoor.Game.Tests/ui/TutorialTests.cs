@@ -34,6 +34,19 @@ public sealed class TutorialTests
         Assert.All(["Godric", "Grandsir", "General_Grayson"], hero => Assert.Equal(1, GlobalValue.GetHeroIsUnlocked(hero)));
     }
 
+    [Theory]
+    [InlineData(0, true), InlineData(5, false)]
+    public void A_new_players_lessons_layer_is_up_as_the_game_starts_and_opens_on_play_after_the_title(int won, bool newPlayer)
+    {
+        var game = new TestGame(new GameSetup { Progress = won == 0 ? null : () => Players.AfterLevel(won) });
+        game.Step();
+        var layer = Tutorial_Manager.instance.tuturail;
+        Assert.Equal(newPlayer, layer.GameObject.Active);
+        Assert.Null(layer.Target);
+        game.Run(10.5f);
+        Assert.Equal(newPlayer, layer.Target?.Name == "PlayBtn");
+    }
+
     [Fact]
     public void A_lesson_broken_off_by_a_kill_is_taught_again_and_its_hero_is_paid_for_once()
     {
@@ -166,21 +179,43 @@ public sealed class TutorialTests
         Assert.Equal((false, 1), (Dialog.IsPlaying, Time.Scale));
     }
 
-    [Fact]
-    public void A_cameo_comes_once_however_fast_the_clicks_and_no_dialog_follows_the_end_of_the_level()
+    [Theory]
+    [InlineData(5, 16, "Godric", 0, true), InlineData(15, 32, "Larsen", -3, false)]
+    public void A_cameo_comes_once_however_fast_the_clicks_and_no_dialog_follows_the_end_of_the_level(
+        int level, int lastEntry, string guest, int order, bool glint)
     {
-        var game = InStoryBattle(15);
-        Assert.Equal(32, ClickThrough(game));
+        var game = InStoryBattle(level, () => GlobalValue.TutorialGame = level == 5 ? 7 : GlobalValue.TutorialGame);
+        Assert.Equal(lastEntry, ClickThrough(game));
         game.Run(1);
-        Assert.Single(Scenes.FindAll<Player_Archer>(), unit => unit.upgradedCharacterID!.ID == "Larsen");
-        // His entrance's glint, at a size of its own, is gone once its clip has played.
-        Assert.True(game.RunUntil(() => Scenes.FindAll<AnimDisableAuto>(includeHidden: true) is [{ IsActive: false } glint]
-            && glint.GameObject.Scale.X is >= 0.85f and <= 1.15f, 1));
+        var hero = Assert.Single(Scenes.FindAll<Player_Archer>(), unit => unit.upgradedCharacterID!.ID == guest);
+        Assert.True(game.RunUntil(() => hero.Get<SortingGroup>().Order == order, 5));
+        // Godric's entrance glint, at a size of its own, is gone once its clip has played; nobody else has one.
+        var glints = Scenes.FindAll<AnimDisableAuto>(includeHidden: true);
+        if (!glint) Assert.Empty(glints);
+        else Assert.True(game.RunUntil(() => Scenes.FindAll<AnimDisableAuto>(includeHidden: true) is [{ IsActive: false } shown]
+            && shown.GameObject.Scale.X is >= 0.85f and <= 1.15f, 1));
 
         game.Lose();
         game.Run(6);
 
         Assert.False(Dialog.IsPlaying);
+    }
+
+    [Fact]
+    public void The_dialog_of_level_fives_first_win_turns_its_speaker_back_and_leaves_the_speed_to_the_victory()
+    {
+        var game = InStoryBattle(5, () => GlobalValue.TutorialGame = 9);
+        game.Tap("Speed");
+        GameManager.Instance.Victory();
+        Assert.True(game.RunUntil(() => Dialog.IsPlaying, 2));
+        var speaker = Dialog.othersPlacement.FindInChildren<CharacterAnimationShow>()!;
+        // Held on one move, so that only the dialog's end can change it.
+        speaker.Menu = true;
+        int moves = speaker.animationNamesList.Count, shown = speaker.index;
+
+        Assert.Equal(17, ClickThrough(game));
+        Assert.Equal(((shown + moves - 1) % moves, 1), (speaker.index, Time.Scale));
+        Assert.True(game.RunUntil(() => game.Sees("Victory!"), 5));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Kestmoor.Services;
@@ -25,25 +27,83 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         "application/json", "application/json; charset=bogus", "application/json; charset=\"utf-8\"", "application/json; charset=utf-16",
         "application/json; charset=", "application/json;;;", "text/plain", "application/x-www-form-urlencoded",
         "multipart/form-data; boundary=x", "multipart/form-data", "application/xml", "*/*", "", "; charset=bogus",
-        "application/merge-patch+json; charset=latin1",
+        "application/merge-patch+json; charset=latin1", "application/json; charset=utf-7", "application/json; charset=utf-32",
     ];
 
+    /// <summary>Runs of bytes that UTF-8 forbids: a byte that starts no character, a cut-off sequence, an overlong one, a surrogate.</summary>
+    static readonly byte[][] NotUtf8 = [[0xFF], [0x80], [0xE2, 0x82], [0xC0, 0xAF], [0xED, 0xA0, 0x80], [0xF8, 0x88, 0x80, 0x80, 0x80]];
+
     [Fact]
-    public async Task A_charset_that_nobody_knows_is_refused_at_every_endpoint_that_reads_json()
+    public async Task A_charset_other_than_utf8_is_refused_at_every_endpoint_that_reads_json()
     {
         string[] paths =
         [
             Protocol.PlayerSignIn, Protocol.AccountSignIn, Protocol.AccountRefresh, Protocol.CoreSignIn, Protocol.DeviceSignIn,
-            Protocol.SessionRefresh, Protocol.Events, $"{Stranger.Board}/record",
+            Protocol.SessionRefresh, Protocol.Events, $"{Stranger.Board}/record", Protocol.Rank,
         ];
-        foreach (string path in paths)
+        foreach (string charset in (string[])["bogus", "utf-7", "UTF-7", "utf-16", "utf-32", "latin1", "us-ascii", "\"utf-8\"", ""])
         {
-            using var content = new StringContent("""{"value":"x"}""");
-            content.Headers.Remove("Content-Type");
-            content.Headers.TryAddWithoutValidation("Content-Type", "application/json; charset=bogus");
-            using var answer = await Stranger.Http.PostAsync(path, content);
-            Assert.Equal(HttpStatusCode.UnsupportedMediaType, answer.StatusCode);
+            foreach (string path in paths)
+            {
+                using var content = new StringContent("""{"value":"x"}""");
+                content.Headers.Remove("Content-Type");
+                content.Headers.TryAddWithoutValidation("Content-Type", $"application/json; charset={charset}");
+                using var answer = await Stranger.Http.PostAsync(path, content);
+                Assert.True(answer.StatusCode == HttpStatusCode.UnsupportedMediaType, $"{charset} at {path}: {(int)answer.StatusCode}");
+            }
         }
+
+        AssertNoFailureLogged();
+    }
+
+    /// <summary>
+    /// Each real body that the game sends, once whole and then with one of its strings (a member's name or a value) holding bytes
+    /// that are not UTF-8, with one string value made a number, cut short, and sent shorter than its length says.
+    /// </summary>
+    [Fact]
+    public async Task Real_bodies_that_lie_about_their_text_get_4xx_at_every_endpoint_and_log_no_failure()
+    {
+        var (player, account, session) = await Stranger.MakeUpAsync();
+        var keys = await Stranger.ReadAsync<ClientKeys>(HttpMethod.Get, Protocol.ClientKeys, token: player.AccessToken);
+        var code = await Stranger.ReadAsync<Credential>(HttpMethod.Post, Protocol.AuthCode, token: player.AccessToken);
+        var core = await Stranger.ReadAsync<Grant>(HttpMethod.Post, Protocol.CoreSignIn, code);
+        string score = Uri.EscapeDataString(Stranger.ScoreToken("Ann", Stranger.NewKey(), "7", keys.ScoreSecret));
+
+        (HttpMethod Method, string Path, string? Token, string Body)[] requests =
+        [
+            (HttpMethod.Post, Protocol.PlayerSignIn, null, Json(new Credential(Stranger.NewKey()))),
+            (HttpMethod.Post, Protocol.AccountSignIn, null, Json(code)),
+            (HttpMethod.Post, Protocol.AccountRefresh, null, Json(new Credential(account.RefreshToken))),
+            (HttpMethod.Post, Protocol.CoreSignIn, null, Json(code)),
+            (HttpMethod.Post, Protocol.CoreLink, core.AccessToken, Json(code)),
+            (HttpMethod.Put, $"{Protocol.Documents}/users/{account.UserId}", account.AccessToken,
+                """{"writer":"Ann's phone","sequence":1,"fields":{"UserName":"Ann","Gold":500,"SavedCurrentHeroes":"[1,4]"}}"""),
+            (HttpMethod.Post, Protocol.DeviceSignIn, null, Json(new DeviceCredential(Stranger.NewKey(), keys.ServerKey))),
+            (HttpMethod.Post, Protocol.SessionRefresh, null, Json(new Credential(session.RefreshToken))),
+            (HttpMethod.Put, $"{Stranger.Board}/record", session.AccessToken,
+                Json(new ScoreEntry(7, 1250, """{"n":"Ann","p":"4","f":"280"}"""))),
+            (HttpMethod.Post, Protocol.Events, player.AccessToken, """{"name":"level_up","parameters":{"level":"3","currency":"USD"}}"""),
+            (HttpMethod.Post, Protocol.Rank, null, score),
+        ];
+        foreach (var (method, path, token, body) in requests)
+        {
+            byte[] whole = Encoding.UTF8.GetBytes(body);
+            using (var answer = await SendBytesAsync(method, path, token, whole))
+                Assert.True(answer.IsSuccessStatusCode, $"{method} {path} {body}: {(int)answer.StatusCode}");
+
+            foreach (var (what, bytes) in Lies(whole).Append(("cut short", whole[..(whole.Length / 2)])))
+            {
+                using var answer = await SendBytesAsync(method, path, token, bytes);
+                int status = (int)answer.StatusCode;
+                string sent = Encoding.Latin1.GetString(bytes);
+                Assert.True(status is >= 400 and < 500, $"{method} {path} with {what}: {sent} answered {status}");
+            }
+
+            int truncated = await SendShortOfItsLengthAsync(method, path, token, whole);
+            Assert.True(truncated is 0 or (>= 400 and < 500), $"{method} {path} sent short of its length answered {truncated}");
+        }
+
+        AssertNoFailureLogged();
     }
 
     [Fact]
@@ -117,6 +177,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         Assert.True(statuses.Values.Sum() == Requests, $"Only {statuses.Values.Sum()} requests in {Patience}");
         bool reachedHandlers = statuses.Keys.Any(status => status < 300) && statuses.Keys.Count(status => status >= 400) > 3;
         Assert.True(reachedHandlers, string.Join(", ", statuses));
+        AssertNoFailureLogged();
     }
 
     async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, string sent)
@@ -129,6 +190,78 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         {
             throw new InvalidOperationException($"{sent} got no answer", error);
         }
+    }
+
+    void AssertNoFailureLogged()
+    {
+        // The log is read as it arrives, so a failure of the last request has a moment to show.
+        Thread.Sleep(TimeSpan.FromMilliseconds(500));
+        string log = Server.Log;
+        Assert.False(log.Contains("fail:", StringComparison.Ordinal) || log.Contains("crit:", StringComparison.Ordinal), log);
+    }
+
+    static string Json(object body) => JsonSerializer.Serialize(body, Protocol.Json);
+
+    async Task<HttpResponseMessage> SendBytesAsync(HttpMethod method, string path, string? token, byte[] body)
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = new ByteArrayContent(body) };
+        request.Content.Headers.ContentType = new("application/json") { CharSet = "utf-8" };
+        if (path == Protocol.Rank) request.Content.Headers.ContentType = new("application/x-www-form-urlencoded");
+        if (token is not null) request.Headers.Authorization = new("Bearer", token);
+        request.Headers.ConnectionClose = true;
+        return await SendAsync(request, $"{method} {path}");
+    }
+
+    /// <summary>Says the whole length, sends half and stops sending. Answers with the status, or 0 when the server only hangs up.</summary>
+    async Task<int> SendShortOfItsLengthAsync(HttpMethod method, string path, string? token, byte[] body)
+    {
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(Server.Address.Host, Server.Address.Port);
+        var stream = tcp.GetStream();
+        string head = $"{method} {path} HTTP/1.1\r\nHost: {Server.Address.Authority}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {body.Length}\r\n{(token is null ? "" : $"Authorization: Bearer {token}\r\n")}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
+        tcp.Client.Shutdown(SocketShutdown.Send);
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        string? status;
+        try
+        {
+            status = await reader.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+
+        return status?.Split(' ') is [_, var number, ..] ? int.Parse(number, CultureInfo.InvariantCulture) : 0;
+    }
+
+    /// <summary>
+    /// The body once for each of its strings, with bytes that are not UTF-8 inside it, and once for each of its own members' texts, with
+    /// a number in its place.
+    /// </summary>
+    static List<(string What, byte[] Bytes)> Lies(byte[] body)
+    {
+        // A form gets the bad bytes in its middle.
+        int half = body.Length / 2;
+        if (body[0] != (byte)'{') return [("bytes that are not UTF-8", [.. body[..half], .. NotUtf8[0], .. body[half..]])];
+
+        List<(string, byte[])> lies = [];
+        var reader = new Utf8JsonReader(body);
+        for (int n = 0; reader.Read();)
+        {
+            if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName)) continue;
+            // The token starts at its opening quote; its text follows.
+            int start = (int)reader.TokenStartIndex + 1, end = start + reader.ValueSpan.Length, middle = (start + end) / 2;
+            string name = Encoding.UTF8.GetString(reader.ValueSpan);
+            lies.Add(($"bytes that are not UTF-8 in \"{name}\"", [.. body[..middle], .. NotUtf8[n++ % NotUtf8.Length], .. body[middle..]]));
+            // Within a document's fields or an event's parameters, a number is as good as a text.
+            if (reader.TokenType == JsonTokenType.String && reader.CurrentDepth == 1)
+                lies.Add(($"a number for \"{name}\"", [.. body[..(start - 1)], .. "12345"u8, .. body[(end + 1)..]]));
+        }
+
+        return lies;
     }
 
     static T Pick<T>(Random random, T[] choices) => choices[random.Next(choices.Length)];
@@ -155,6 +288,7 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
 
     static HttpContent? Body(Random random)
     {
+        if (random.Next(5) == 0) return LyingBody(random);
         string? text = random.Next(8) switch
         {
             0 => null,
@@ -168,6 +302,17 @@ public sealed class FuzzTests(ITestOutputHelper output) : OutsideTest(
         };
         if (text is null) return random.Next(2) == 0 ? null : new ByteArrayContent(RandomBytes(random));
         return new StringContent(text, Encoding.UTF8, "application/json");
+    }
+
+    /// <summary>A body of the shape that the endpoints read with one lie in it: bad bytes in a string, a number for a text, or a cut.</summary>
+    static ByteArrayContent LyingBody(Random random)
+    {
+        byte[] real = JsonSerializer.SerializeToUtf8Bytes(RealShape(random));
+        var lies = Lies(real);
+        bool cut = lies.Count == 0 || random.Next(4) == 0;
+        var content = new ByteArrayContent(cut ? real[..random.Next(real.Length)] : Pick(random, [.. lies]).Bytes);
+        content.Headers.ContentType = new("application/json");
+        return content;
     }
 
     static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));

@@ -21,7 +21,7 @@ internal sealed class RealProgram : IDisposable
             .. size is { } pixels ? ["--size", $"{pixels.Width}x{pixels.Height}"] : Array.Empty<string>(),
         ];
         process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        // A machine without a sound card has a great deal to say about it.
+        // What the game says on its terminal (one line, on a machine without sound) has no place among the verb's figures.
         process.BeginErrorReadLine();
     }
 

@@ -24,6 +24,14 @@ public sealed class BattleShots : IShotSet
             game.Tap("Frost arrows");
             game.Tap("Charge");
         }, Players.LateGame),
+        Staged("busy", 40, game =>
+        {
+            foreach (var hero in Scenes.FindAll<Player_Archer>()) hero.criticalRate = 0.5f;
+            game.Run(14);
+            game.Tap("Support");
+            var point = CharacterManager.Instance.spawnPoints[1].Position;
+            game.ClickField(new(point.X, point.Y));
+        }, Players.LateGame).Moving(),
         Staged("callers", 104, game => game.Run(30), Players.LateGame),
         Staged("burning-ground", 40, game => game.Run(9), () => GlobalValue.FortUnlockedSkills = 4),
         Staged("field-13-nearer", 13, game => game.Run(12)),

@@ -31,7 +31,7 @@ public sealed class CollectionShots : IShotSet
     [
         HomeShots.Of($"collection-{player}-lineup", progress, "PlayBtn"),
         HomeShots.Of($"collection-{player}-heroes", progress, Heroes),
-        HomeShots.Of($"collection-{player}-hero", progress, Heroes, "Card Maria"),
+        HomeShots.Of($"collection-{player}-hero", progress, Heroes, "Card Maria").Moving(10, 0.6f),
         HomeShots.Of($"collection-{player}-turrets", progress, Fortress),
         HomeShots.Of($"collection-{player}-wall", progress, Fortress, "Wall"),
     ];

@@ -27,6 +27,11 @@ public sealed class HomeShots : IShotSet
             game.Tap("Again");
             game.Run(0.12f);
         }, new() { Progress = Players.SkipTutorial, Developer = true })),
+        new("home-workbench-zones", () => After(game =>
+        {
+            foreach (string control in new[] { "DeveloperBtn", "Effects", "Dynamite" }) game.Tap(control);
+            game.Run(1.2f);
+        }, new() { Progress = Players.SkipTutorial, Developer = true })),
         new("home-loading", () => After(game =>
         {
             MainMenuHomeScene.Instance.LoadScene();
@@ -36,7 +41,7 @@ public sealed class HomeShots : IShotSet
 
     static Shot[] Screens(string player, Action progress) =>
     [
-        new($"home-{player}", () => After(game => game.Run(17), new() { Progress = progress })),
+        new Shot($"home-{player}", () => After(game => game.Run(17), new() { Progress = progress })).Moving(),
         Of($"home-{player}-map", progress, "LevelsMapBtn"),
         Of($"home-{player}-settings", progress, "SettingsBtn"),
         Of($"home-{player}-items", progress, "SideMenuArrow", "InventoryBtn"),

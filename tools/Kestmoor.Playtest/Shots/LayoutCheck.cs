@@ -1,3 +1,5 @@
+using Base.Scripts.UI.SpotLight;
+
 namespace Kestmoor.Playtest;
 
 /// <summary>
@@ -13,12 +15,18 @@ public static class LayoutCheck
     /// <summary>How far two boxes must run into each other, in screen units, to count: a shared edge or an outline does not.</summary>
     const float Slack = 3;
 
+    /// <summary>Words that lean further than this, a little past their side, read upside down.</summary>
+    const float UpsideDown = 1.2f;
+
     /// <summary>Below this the thing is on its way in or out, and is not judged.</summary>
     const float Faint = 0.3f;
 
     static readonly string[] SolidPictures = ["scenes/", "maps/", "backgrounds/"];
     static readonly string[] Pieces = ["ui/paper", "ui/plate", "ui/button-", "ui/tab-idle", "ui/bar-track", "ui/ribbon"];
     static readonly string[] SolidSlices = ["ui/panel", .. Pieces];
+
+    /// <summary>In the field, a drop point's flag is a sign to be seen and its ring a piece on the ground, which must not hide a flag.</summary>
+    static readonly string[] FieldSigns = ["effects/drop-flag"], FieldPieces = ["effects/drop-ring"];
 
     /// <summary>A piece is a solid plate, button, tab or ribbon, which must not lie over part of a text or an icon.</summary>
     enum Kind { Words, Icon, Face, Piece }
@@ -32,6 +40,9 @@ public static class LayoutCheck
         public int Last { get; set; } = first;
         public Rect Box { get; set; } = box;
         public float Pixels { get; set; } = float.MaxValue;
+
+        /// <summary>How far its letters' tops lean from up to down: 0 upright, 1 on its side, 2 upside down.</summary>
+        public float Lean { get; set; }
 
         public string Name => Renderer is Text text ? $"{Renderer.GameObject.Path} \"{text.Value}\"" : Renderer.GameObject.Path;
     }
@@ -70,7 +81,12 @@ public static class LayoutCheck
                 (mark.Last, mark.Box) = (i, mark.Box.Union(box));
             else
                 marks[renderer] = mark = new Mark(renderer, kind, i, box);
-            if (command.Glyph.IsSet) mark.Pixels = MathF.Min(mark.Pixels, new Vector2(command.Transform.M21, command.Transform.M22).Length() * Glyph.Em * 1280 / Screen.Width);
+            if (command.Glyph.IsSet)
+            {
+                var down = new Vector2(command.Transform.M21, command.Transform.M22);
+                mark.Pixels = MathF.Min(mark.Pixels, down.Length() * Glyph.Em * 1280 / Screen.Width);
+                mark.Lean = MathF.Max(mark.Lean, 1 + down.Y / down.Length());
+            }
         }
 
         var cover = solids.Select(solid => (solid.Index, Box: new Rect(solid.Box.Min + solid.Corner, solid.Box.Max - solid.Corner))).ToList();
@@ -84,6 +100,8 @@ public static class LayoutCheck
             faults.Add(new("overflows", $"{text.GameObject.Path} \"{text.Value}\""));
         foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Pixels < SmallestPixels))
             faults.Add(new("small", $"{mark.Name} at {mark.Pixels:0.0} px"));
+        foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Lean > UpsideDown))
+            faults.Add(new("upside down", mark.Name));
         for (int back = 0; back < shown.Count; back++)
         {
             for (int front = back + 1; front < shown.Count; front++)
@@ -108,6 +126,45 @@ public static class LayoutCheck
                 else if (behind.Kind != Kind.Face && over.Kind != Kind.Face) faults.Add(new("overlaps", $"{over.Name} over {behind.Name}"));
             }
         }
+        faults.AddRange(OverWorldControls(world, list, dims, cover));
+        return faults;
+    }
+
+    /// <summary>
+    /// Whatever is drawn over the press area of a control that stands in the world, such as the idle chest, unless it belongs to
+    /// the control or to a panel or screen that opens over it, or is weather, which falls over everything, or a lesson's spotlight,
+    /// which dims all but what it points at; and any figure in that
+    /// area, even behind the control, since it walks where the control stands. A canvas's controls are judged by their words and
+    /// pieces instead.
+    /// </summary>
+    static List<Fault> OverWorldControls(World world, DrawList list, List<int> dims, List<(int Index, Rect Box)> cover)
+    {
+        var faults = new List<Fault>();
+        var commands = list.Commands;
+        var sources = list.Sources;
+        foreach (var control in Scenes.FindAll<IPressHandler>().OfType<Component>())
+        {
+            var item = control.GameObject;
+            if (!control.IsActive || !item.IsShown || item.FindInParents<Canvas>() is not null || item.Size == Vector2.Zero) continue;
+            bool Owns(Renderer? renderer) => renderer is not null && (IsWithin(renderer.GameObject, item) || IsWithin(item, renderer.GameObject));
+            int first = 0;
+            while (first < sources.Length && !Owns(sources[first])) first++;
+            var area = item.Bounds.Transformed(world.View);
+            if (first == sources.Length || cover.Any(solid => solid.Index > first && Contains(solid.Box, area))) continue;
+            var named = new HashSet<Renderer>();
+            for (int i = 0; i < commands.Length; i++)
+            {
+                ref readonly var command = ref commands[i];
+                if (sources[i] is not { } renderer || (i < first && renderer is not Rig) || Owns(renderer) || command.Color.A < Faint
+                    || renderer.Order >= Content.Battlefield.WeatherOrder || named.Contains(renderer) || MeantToCover(renderer.GameObject, item)
+                    || renderer.GameObject.FindInParents<SpotLight>() is not null) continue;
+                var part = (renderer is Rig rig ? BodyOf(rig, world) : BoxOf(command).Intersect(command.Clip)).Intersect(area);
+                if (part.Width < Slack || part.Height < Slack || dims.Any(dim => dim > Math.Min(first, i) && dim < Math.Max(first, i))) continue;
+                if (PanelOf(renderer.GameObject) is { } panel && !IsWithin(item, panel)) continue;
+                named.Add(renderer);
+                faults.Add(new("over a control", $"{renderer.GameObject.Path} over {item.Path}"));
+            }
+        }
         return faults;
     }
 
@@ -118,6 +175,8 @@ public static class LayoutCheck
         Image { Sprite.Name: var name } when IsPortrait(name) => Kind.Face,
         Rig { Face: not null } rig when !IsMachine(rig.Figure.Name) => Kind.Face,
         Image { Sprite: { Slice: not null } sprite } when command.Color.A >= 0.95f && Pieces.Any(sprite.Name.StartsWith) => Kind.Piece,
+        SpriteRenderer { Sprite.Name: var name } when FieldSigns.Contains(name) => Kind.Icon,
+        SpriteRenderer { Sprite.Name: var name } when FieldPieces.Contains(name) => Kind.Piece,
         _ => null,
     };
 
@@ -141,6 +200,15 @@ public static class LayoutCheck
         if (renderer is not Rig rig) return Sprite.FaceIn(command.Source).Transformed(command.Transform);
         var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
         return rig.Face!.Value.Transformed(view);
+    }
+
+    /// <summary>A figure's picture is much larger than the figure: its body runs from its feet, where its object stands, to its brow.</summary>
+    static Rect BodyOf(Rig rig, World world)
+    {
+        if (rig.Face is not { } face) return default;
+        var feet = rig.GameObject.Position;
+        var view = rig.GameObject.FindInParents<Canvas>() is null ? world.View : Matrix3x2.Identity;
+        return new Rect(new(face.Min.X, MathF.Min(feet.Y, face.Min.Y)), face.Max).Transformed(view);
     }
 
     /// <summary>A plain colour, a full picture, or a cell of a sliced one that is solid, drawn with no see-through.</summary>

@@ -17,6 +17,12 @@ public sealed class RewardShots : IShotSet
         Of("wheel-spent", Players.LateGame + (Action)(() => (GlobalValue.SpinedinDay, GlobalValue.SpinResetTime) = (0, Ago(-13.5))), Wheel),
         Won("wheel-coins", RewardType.Coin),
         Won("wheel-card", RewardType.Card),
+        new Shot("rewards-wheel-turned", () =>
+        {
+            var game = Spun(RewardType.Coin);
+            game.Tap("Great!");
+            return game;
+        }).Moving(4, 1),
         Of("quests-new", null, Quests),
         Of("quests-busy", BusyDay, Quests),
         Of("quests-claimed", BusyDay, Quests, "Claim"),
@@ -54,14 +60,20 @@ public sealed class RewardShots : IShotSet
 
     static Shot Won(string name, RewardType prize) => new("rewards-" + name, () =>
     {
-        var game = Play(null, [Wheel]);
-        foreach (var piece in Scenes.Find<PickerWheel>()!.wheelPieces.Where(piece => piece.RewardType != prize)) piece.Chance = 0;
-        game.Tap("FreeSpin");
-        game.RunUntil(() => game.CanTap("Great!") || game.CanTap("card_Spin"), 12);
+        var game = Spun(prize);
         // Long enough for the rarest card to turn over.
         game.Run(1.8f);
         return game;
     });
+
+    static PlaytestGame Spun(RewardType prize)
+    {
+        var game = Play(null, [Wheel]);
+        foreach (var piece in Scenes.Find<PickerWheel>()!.wheelPieces.Where(piece => piece.RewardType != prize)) piece.Chance = 0;
+        game.Tap("FreeSpin");
+        game.RunUntil(() => game.CanTap("Great!") || game.CanTap("card_Spin"), 12);
+        return game;
+    }
 
     static Shot Of(string name, Action? progress, params string[] taps) => new("rewards-" + name, () => Play(progress, taps));
 

@@ -18,7 +18,7 @@ public sealed class ShopShots : IShotSet
         Of("shop-boosts", null, "ShopBtn", "BoostsTab"),
         Of("shop-boosts-poor", () => GlobalValue.SavedCoins = 0, "ShopBtn", "BoostsTab", "Buy Freeze Arrow"),
         Of("shop-pull-dealt", null, "ShopBtn", "ChestsTab", "PullX10", "Card2"),
-        Of("shop-pull-ten", null, "ShopBtn", "ChestsTab", "DeluxeX10", "FlipAll"),
+        Of("shop-pull-ten", null, "ShopBtn", "ChestsTab", "DeluxeX10", "FlipAll") with { Frames = 6, Every = 0.5f },
         Of("shop-pull-one", null, "ShopBtn", "ChestsTab", "PullX1", "Card0"),
         Of("shop-offers", null, "SideMenuArrow", "OffersBtn"),
         Of("shop-offers-locked", () => GlobalValue.LevelPass = 10, "SideMenuArrow", "OffersBtn", "Epic heroes"),

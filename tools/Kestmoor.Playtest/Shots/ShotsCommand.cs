@@ -21,7 +21,7 @@ internal sealed class ShotsCommand : Command
     {
         using var camera = new ShotCamera(size.Width, size.Height);
         int written = 0, failed = 0;
-        var counts = new SortedDictionary<string, int> { ["overflows"] = 0, ["overlaps"] = 0, ["small"] = 0, ["over a face"] = 0 };
+        var counts = new SortedDictionary<string, int> { ["overflows"] = 0, ["overlaps"] = 0, ["small"] = 0, ["over a face"] = 0, ["over a control"] = 0, ["upside down"] = 0 };
         var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots);
         foreach (var shot in shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
         {
@@ -29,14 +29,19 @@ internal sealed class ShotsCommand : Command
             {
                 var host = shot.Stage();
                 using var ending = host as IDisposable;
-                string file = Path.Combine(folder.FullName, shot.Name + ".png");
-                camera.Save(host.World, file);
-                Console.WriteLine(file);
-                written++;
-                foreach (var fault in LayoutCheck.Faults(host.World))
+                for (int frame = 1; frame <= shot.Frames; frame++)
                 {
-                    Console.WriteLine($"  {fault.Kind}: {fault.What}");
-                    counts[fault.Kind]++;
+                    if (frame > 1) host.Run(shot.Every);
+                    string name = shot.Frames == 1 ? shot.Name : $"{shot.Name}-{frame}";
+                    string file = Path.Combine(folder.FullName, name + ".png");
+                    camera.Save(host.World, file);
+                    Console.WriteLine(file);
+                    written++;
+                    foreach (var fault in LayoutCheck.Faults(host.World))
+                    {
+                        Console.WriteLine($"  {fault.Kind}: {fault.What}");
+                        counts[fault.Kind]++;
+                    }
                 }
             }
             catch (Exception error)
@@ -46,7 +51,8 @@ internal sealed class ShotsCommand : Command
             }
         }
         Console.WriteLine($"{written} shots written, {failed} failed, {counts["overflows"]} texts overflow, {counts["overlaps"]} overlaps, "
-            + $"{counts["small"]} texts under {LayoutCheck.SmallestPixels} px, {counts["over a face"]} labels over a face");
+            + $"{counts["small"]} texts under {LayoutCheck.SmallestPixels} px, {counts["over a face"]} labels over a face, "
+            + $"{counts["over a control"]} things over a control in the world, {counts["upside down"]} texts upside down");
         return failed == 0 && written > 0 && counts.Values.All(count => count == 0) ? 0 : 1;
     }
 }

@@ -58,7 +58,8 @@ public sealed class UnitShots : IShotSet
         game.Run(5.4f);
         foreach (var unit in army.Where((unit, i) => i % 3 == 0 && unit.Exists))
             unit.TakeDamage(64, default, unit.Position.XY + new Vector2(-0.3f, 0.7f), null);
-        FloatingTextManager.ShowCritical(army[3].Position.XY);
+        var struck = army[4];
+        using (FloatingTextManager.Critical()) struck.TakeDamage(128, default, struck.Position.XY + new Vector2(-0.3f, 0.7f), null);
         game.Run(0.12f);
         return game;
     }

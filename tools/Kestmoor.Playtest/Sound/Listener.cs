@@ -11,6 +11,9 @@ public sealed class Listener(SoundBank bank)
 
     public MixMeter Meter { get; } = new();
 
+    /// <summary>While set, what is heard is also weighed here.</summary>
+    public LoudnessMeter? Loudness { get; set; }
+
     /// <summary>As when the program starts again: nothing that was playing goes on.</summary>
     public void Restart() => mixer = new Mixer(bank);
 
@@ -30,6 +33,7 @@ public sealed class Listener(SoundBank bank)
             int frames = (int)Math.Min(Block, due);
             mixer.Mix(output.AsSpan(0, 2 * frames), gains.AsSpan(0, frames));
             Meter.Add(output.AsSpan(0, 2 * frames), gains.AsSpan(0, frames));
+            Loudness?.Add(output.AsSpan(0, 2 * frames));
             due -= frames;
         }
     }

@@ -5,7 +5,8 @@ namespace Kestmoor.Playtest;
 
 /// <summary>
 /// The verb that measures the sound through the game's own mixer: every sound alone, at the loudest that the game played it, and then
-/// all that a bot's campaign played. Nobody has to listen to find a clipped wave or a limiter that ducks the music.
+/// all that a bot's campaign played. Nobody has to listen to find a clipped wave, a limiter that ducks the music, a mix gone quiet or
+/// loud, a sound that is lost, or a kind of sound that stands out from the rest.
 /// </summary>
 internal sealed class SoundReportCommand : Command
 {
@@ -18,60 +19,94 @@ internal sealed class SoundReportCommand : Command
     // Music whose first sound is louder than this steps out of silence.
     const float Whisper = 0.001f;
 
-    public SoundReportCommand() : base("sound", "Measure every sound alone and a bot's campaign through the real mixer, and fail on clipping or heavy limiting.")
+    public SoundReportCommand() : base("sound", "Measure every sound alone and a bot's campaign through the real mixer, and fail on a bad mix.")
     {
         var to = new Option<int>("--to") { Description = "The level the bot plays to.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "Picks the run.", DefaultValueFactory = _ => 1 };
+        // These spoil the mix on its way to the mixer, to show that the checks catch it.
+        var down = new Option<float>("--turn-down") { Description = "Play the whole game this many dB quieter.", Hidden = true };
+        var silence = new Option<string?>("--silence") { Description = "Play the sound of this name at no volume.", Hidden = true };
         Options.Add(to);
         Options.Add(seed);
-        SetAction(given => Run(given.GetValue(to), given.GetValue(seed)));
+        Options.Add(down);
+        Options.Add(silence);
+        SetAction(given =>
+        {
+            float gain = MathF.Pow(10, -given.GetValue(down) / 20);
+            string? silent = given.GetValue(silence);
+            return Run(given.GetValue(to), given.GetValue(seed),
+                command => command with { Volume = command.Volume * gain, Scale = command.Sound?.Name == silent ? 0 : command.Scale });
+        });
     }
 
-    static int Run(int toLevel, int seed)
+    static int Run(int toLevel, int seed, Func<SoundCommand, SoundCommand> played)
     {
         var bank = new SoundBank((sound, error) => throw new InvalidOperationException($"The sound {sound.Name} could not be rendered.", error));
         bank.Preload(SoundCatalog.All).GetAwaiter().GetResult();
 
-        var (campaign, loudest, arrived) = Campaign(bank, toLevel, seed);
-        var alone = SoundCatalog.All.ToDictionary(sound => sound, sound => Alone(bank, sound, loudest));
+        var run = Campaign(bank, toLevel, seed, played);
+        var alone = SoundCatalog.All.ToDictionary(sound => sound, sound => Alone(bank, sound, run.Loudest, played));
         float music = alone[Music.Game].Meter.Level;
         Console.WriteLine($"{"sound",-14} {"volume",7} {"peak dB",8} {"held",5} {"limited",8} {"deepest cut dB",15} {"first sound dB",15} {"over the music dB",18}");
-        int faults = 0;
-        foreach (var (sound, (volume, heard, meter)) in alone)
+        int faulty = 0;
+        var heard = new Dictionary<Sound, float>();
+        foreach (var (sound, (volume, playedInRun, meter)) in alone)
         {
-            bool faulty = meter.HeldRuns > 0 || meter.LimitedShare > 0 || (sound.Seamless && meter.FirstSample > Whisper);
-            if (faulty) faults++;
-            string played = FormattableString.Invariant($"{volume:0.00}{(heard ? " " : "*")}");
-            Console.WriteLine(FormattableString.Invariant($"{sound.Name,-14} {played,7} {Db(meter.Peak),8} {meter.HeldRuns,5} {meter.LimitedShare,8:0.0%} ")
-                + $"{Db(meter.LowestGain),15} {Db(meter.FirstSample),15} {Db(meter.Loudest / music),18}{(faulty ? "  FAULT" : "")}");
+            bool fault = meter.HeldRuns > 0 || meter.LimitedShare > 0 || (sound.Seamless && meter.FirstSample > Whisper);
+            if (fault) faulty++;
+            float over = 20 * MathF.Log10(meter.Loudest / music);
+            if (playedInRun) heard[sound] = over;
+            string volumeShown = FormattableString.Invariant($"{volume:0.00}{(playedInRun ? " " : "*")}");
+            Console.WriteLine(FormattableString.Invariant($"{sound.Name,-14} {volumeShown,7} {Db(meter.Peak),8} {meter.HeldRuns,5} {meter.LimitedShare,8:0.0%} ")
+                + FormattableString.Invariant($"{Db(meter.LowestGain),15} {Db(meter.FirstSample),15} {over,18:0.0}{(fault ? "  FAULT" : "")}"));
         }
         Console.WriteLine("Over the music: the loudest tenth of a second against the level of the battle music, each at its volume.");
-        Console.WriteLine($"* not played in the run, so heard at full volume. {faults} sounds that clip or drive the limiter alone.");
+        Console.WriteLine($"* not played in the run, so heard at full volume. {faulty} sounds that clip or drive the limiter alone.");
 
-        var battle = campaign.Meter;
-        Console.WriteLine(FormattableString.Invariant($"The campaign to level {toLevel} ({battle.Seconds / 60:0} minutes): level {Db(battle.Level)} dB, ")
-            + FormattableString.Invariant($"peak {Db(battle.Peak)} dB, {battle.HeldRuns} runs held at the ceiling, limited {battle.LimitedShare:0.0%} of the time, ")
-            + FormattableString.Invariant($"by more than 3 dB {battle.DuckedShare:0.0%}, deepest cut {Db(battle.LowestGain)} dB"));
-        return arrived && faults == 0 && battle.HeldRuns == 0 && battle.DuckedShare < MostDuckedShare ? 0 : 1;
+        var whole = run.Heard.Meter;
+        Console.WriteLine(FormattableString.Invariant($"The campaign to level {toLevel} ({whole.Seconds / 60:0} minutes): level {Db(whole.Level)} dB, ")
+            + FormattableString.Invariant($"peak {Db(whole.Peak)} dB, {whole.HeldRuns} runs held at the ceiling, limited {whole.LimitedShare:0.0%} of the time, ")
+            + FormattableString.Invariant($"by more than 3 dB {whole.DuckedShare:0.0%}, deepest cut {Db(whole.LowestGain)} dB"));
+        Console.WriteLine(FormattableString.Invariant($"Loudness: the battles {run.Battle.Integrated:0.0} LUFS over {run.Battle.Seconds / 60:0.0} minutes, ")
+            + FormattableString.Invariant($"the home {run.Home.Integrated:0.0} LUFS over {run.Home.Seconds / 60:0.0} ")
+            + FormattableString.Invariant($"(from {MixChecks.QuietestLufs} to {MixChecks.LoudestLufs} where the run stays {MixChecks.ShortestStay / 60:0} minute or more)"));
+        Console.WriteLine("Classes over the music, quiet to loud (at most " + FormattableString.Invariant($"{MixChecks.LongestStep} dB apart): ")
+            + string.Join(", ", MixChecks.Ladder.Select(rung => rung.Level(heard) is { } level ? FormattableString.Invariant($"{rung.Name} {level:+0.0;-0.0}") : $"{rung.Name} unheard")));
+
+        var faults = MixChecks.Faults([("battle", run.Battle.Integrated, run.Battle.Seconds), ("home", run.Home.Integrated, run.Home.Seconds)], heard);
+        if (!run.Arrived) faults.Add($"The bot did not reach level {toLevel}");
+        if (faulty > 0) faults.Add($"{faulty} sounds clip or drive the limiter alone");
+        if (whole.HeldRuns > 0) faults.Add($"The campaign was held at the ceiling {whole.HeldRuns} times");
+        if (whole.DuckedShare >= MostDuckedShare) faults.Add(FormattableString.Invariant($"The campaign was turned down by more than 3 dB {whole.DuckedShare:0.0%} of the time"));
+        foreach (string fault in faults) Console.WriteLine($"FAULT: {fault}");
+        Console.WriteLine(faults.Count == 0 ? "The mix passes every check." : $"The mix fails {faults.Count} {(faults.Count == 1 ? "check" : "checks")}.");
+        return faults.Count == 0 ? 0 : 1;
     }
 
     static string Db(float level) => MixMeter.Decibels(level);
 
     /// <summary>The sound by itself, at the loudest that the run played it; one that it never played is heard at full volume.</summary>
-    static (float Volume, bool Heard, MixMeter Meter) Alone(SoundBank bank, Sound sound, Dictionary<Sound, SoundCommand> loudest)
+    static (float Volume, bool Played, MixMeter Meter) Alone(
+        SoundBank bank, Sound sound, Dictionary<Sound, SoundCommand> loudest, Func<SoundCommand, SoundCommand> played)
     {
-        bool heard = loudest.TryGetValue(sound, out var command);
-        if (!heard) command = new SoundCommand(sound.Seamless ? SoundAction.Loop : SoundAction.OneShot, 1, sound);
+        bool playedInRun = loudest.TryGetValue(sound, out var command);
+        if (!playedInRun) command = played(new SoundCommand(sound.Seamless ? SoundAction.Loop : SoundAction.OneShot, 1, sound));
         var listener = new Listener(bank);
         listener.Submit(command with { Channel = 1 });
         listener.Hear(sound.Seamless ? sound.Length : PitchRoom * sound.Length + TailSeconds);
-        return (command.EffectiveVolume, heard, listener.Meter);
+        return (command.EffectiveVolume, playedInRun, listener.Meter);
     }
 
-    /// <summary>Every frame's sound commands go to the mixer as the window would send them. A relaunch starts the mixer anew, as a new program would.</summary>
-    static (Listener Heard, Dictionary<Sound, SoundCommand> Loudest, bool Arrived) Campaign(SoundBank bank, int toLevel, int seed)
+    sealed record CampaignHeard(Listener Heard, LoudnessMeter Battle, LoudnessMeter Home, Dictionary<Sound, SoundCommand> Loudest, bool Arrived);
+
+    /// <summary>
+    /// Every frame's sound commands go to the mixer as the window would send them, and what it gives is weighed as a battle's or the
+    /// home's. A relaunch starts the mixer anew, as a new program would.
+    /// </summary>
+    static CampaignHeard Campaign(SoundBank bank, int toLevel, int seed, Func<SoundCommand, SoundCommand> played)
     {
         var heard = new Listener(bank);
+        LoudnessMeter battle = new(), home = new();
         var loudest = new Dictionary<Sound, SoundCommand>();
         var bot = new Bot(new BotOptions
         {
@@ -82,16 +117,19 @@ internal sealed class SoundReportCommand : Command
                 heard.Restart();
                 game.Stepped += () =>
                 {
-                    foreach (var command in game.World.Sounds.Commands)
+                    SoundCommand[] commands = [.. game.World.Sounds.Commands.Select(played)];
+                    foreach (var command in commands)
                     {
-                        if (command.Sound is { } sound && command.EffectiveVolume > loudest.GetValueOrDefault(sound).EffectiveVolume)
-                            loudest[sound] = command;
+                        if (command.Sound is not { } sound) continue;
+                        if (!loudest.TryGetValue(sound, out var before) || command.EffectiveVolume > before.EffectiveVolume) loudest[sound] = command;
                     }
-                    heard.Submit(game.World.Sounds);
+                    heard.Submit(commands);
+                    heard.Loudness = Scenes.ActiveName switch { "Playing" => battle, "Menu" => home, _ => null };
                     heard.Hear(game.FrameSeconds);
                 };
             },
         });
-        return (heard, loudest, bot.Play());
+        bool arrived = bot.Play();
+        return new(heard, battle, home, loudest, arrived);
     }
 }

@@ -8,7 +8,7 @@ public static partial class BattleHud
     public static GameObject Build(MenuManager menu, TheFortrest fortress)
     {
         var hud = menu.uiControl = new UI_UI { lerpSpeed = 4 };
-        return Kit.Sheet("UI",
+        var ui = Kit.Sheet("UI",
             LowHealthWarning().Out(out fortress.Low_Health),
             HealthGroup(hud, fortress),
             ManaGroup(hud, fortress),
@@ -24,6 +24,28 @@ public static partial class BattleHud
             SwipeHint(),
             BundleOffer(hud, fortress).Out(out hud.PopupAert),
             Alerts(hud)).With(hud, new CanvasGroup());
+        return World.IsDeveloper ? ui.Holding(DeveloperButtons(menu)) : ui;
+    }
+
+    /// <summary>
+    /// A developer's: Again shows the markers of the last hero to arm again, to try the ability once more without its card, and
+    /// Next level goes on to the next level without winning this one.
+    /// </summary>
+    static GameObject DeveloperButtons(MenuManager menu)
+    {
+        static void Skip(MenuManager menu)
+        {
+            GlobalValue.levelPlaying = Math.Min(GlobalValue.levelPlaying + 1, LevelsConfig.Instance.levelConfigs.Length);
+            menu.LoadNextLevel();
+        }
+
+        return Kit.Column(
+            Kit.Button("Again", Tone.Magic, () =>
+            {
+                SoundManager.Click();
+                AbilityManager.Instance.SpawnAbility();
+            }, 150, 56).Named("CastAgain"),
+            Kit.Button("Next level", Tone.Magic, () => Skip(menu), 150, 56).Named("NextLevel")).Spaced(8).At(460, 220);
     }
 
     /// <summary>A shelf that is as long as its cards need. Eight of them fit at up to 112 wide.</summary>

@@ -20,7 +20,7 @@ public static class SandboxScreens
             Kit.Panel("The Kestmoor Herald", screen.Close, 1080, 620,
                 Kit.Card(Tone.Info, 420, 420, Kit.Picture(picture, 340, 340).Pulsing(1.05f, 2)).Docked(Anchor.TopLeft, 0, -6),
                 Kit.Column(Kit.Heading(headline, Kit.Large, 520), Kit.Body(words, Kit.Medium, 500),
-                    Kit.Body("Closing this early earns no reward.", Kit.Tiny).Tinted(Palette.Faded)).Spaced(28).At(230, 40),
+                    Kit.Body("Closing this early earns no reward.", Kit.Small)).Spaced(28).At(230, 40),
                 Kit.Bar(Tone.Gold, 900, 44, "gift").Docked(Anchor.Bottom, 0, 12).Out(out screen.progress).Out(out screen.countdown)));
     });
 

@@ -69,11 +69,9 @@ public sealed class EnemyMeleeAttack : EnemyAttack
     void Strike(ICanTakeDamage target, CastHit hit)
     {
         float damage = dealDamage + (int)(Rng.Range(-DamageSpread, DamageSpread) * dealDamage);
-        if (Rng.Range(0, 100) < criticalPercent)
-        {
-            damage *= criticalDamage;
-            FloatingTextManager.ShowCritical(hit.GameObject.Position.XY);
-        }
-        Log.Guard(() => target.TakeDamage(damage, Vector2.Zero, hit.Point, GameObject, weaponEffect: hasWeaponEffect));
+        bool critical = Rng.Range(0, 100) < criticalPercent;
+        if (critical) damage *= criticalDamage;
+        using (FloatingTextManager.Critical(critical))
+            Log.Guard(() => target.TakeDamage(damage, Vector2.Zero, hit.Point, GameObject, weaponEffect: hasWeaponEffect));
     }
 }

@@ -5,11 +5,12 @@ namespace Kestmoor.Game;
 /// <summary>
 /// Shows damage numbers and short labels over the battlefield. It sits on the canvas that draws them. A label whose way up would
 /// cross another label, the interface or a face moves to the nearest place that is clear, or in a crowd to the one that is least in
-/// the way.
+/// the way. A critical hit's number wears its "CRIT!" stamp and burst, and goes where they all fit.
 /// </summary>
 public sealed class FloatingTextManager : Component
 {
-    const int CriticalSize = 19;
+    /// <summary>A critical hit's number is half as large again as the rest.</summary>
+    const int CriticalSize = 26;
 
     /// <summary>The room kept round a label and round a face, and how long a label takes to rise, over which a face moves on.</summary>
     const float Gap = 4, FaceRoom = 12, LabelSeconds = 0.75f, LookSeconds = 0.1f;
@@ -30,7 +31,7 @@ public sealed class FloatingTextManager : Component
     /// <summary>How many label widths to either side, and heights below and above, the places go.</summary>
     const int Aside = 6, Below = 4, Above = 11;
 
-    static readonly Color CriticalColor = new(1, 101 / 255f, 90 / 255f);
+    static readonly Color CriticalColor = Color.Hex(0xffb52e);
 
     /// <summary>A scene without one goes without labels.</summary>
     public static FloatingTextManager? Instance;
@@ -43,6 +44,9 @@ public sealed class FloatingTextManager : Component
     readonly List<Renderer> pieces = [];
     long obstaclesFrame = -1;
 
+    /// <summary>Whether the next number is a critical hit's.</summary>
+    bool critical;
+
     /// <summary>Where each face was at the last two looks, a tenth of a second or more apart, to tell where it is going.</summary>
     Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
     float lookedAt = float.MinValue;
@@ -50,8 +54,20 @@ public sealed class FloatingTextManager : Component
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
         Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
 
-    public static void ShowCritical(Vector2 ownerPosition) =>
-        Instance?.ShowText("CRIT!", Vector2.UnitY, CriticalColor, ownerPosition, CriticalSize);
+    /// <summary>
+    /// Until the returned scope ends, the hit under way is a critical one when <paramref name="isCritical"/> says so: the number that it
+    /// shows wears the stamp. A hit that shows no number, such as one on a shield, shows no stamp either.
+    /// </summary>
+    public static CriticalHit Critical(bool isCritical = true)
+    {
+        Instance?.critical = isCritical;
+        return default;
+    }
+
+    public readonly struct CriticalHit : IDisposable
+    {
+        public void Dispose() => Instance?.critical = false;
+    }
 
     public void ShowText(FloatingTextParameter para, Vector2 ownerPosition)
     {
@@ -65,9 +81,12 @@ public sealed class FloatingTextManager : Component
         label.Active = false;
         label.SetParent(GameObject);
         var words = label.Get<FloatingText>();
+        bool stamped = critical;
+        critical = false;
+        if (stamped) (textColor, fontSize) = (CriticalColor, CriticalSize);
         // Set once to measure the words, then again at the place they fit.
-        words.SetText(message, textColor, ownerPosition + localOffset, fontSize);
-        words.SetText(message, textColor, ClearPlace(words, ownerPosition + localOffset), fontSize);
+        words.SetText(message, textColor, ownerPosition + localOffset, fontSize, stamped);
+        words.SetText(message, textColor, ClearPlace(words, ownerPosition + localOffset), fontSize, stamped);
         label.Active = true;
         shown.Add(words);
     }

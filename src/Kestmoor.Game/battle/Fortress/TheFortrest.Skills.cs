@@ -21,10 +21,9 @@ public sealed partial class TheFortrest
 
     void UseSkills()
     {
-        // A fortress that fell to one blow has lost already, and stays down.
-        if (currentHealth <= 0) return;
         if (skills >= LastStandSkill && !isImmportalityUsed && HealthShare <= LastStandShare) Run(Immortality());
-        if (skills >= ShieldSkill && Time.Now - lastHitTaken >= ShieldDelay) Fortification();
+        // A fallen wall raises no shield: a tenth of its health below zero would be a shield that the bar draws full.
+        if (skills >= ShieldSkill && Time.Now - lastHitTaken >= ShieldDelay && currentHealth > 0) Fortification();
     }
 
     void Fortification()
@@ -48,6 +47,7 @@ public sealed partial class TheFortrest
     {
         currentHealth += health;
         ShowHealth();
-        ShowDamage();
+        // The heals of a last stand that began as the wall fell leave it fallen for the rest of the lost battle.
+        if (GameManager.Instance.State != GameManager.GameState.GameOver) ShowDamage();
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class UI_UI : Component
 
     static float Share(float current, float max) => max > 0 ? Maths.Clamp01(current / max) : 0;
 
-    static string OutOf(float current, float max) => FormattableString.Invariant($"{(int)current}/{(int)max}");
+    static string OutOf(float current, float max) => FormattableString.Invariant($"{(int)current:N0}/{(int)max:N0}");
 
     static void Count(Text label, ref int? shown, int amount)
     {

@@ -69,9 +69,9 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
 
     protected override void OnCollideTakeDamage(Collider other, ICanTakeDamage target)
     {
-        target.TakeDamage(Damage, Vector2.Zero, Position.XY, Owner, BODYPART.NONE, weaponEffect, forceEffect);
+        using (FloatingTextManager.Critical(criticalDamage >= 2))
+            target.TakeDamage(Damage, Vector2.Zero, Position.XY, Owner, BODYPART.NONE, weaponEffect, forceEffect);
         SoundManager.PlaySfx(soundHitEnemy, soundHitEnemyVolume);
-        if (criticalDamage >= 2) FloatingTextManager.ShowCritical(other.Position.XY);
         Wound(other);
     }
 

@@ -43,6 +43,9 @@ public sealed partial class MenuManager : Component, IListener
 
     public void RestarLevel() => Leave(Scenes.ActiveName);
 
+    /// <summary>Plays the level that <see cref="GlobalValue.levelPlaying"/> holds, which whoever calls this has moved on.</summary>
+    public void LoadNextLevel() => Leave(Scenes.ActiveName);
+
     public IEnumerable<Wait> LoadAsynchronously(string name)
     {
         BattleTime.RunAtNormalSpeed();

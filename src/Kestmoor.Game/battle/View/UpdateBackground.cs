@@ -17,11 +17,14 @@ public sealed class UpdateBackground : Component
 
     protected override void OnEnable()
     {
-        Get<SpriteRenderer>().Sprite = SetForceBackGround();
+        var picture = Get<SpriteRenderer>();
+        picture.Sprite = SetForceBackGround();
         if (LevelsConfig.Instance.Exists && LevelsConfig.Instance.GetBackground() is { overrideDefaultBackgroundSettings: true } level)
         {
-            Position += (level.overrideBackgroundSettings.backgroundOffset + OverrideShift).WithZ();
-            GameObject.Scale = new(level.overrideBackgroundSettings.backgroundScale * OverrideScale);
+            var settings = level.overrideBackgroundSettings;
+            Position += (settings.backgroundOffset + OverrideShift).WithZ();
+            picture.DrawMode = settings.drawMode;
+            GameObject.Scale = new(settings.backgroundScale * OverrideScale);
         }
         backgroundVfx.Children[SetForceBackGroundVfx()].Active = true;
     }
@@ -31,6 +34,7 @@ public sealed class UpdateBackground : Component
 
     public Sprite SetForceBackGround()
     {
+        Log.Info(FormattableString.Invariant($"set back  {GlobalValue.levelPlaying}"));
         // Until a level is chosen the one being played reads 1, and the home screen then shows how far the player has come.
         return backSprites[PictureOf(GlobalValue.levelPlaying == 1 ? GlobalValue.LevelPass + 1 : GlobalValue.levelPlaying)];
     }

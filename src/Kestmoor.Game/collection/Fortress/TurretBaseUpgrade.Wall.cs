@@ -62,8 +62,11 @@ public sealed partial class TurretBaseUpgrade
 
     public void UpgradeTowerMaxMana()
     {
-        if (GlobalValue.FortMaxManaLevel >= LastMaxManaLevel) MainMenuHomeScene.Tell(AtMaxLevel);
-        else if (PayGems(GlobalValue.FortManaUpgradeGemCost)) GlobalValue.FortMaxManaLevel++;
+        // The price is asked first, so a player short of it at the last level is sent for gems.
+        int price = GlobalValue.FortManaUpgradeGemCost;
+        if (GlobalValue.SavedGems < price) Bannerdirect.Gem();
+        else if (GlobalValue.FortMaxManaLevel >= LastMaxManaLevel) MainMenuHomeScene.Tell(AtMaxLevel);
+        else if (PayGems(price)) GlobalValue.FortMaxManaLevel++;
         SetTowerInfo();
     }
 

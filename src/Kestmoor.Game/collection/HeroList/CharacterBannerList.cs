@@ -13,6 +13,9 @@ public sealed class CharacterBannerList : Menu
 
     public Button Back = null!;
 
+    /// <summary>The shop that the hero screen's counters open, once they have closed that screen.</summary>
+    public CurrencyShop Shop = null!;
+
     public void ResetBannersInfo()
     {
         HeroDockManager.instance.SetBannersOrder();

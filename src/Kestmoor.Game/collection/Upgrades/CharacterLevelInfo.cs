@@ -91,7 +91,10 @@ public sealed class CharacterLevelInfo : Menu
     public void RestUpgrade(bool banner)
     {
         if (banner) Banner.Rest();
-        else if (hero.UpgradeLevel >= 1 && UnitPurchases.Reset(hero, "Not Enough Gem")) ShowChange();
+        else if (hero.UpgradeLevel < 1) return;
+        else if (UnitPurchases.Reset(hero, "Not Enough Gem")) ShowChange();
+        // Refused for lack of gems, the attempt still sends the progress as it stands.
+        else GPGManager.FireStoreSaveMethod();
     }
 
     /// <summary>Goes to the previous unit (-1) or the next (1), round and round.</summary>

@@ -68,13 +68,10 @@ public sealed class base_banner : Menu
 
     static void OpenShop(int redirect)
     {
-        if (GlobalValue.ShopIsUnlocked == 0)
-        {
-            MainMenuHomeScene.Tell("Win level 10 to open the shop!");
-            return;
-        }
+        // The banner has gone, and a locked shop leaves it at that.
+        if (GlobalValue.ShopIsUnlocked == 0) return;
         GlobalValue.Scenes_ReDirect = redirect;
-        CurrencyShop.InScene?.ontrue();
+        PageInisialazation._ins.Shop?.ontrue();
         if (CharacterLevelInfo.instance.Exists) CharacterLevelInfo.instance.GameObject.Destroy();
     }
 

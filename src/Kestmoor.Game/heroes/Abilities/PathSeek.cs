@@ -43,7 +43,8 @@ public sealed class PathSeek : Component
         Position = startPos.WithZ();
         (this.onlyOneChar, pathList) = (onlyOneChar, FindAllEnemiesInThisRange(Position));
         if (onlyOneChar && !iscelestria) ShootBullet(whichCharNow);
-        else if (pathList.Count == 0) Dart(GameObject, pathList, 0, 0.6f).InRealTime();
+        // With nobody in reach it stays where it was let go, until its owner takes it away.
+        else if (pathList.Count == 0) return;
         else if (iscelestria) Weave(howManyTargets);
         else RunThrough(howManyTargets);
     }

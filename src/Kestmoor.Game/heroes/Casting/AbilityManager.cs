@@ -17,13 +17,29 @@ public sealed class AbilityManager : Component
 
     public GameObject cancelArea = null!;
 
-    /// <summary>The armed card, if there is one.</summary>
-    public AffectZoneDragButton? affectZone;
-
     Routine? marking;
+    AffectZoneDragButton? armed, lastArmed;
 
-    public Player_Archer? currentHero => affectZone?.currentHero;
+    /// <summary>The armed card, if there is one. The last to arm stays behind it, for the markers that are shown again.</summary>
+    public AffectZoneDragButton? affectZone
+    {
+        get => armed;
+        set => (armed, lastArmed) = (value, value ?? lastArmed);
+    }
 
+    /// <summary>The hero of the last arming, for whom the markers cast.</summary>
+    public Player_Archer? currentHero => lastArmed?.currentHero;
+
+    /// <summary>The markers are out, and the other buttons locked, until a cast or a cancel.</summary>
+    public bool isTargeting { get; private set; }
+
+    /// <summary>
+    /// Whether a tap on a marker casts: only while the markers are out, so one tap casts once even on two markers that lie over
+    /// each other, and the marker that fades where a cast went takes no second one.
+    /// </summary>
+    public bool CanCastNow => isTargeting && currentHero is not null;
+
+    /// <summary>Shows the last hero's markers again, for another cast where the player taps, its mana tested anew.</summary>
     public void SpawnAbility() => TurnListSpawnMod(true);
 
     public void TurnListSpawn(bool enable)
@@ -36,7 +52,7 @@ public sealed class AbilityManager : Component
     public void TurnListSpawnMod(bool enable)
     {
         marking?.Stop();
-        var group = affectZone?.abilityTargetingType switch
+        var group = lastArmed?.abilityTargetingType switch
         {
             AbilityTargetingType.Circle => circleAffectZone,
             AbilityTargetingType.OrientedLane => affectZoneHorizontalline,
@@ -44,7 +60,9 @@ public sealed class AbilityManager : Component
             _ => [],
         };
         foreach (var marker in group) marker.Active = enable;
-        cancelArea.Active = enable && affectZone is { Cancel.Active: true };
+        // Markers shown again with no card armed have no Cancel of their own, so the area ends them.
+        cancelArea.Active = enable && affectZone is null or { Cancel.Active: true };
+        isTargeting = true;
         // The drop points and the area zones lie among the markers, and one tap must not do two things.
         CharacterManager.Instance.TurnListSpawn(false);
         AffectZoneManager.Instance.StopChecking();
@@ -61,10 +79,21 @@ public sealed class AbilityManager : Component
         marking = Run(FadeAway(obj ?? circleTarget));
     }
 
+    /// <summary>Puts the markers away without a cast: the armed card as its own Cancel does, or the markers shown again.</summary>
+    public void EndTargeting()
+    {
+        if (affectZone is { } card) card.CancelAbility();
+        else
+        {
+            TurnListSpawn(false);
+            cansel();
+        }
+    }
+
     /// <summary>Ends the arming and unlocks the buttons.</summary>
     public void cansel()
     {
-        affectZone = null;
+        (affectZone, isTargeting) = (null, false);
         UnlockButtons(true);
     }
 
@@ -76,7 +105,7 @@ public sealed class AbilityManager : Component
 
     protected override void OnUpdate()
     {
-        if (affectZone is { isInUse: true } && GameManager.Instance.GameOverBool) affectZone.CancelAbility();
+        if (isTargeting && GameManager.Instance.GameOverBool) EndTargeting();
     }
 
     void UnlockButtons(bool unlocked)

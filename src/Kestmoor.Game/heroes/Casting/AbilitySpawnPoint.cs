@@ -18,14 +18,18 @@ public sealed class AbilitySpawnPoint : Component, IGetTouchEvent
 
     public void TouchEvent()
     {
-        if (AbilityManager.Instance.affectZone is not { isInUse: true } armed || !RoadTap.Counts) return;
-        armed.IsPressed.Raise();
-        armed.isInUse = armed.Cancel.Active = false;
+        var manager = AbilityManager.Instance;
+        if (!manager.CanCastNow || !RoadTap.Counts) return;
+        if (manager.affectZone is { isInUse: true } armed)
+        {
+            armed.IsPressed.Raise();
+            armed.isInUse = armed.Cancel.Active = false;
+        }
         // Every marker shows until the cast, which hides them all.
-        AbilityManager.Instance.TurnListSpawn(true);
+        manager.TurnListSpawn(true);
         Tutorial_InGame.instance?.Resume();
-        if (isCircle) AbilityManager.Instance.DoAbilityAtPoint(Pointer.WithZ(), null);
-        else AbilityManager.Instance.DoAbilityAtPoint(Position, GameObject);
+        if (isCircle) manager.DoAbilityAtPoint(Pointer.WithZ(), null);
+        else manager.DoAbilityAtPoint(Position, GameObject);
     }
 
     protected override void OnStart()
@@ -40,7 +44,7 @@ public sealed class AbilitySpawnPoint : Component, IGetTouchEvent
 
     protected override void OnLateUpdate()
     {
-        if (preview is null || AbilityManager.Instance.affectZone is null) return;
+        if (preview is null || !AbilityManager.Instance.isTargeting) return;
         preview.Active = Get<Collider>().Bounds.Contains(Pointer);
         if (isCircle) preview.Position = Pointer.WithZ();
     }

@@ -5,6 +5,6 @@ public sealed class CancelAbility : Component, IGetTouchEvent
 {
     public void TouchEvent()
     {
-        if (RoadTap.Counts) AbilityManager.Instance.affectZone?.CancelAbility();
+        if (RoadTap.Counts) AbilityManager.Instance.EndTargeting();
     }
 }

@@ -48,6 +48,7 @@ public sealed class AffectZone : Component
     {
         if (other.Layer != Layers.Enemy || !other.TryGet(out Enemy? enemy)) return;
         listEnemyInZone.Add(enemy);
+        if (zoneType == AffectZoneType.Shockwave) Hurt(enemy, skillInfo.damage);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -70,7 +71,7 @@ public sealed class AffectZone : Component
             yield return Wait.Frame;
             yield return Wait.For(Pass(type));
         }
-        while (type is AffectZoneType.Lighting or AffectZoneType.Poison);
+        while (type is AffectZoneType.Dynamite or AffectZoneType.Lighting or AffectZoneType.Poison);
         Stop();
     }
 
@@ -79,6 +80,28 @@ public sealed class AffectZone : Component
         var tuning = zoneManager;
         switch (type)
         {
+            case AffectZoneType.Shockwave:
+                Show(tuning.shockWaveFx, tuning.shockWaveSound, Position);
+                yield return Wait.Seconds(skillInfo.duration);
+                break;
+            case AffectZoneType.IceWall:
+                yield return Wait.For(FreezeInTurn(skillInfo.damage, skillInfo.duration, tuning.iceWallFx, tuning.iceWallSound));
+                break;
+            case AffectZoneType.ColdArrow:
+                yield return Wait.For(Bombard(tuning.coldArrowFx, 0.2f, tuning.coldArrowSound));
+                break;
+            case AffectZoneType.bombCannon:
+                yield return Wait.For(Bombard(tuning.bombCannon, 1, tuning.bombCannonSound));
+                break;
+            case AffectZoneType.orbSeek:
+                // Made afresh each time: the orb removes itself when its flight ends, so a pooled copy would be gone for the next zone.
+                tuning.orbSeek?.Instantiate().Get<PathSeek>().Init(Position.XY, PathSeek.UsualTargets, 0, false);
+                SoundManager.PlaySfx(tuning.orbSeekSound);
+                break;
+            case AffectZoneType.Dynamite:
+                yield return Wait.Seconds(1);
+                Show(tuning.dynamite, null, Position);
+                break;
             case AffectZoneType.Frozen:
                 yield return Wait.For(FreezeInTurn(tuning.frozenDamage, tuning.frozenAffectTime, tuning.frozenFX, tuning.forzenSound));
                 break;
@@ -104,7 +127,9 @@ public sealed class AffectZone : Component
                 break;
             case AffectZoneType.BigFrozen:
                 foreach (var enemy in Victims) Freeze(enemy, skillInfo.damage, skillInfo.duration);
-                var laneBehind = LevelEnemyManager.Instance.spawnPositions.LastOrDefault(lane => lane.Position.Y > Position.Y) ?? GameObject;
+                // Away from a battle, as on the effects workbench, there are no lane starts, and the zone's own depth serves.
+                var lanes = LevelEnemyManager.Instance.Exists ? LevelEnemyManager.Instance.spawnPositions : [];
+                var laneBehind = lanes.LastOrDefault(lane => lane.Position.Y > Position.Y) ?? GameObject;
                 Show(tuning.bigFrozenFX, tuning.bigFrozenSound, Position with { Z = laneBehind.Position.Z - 0.001f }, skillInfo.duration);
                 break;
         }
@@ -118,6 +143,15 @@ public sealed class AffectZone : Component
             Show(effect, sound, enemy.Position, seconds);
             yield return Wait.Seconds(Rng.Range(0.1f, 0.2f));
         }
+    }
+
+    IEnumerable<Wait> Bombard(Template? effect, float fallSeconds, Sound? sound)
+    {
+        yield return Wait.Seconds(1);
+        Show(effect, null, Position);
+        yield return Wait.Seconds(fallSeconds);
+        foreach (var enemy in Victims) Hurt(enemy, skillInfo.damage);
+        SoundManager.PlaySfx(sound);
     }
 
     void Hurt(Enemy enemy, float damage, WeaponEffect? effect = null) =>

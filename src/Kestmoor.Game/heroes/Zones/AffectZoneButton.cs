@@ -14,7 +14,7 @@ public sealed class AffectZoneButton : Component
 
     /// <summary>The zones lie where the markers and the drop points do, and one tap must not do two things.</summary>
     static bool RoadIsFree => AffectZoneManager.Instance is { isChecking: false, isAffectZoneWorking: false }
-        && AbilityManager.Instance.affectZone is null && !CharacterManager.Instance.ShowsDropPoints;
+        && !AbilityManager.Instance.isTargeting && !CharacterManager.Instance.ShowsDropPoints;
 
     /// <summary>Whether a zone of this kind is picked on the road by the player. Any other kind is placed by its button's own binding.</summary>
     public static bool IsPicked(AffectZoneType type) => type is AffectZoneType.Lighting or AffectZoneType.Frozen or AffectZoneType.Poison;

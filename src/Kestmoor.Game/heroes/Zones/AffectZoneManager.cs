@@ -14,8 +14,8 @@ public sealed class AffectZoneManager : Component
     public Template<AffectZone>? aimAffectZonePrefab, circleZonePrefab, orientedZonePrefab, forwardZonePrefab, forwardMoveZonePrefab;
     public GameObject? aimTransform;
 
-    public Template? bigLightingFX, bigFrozenFX;
-    public Sound? bigLightingSound, bigFrozenSound;
+    public Template? dynamite, orbSeek, bombCannon, coldArrowFx, shockWaveFx, iceWallFx, bigLightingFX, bigFrozenFX;
+    public Sound? orbSeekSound, bombCannonSound, coldArrowSound, shockWaveSound, iceWallSound, bigLightingSound, bigFrozenSound;
 
     public float lightingActiveTime = 3, lightingDamage = 10, lightingRate = 1;
     public float frozenAffectTime = 3, frozenDamage = 10;
@@ -32,7 +32,7 @@ public sealed class AffectZoneManager : Component
 
     public bool isAffectZoneWorking { get; private set; }
 
-    public void ActiveZone(AffectZoneType type, AffectZoneButton pickedBtn)
+    public void ActiveZone(AffectZoneType type, AffectZoneButton? pickedBtn)
     {
         if (isChecking) return;
         (this.pickedBtn, isChecking, affectType) = (pickedBtn, true, type);
@@ -72,8 +72,8 @@ public sealed class AffectZoneManager : Component
     protected override void OnStart()
     {
         ShowZones(false);
-        Preload(CopiesPerEnemyEffect, lightingFX, frozenFX, poisonFX);
-        Preload(CopiesPerZoneEffect, bigLightingFX, bigFrozenFX);
+        Preload(CopiesPerEnemyEffect, lightingFX, frozenFX, poisonFX, iceWallFx);
+        Preload(CopiesPerZoneEffect, dynamite, bombCannon, coldArrowFx, shockWaveFx, bigLightingFX, bigFrozenFX);
     }
 
     protected override void OnUpdate()

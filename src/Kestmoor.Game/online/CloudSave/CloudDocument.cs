@@ -119,7 +119,7 @@ static class CloudDocument
         Number("leaderboardsaved", () => LeaderboardSaved, v => LeaderboardSaved = v),
         Number("OfflineEarningOfflineNotification", () => OfflineEarningOfflineNotification, v => OfflineEarningOfflineNotification = v),
         Number("DailyRewardOfflineNotification", () => DailyRewardOfflineNotification, v => DailyRewardOfflineNotification = v),
-        Count("PlayerAllPower", () => PlayerAllPower, v => PlayerAllPower = v),
+        Count("PlayerAllPower", () => ExperienceUi.RosterPower, v => PlayerAllPower = v),
         Count("SpecialOffer", () => SavedSpecialOffer, v => SavedSpecialOffer = v, LastOffer),
         Count("Coin", () => SavedCoins, v => SavedCoins = v),
         Count("Gem", () => SavedGems, v => SavedGems = v),

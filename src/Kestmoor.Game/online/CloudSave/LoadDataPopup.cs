@@ -19,7 +19,7 @@ public sealed class LoadDataPopup : Component
         localLevelText.Value = FormattableString.Invariant($"Level : {GlobalValue.LevelPass}");
         localGemsText.Value = "Gem :" + Amount(GlobalValue.SavedGems);
         localCoinsText.Value = "Coin:" + Amount(GlobalValue.SavedCoins);
-        localPowerText.Value = FormattableString.Invariant($"Power : {GlobalValue.PlayerAllPower}");
+        localPowerText.Value = FormattableString.Invariant($"Power : {ExperienceUi.RosterPower}");
 
         cloudLevelText.Value = FormattableString.Invariant($"Level : {Cloud("LevelReached")}");
         cloudGemText.Value = "Gem :" + Amount(Cloud("Gem"));

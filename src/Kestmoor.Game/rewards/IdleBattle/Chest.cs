@@ -5,7 +5,8 @@ public sealed class Chest : Component
 {
     public const string Tag = "Chest";
 
-    public static readonly Vector2 Place = new(-1483.8f, -44.11f);
+    /// <summary>On the near road, between the wall and the play button, below the lanes of the idle fight.</summary>
+    public static readonly Vector2 Place = new(-1482.5f, -46.4f);
 
     /// <summary>The idle coins that can be claimed now.</summary>
     public static int Count;

@@ -71,10 +71,10 @@ public sealed class Afk_Reward : Component
 
         Timer.Value = Invariant($" {elapsed.Hours} : {elapsed.Minutes} : {elapsed.Seconds}");
         fullness.Value = (float)(elapsed / limit);
-        NuminmText[0].Value = Invariant($"{coinsPerMinute} /Min");
+        NuminmText[0].Value = Invariant($"{coinsPerMinute:N0} /Min");
         NuminmText[1].Value = Invariant($"{CalculateGemInHour(wall)} /Hour");
         NuminmText[2].Value = Invariant($"{xpPerMinute} /Min");
-        (label.Value, GemLabel.Value, xpLabel.Value) = (Invariant($"{Chest.Count}"), Invariant($"{GemCount}"), Invariant($"{xpCount}"));
+        (label.Value, GemLabel.Value, xpLabel.Value) = (Invariant($"{Chest.Count:N0}"), Invariant($"{GemCount:N0}"), Invariant($"{xpCount:N0}"));
     }
 
     public void pressed()

@@ -25,5 +25,5 @@ public sealed class Afk_Reward_Popup : Component
         GameObject.Active = false;
     }
 
-    static void Show(GameObject tile, Text text, int amount) => (tile.Active, text.Value) = (amount > 0, FormattableString.Invariant($"{amount}"));
+    static void Show(GameObject tile, Text text, int amount) => (tile.Active, text.Value) = (amount > 0, FormattableString.Invariant($"{amount:N0}"));
 }

@@ -25,7 +25,7 @@ public sealed class RewardPanel : Menu
     public void SetInfor(CurrencyType rewardType, int amount)
     {
         bool coins = rewardType == CurrencyType.Coin;
-        Fill(coinAndGemSprites[coins ? 0 : 1], Invariant($"{amount}"), coins ? coinImageScale : gemImageScale);
+        Fill(coinAndGemSprites[coins ? 0 : 1], Invariant($"{amount:N0}"), coins ? coinImageScale : gemImageScale);
     }
 
     /// <summary>Tells what a later day of the calendar holds; the type is an <see cref="ItemType"/>.</summary>

@@ -69,7 +69,7 @@ public sealed class QuestItem : Component
         Quest.DailyPlayQuest or Quest.AchievementLevelReached or Quest.AchievementCampaign => () => Press("PlayBtn"),
         Quest.DailySpinQuest => () => Press("LuckySpinBtn"),
         Quest.DailyTreasureQuest => () => Press("LevelsMapBtn"),
-        Quest.DailyExchangeQuest => () => CoinGemAndPowerDisplay.OpenShop(CoinGemAndPowerDisplay.CoinTab),
+        Quest.DailyExchangeQuest => () => CoinGemAndPowerDisplay.ShowShop(CoinGemAndPowerDisplay.CoinTab),
         Quest.AchievementUpgradeBase => TurretBaseUpgrade.OpenWallPage,
         Quest.AchievementUpgradeHero or Quest.AchievementEvolveHero => () => Press("CardsBtn"),
         // The idle chest stands on the home screen itself.

@@ -79,7 +79,7 @@ public sealed partial class PickerWheel
         IsSpinning = unclick.Active = false;
         balances.Enabled = true;
         var currency = CurrencyOf(piece);
-        (RewardLabel.Value, texCout.Value) = (Invariant($"{piece.Amount}"), Invariant($"x{piece.Amount}"));
+        (RewardLabel.Value, texCout.Value) = (Invariant($"{piece.Amount:N0}"), Invariant($"x{piece.Amount:N0}"));
         (CoinReward.Active, GemReward.Active) = (currency == CurrencyType.Coin, currency == CurrencyType.Gem);
         (RewardPopup.Active, CardReward.Active) = (currency is not null, piece.RewardType == RewardType.Card);
         if (currency is { } paid) Shower.ToPanel(paid);

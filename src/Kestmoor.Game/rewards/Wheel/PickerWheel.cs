@@ -32,6 +32,7 @@ public sealed partial class PickerWheel : Menu
     public bool IsSpinning { get; private set; }
 
     DateTime? LuckySpinResetTime;
+    readonly List<(GameObject Amount, float Angle)> amounts = [];
     readonly CountdownLabel countdown = new(":", " ");
 
     float PieceAngle => 360f / wheelPieces.Length;
@@ -91,13 +92,23 @@ public sealed partial class PickerWheel : Menu
         {
             var shown = wheelPiecePrefab.Instantiate(wheelPiecesParent).Rolled(-PieceAngle * index);
             var amount = shown.FindInChildren<Text>(includeHidden: true)!;
-            amount.Value = Invariant($"{piece.Amount}");
-            // The lower pieces' amounts turn round, so that every one reads upright while the wheel is at rest.
-            if (PieceAngle * index is > 90 and < 270) amount.GameObject.Roll = 180;
+            amount.Value = Invariant($"{piece.Amount:N0}");
+            amounts.Add((amount.GameObject, -PieceAngle * index));
             var picture = shown.FindInChildren<Image>(includeHidden: true)!;
             (picture.Sprite, picture.Enabled) = (piece.Icon, piece.Icon is not null);
         }
         if (!Array.Exists(wheelPieces, piece => piece.Chance > 0)) Log.Error("You can't set all pieces chance to zero");
+        TurnAmountsUpright();
+    }
+
+    /// <summary>The amounts in the lower half of the wheel, wherever it has stopped, turn round so that every one reads upright.</summary>
+    void TurnAmountsUpright()
+    {
+        foreach (var (amount, angle) in amounts)
+        {
+            float onScreen = ((wheelCircle.Roll + angle) % 360 + 540) % 360 - 180;
+            amount.Roll = MathF.Abs(onScreen) > 90 ? 180 : 0;
+        }
     }
 
     protected override void OnEnable()
@@ -110,6 +121,7 @@ public sealed partial class PickerWheel : Menu
 
     protected override void OnUpdate()
     {
+        TurnAmountsUpright();
         var clock = OnlineTimeScript.Instance;
         spinTimer.GameObject.Parent!.Active = clock.isInitialized && GlobalValue.SpinedinDay <= 0;
         if (!clock.isInitialized || LuckySpinResetTime - clock.Now is not { } left) return;
@@ -135,7 +147,7 @@ public sealed partial class PickerWheel : Menu
     {
         int coins = wheelPieces[SmallCoins].Amount += CoinsPerLevel * GlobalValue.LevelPass;
         (wheelPieces[MiddleCoins].Amount, wheelPieces[Jackpot].Amount) = (3 * coins, 12 * coins);
-        jackpotText.Value = Invariant($"{wheelPieces[Jackpot].Amount}");
+        jackpotText.Value = Invariant($"{wheelPieces[Jackpot].Amount:N0}");
     }
 
     void ResetTicketStatus()

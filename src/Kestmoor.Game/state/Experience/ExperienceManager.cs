@@ -34,7 +34,7 @@ public sealed class ExperienceManager : Component
     public string LevelText => IsMaxed ? MaxText : FormattableString.Invariant($"{currentLevel + 1}");
 
     /// <summary>The progress through the level as the player sees it, such as "50 / 300".</summary>
-    public string ExperienceText => IsMaxed ? MaxText : FormattableString.Invariant($"{EarnedInLevel} / {NeededForLevel}");
+    public string ExperienceText => IsMaxed ? MaxText : FormattableString.Invariant($"{EarnedInLevel:N0} / {NeededForLevel:N0}");
 
     bool IsMaxed => currentLevel >= levelExperienceData.Length;
 

@@ -80,6 +80,8 @@ public sealed class DialogSystem : Component
     void EndDialog()
     {
         closing = true;
+        // The first battle's greeting; every other dialog leaves time to its hook.
+        if (Num <= 0) Time.Scale = 1;
         if (GlobalValue.TutorialGame == 1) GlobalValue.TutorialGame = 2;
         Slide(false, Hero, DialogBox);
         Run(DoIt());
@@ -124,8 +126,6 @@ public sealed class DialogSystem : Component
         // These lead into a lesson, which keeps time stopped until its control is pressed.
         switch (Num)
         {
-            case 1:
-                return;
             case 6:
                 Lessons.TeachSupport(special: false);
                 return;
@@ -139,7 +139,12 @@ public sealed class DialogSystem : Component
                 return;
         }
 
-        IncreaseGameSpeed._ins.SpeedDown();
+        // Each end sets the speed as its row has it; the others leave it as it is.
+        if (Num is GodricsEntrance or 21 or 25 or 32 or 35 or 39 or 43 or 45 or 49 or 55 or 62 or 65 or 68 or 71 or 74 or 78)
+            IncreaseGameSpeed._ins.SpeedDown();
+        if (Num is 48 or 58) Time.Scale = 1;
+        if (Num is 72 or 84) BattleTime.RunAtNormalSpeed();
+        if (Num == 17) lastSpeaker?.Get<CharacterAnimationShow>().BeforeAnimation();
         if (Num == GodricsEntrance) Lessons.Run(Lessons.Godric());
         if (Num == 21) Lessons.Run(Lessons.Grandsir());
         if (Num == 32) Lessons.Run(Lessons.Larson());

@@ -30,10 +30,10 @@ public sealed partial class MainMenuHomeScene : Component
 
     BalanceLabels balances;
 
-    /// <summary>A count as the counters show it: in full below ten million, and then as "12M".</summary>
+    /// <summary>A count as the counters show it: in full, with its thousands apart, below ten million, and then as "12M".</summary>
     public static string IconicLettersForNumbers(double number) => number >= 10 * Million
         ? FormattableString.Invariant($"{Math.Floor(number / Million)}M")
-        : FormattableString.Invariant($"{number:0.##}");
+        : FormattableString.Invariant($"{number:#,0.##}");
 
     /// <summary>Shows a message on the banner. Outside the home scene there is no banner, and nothing happens.</summary>
     public static void Tell(string message)

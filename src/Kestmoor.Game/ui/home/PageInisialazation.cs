@@ -11,6 +11,9 @@ public sealed partial class PageInisialazation : Component
     public GameObject? Heroes, Base, SpecialOffer;
     public GameObject? Rate;
 
+    /// <summary>The shop, which the banners that find the player short of coins, gems or fragments lead to.</summary>
+    public CurrencyShop? Shop;
+
     /// <summary>The prototype of the line-up screen.</summary>
     public Menu? heroDock;
 

@@ -5,8 +5,8 @@ public sealed class Campaign : Menu
 {
     const int LevelsPerRow = 4;
 
-    /// <summary>The arrows lead this far; the last map stays a secret until the player has reached it.</summary>
-    const int LastOpenMap = 2;
+    /// <summary>The arrows page through the first maps only; the last one opens by itself once the player has reached it.</summary>
+    const int LastPage = 2;
 
     public Template<CampaignLevel> prefabCampaignLevel = null!;
     public ScrollView scrollRect = null!;
@@ -31,8 +31,6 @@ public sealed class Campaign : Menu
     readonly List<(GameObject Button, int Stars)> levels = [];
 
     CampaignMap Map => CampaignMap.All[worldIndex];
-
-    static int LastPage => Math.Max(LastOpenMap, CampaignMap.Current.Index);
 
     public void ChangeWorld(int i)
     {

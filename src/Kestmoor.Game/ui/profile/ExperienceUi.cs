@@ -3,7 +3,8 @@ namespace Kestmoor.Game;
 /// <summary>The home screen's profile bar: name, account level, experience, next level and the roster's power.</summary>
 public sealed class ExperienceUi : Component
 {
-    const float PowerPeriod = 3;
+    /// <summary>In real seconds, since the screens where the roster grows stop the game's time.</summary>
+    const float PowerPeriod = 0.25f;
 
     public static float allPower;
 
@@ -11,9 +12,14 @@ public sealed class ExperienceUi : Component
     public Text level = null!, XPtext = null!, LvLtext = null!, userName = null!, power = null!;
     public float duration = 0.2f;
 
+    float sincePower;
+
     /// <summary>The total power of every unit that the player owns.</summary>
     public static float CalculatePower() => allPower = HeroDockManager.GetAllOwnedDefenders()
         .Sum(unit => (float?)unit.defender?.PrototypeObject.FindInChildren<UpgradedCharacterParameter>(includeHidden: true)?.Power ?? 0);
+
+    /// <summary>The roster's power as it stands, or as it was stored where there is no roster.</summary>
+    public static int RosterPower => HeroDockManager.instance.Exists ? (int)CalculatePower() : GlobalValue.PlayerAllPower;
 
     public void GetAllPower()
     {
@@ -30,8 +36,14 @@ public sealed class ExperienceUi : Component
         ExperienceManager.Instance.experienceChanged.Add(SetProgress);
         ExperienceManager.Instance.levelChanged.Add(SetLevel);
         MainMenuHomeScene.Instance.userNameChanged.Add(ChangeNameText);
-        Every(PowerPeriod, PowerPeriod, GetAllPower);
         LvLtext.Value = FormattableString.Invariant($"Level {CampaignMap.NextLevel}");
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((sincePower += Time.RealDelta) < PowerPeriod) return;
+        sincePower = 0;
+        GetAllPower();
     }
 
     void SetProgress()

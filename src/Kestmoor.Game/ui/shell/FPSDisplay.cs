@@ -8,7 +8,17 @@ public sealed class FPSDisplay : Component
     public Text label = null!;
     public bool showInfor = true;
 
+    /// <summary>The window that the run begins in, which covers the screen, and the frames a second that it aims at.</summary>
+    public Vector2 resolution = new(1280, 720);
+    public int setFPS = 60;
+
     float deltaTime = 1f / 60;
+
+    protected override void OnStart()
+    {
+        World.Current.WantedScreen = new ScreenMode((int)resolution.X, (int)resolution.Y, FullScreen: true);
+        World.Current.TargetFrameRate = setFPS;
+    }
 
     protected override void OnUpdate()
     {

@@ -22,7 +22,7 @@ public sealed class GameMode : Component
     /// <summary>The frame-time overlay: the frame time, and the window's size beside it. A player's run has none.</summary>
     public Text? info, resolutionInfo;
 
-    /// <summary>The frames a second that the window aims at.</summary>
+    /// <summary>The frames a second that the window aims at, in every run; a developer's run takes it from the switches.</summary>
     public int setFPS = 60;
 
     /// <summary>Whether each start of this object stores the test unlocks, and grants the test resources.</summary>
@@ -50,6 +50,13 @@ public sealed class GameMode : Component
         GlobalValue.levelPlaying = TestLevel + 1;
     }
 
+    /// <summary>Counts a thousand more levels as won, so that every level opens, and starts the scene again to show it.</summary>
+    public static void UnlockAllLevels()
+    {
+        GlobalValue.LevelPass += 1000;
+        Scenes.Load(Scenes.ActiveName);
+    }
+
     public static void ExtraResourcesForTesting()
     {
         foreach (var fragment in Enum.GetValues<FragmentType>()) GlobalValue.SetItem(fragment, fragment <= FragmentType.Diesel ? 100 : 200);
@@ -71,6 +78,7 @@ public sealed class GameMode : Component
     protected override void OnStart()
     {
         if (World.IsDeveloper) UseSwitches();
+        World.Current.TargetFrameRate = setFPS;
         if (GlobalValue.GPGUserId != "") Scenes.Find<GPGManager>()?.LoginPlayer();
     }
 
@@ -93,7 +101,6 @@ public sealed class GameMode : Component
                 (switches.TakeDamageOff, switches.infiniteAbility, switches.infiniteMana, switches.showInfor);
         }
         (setFPS, UnlockedLevelsAndTutorial, Resources) = (switches.setFPS, switches.UnlockedLevelsAndTutorial, switches.Resources);
-        World.Current.TargetFrameRate = setFPS;
         if (UnlockedLevelsAndTutorial) UnlockLevelsAndSkipTut();
         if (Resources) ExtraResourcesForTesting();
     }

@@ -81,7 +81,10 @@ public sealed class Tutorial_Manager : Component
         TutorialStartOver();
         // A new home scene has none of the controls that the last spotlight was on.
         if (instance.Exists) instance.Hide();
-        if (Singleton.KeepFirst(this, ref instance)) Scenes.Persist(GameObject);
+        if (!Singleton.KeepFirst(this, ref instance)) return;
+        Scenes.Persist(GameObject);
+        // A new player's first spotlight begins on this layer, which darkens nothing until it has a control to open on.
+        if (GlobalValue.LevelPass == 0) tuturail.UpdateVisual(true);
     }
 
     protected override void OnStart()
