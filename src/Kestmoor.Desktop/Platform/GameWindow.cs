@@ -17,13 +17,14 @@ public sealed class GameWindow : IDisposable
 
     readonly int hostFrameRate;
     int frameRate;
-    bool hasIcon, prewarmed;
+    bool hasIcon;
     volatile bool closeRequested;
 
     /// <param name="size">The window's size in pixels as it opens.</param>
     public GameWindow((int Width, int Height)? size = null)
     {
         var art = new ArtCache();
+        art.Prewarm();
         // Without "always run" the library would block when minimised, before the game could be told to pause.
         display = new Display(art, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow, size);
         Raylib.SetWindowMinSize(Display.DefaultWidth / 4, Display.DefaultHeight / 4);
@@ -58,10 +59,6 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         display.Painter.Draw(list, View);
         Raylib.EndDrawing();
-        // The rest of the art is made only once the first frame is out, so as not to hold it up.
-        if (prewarmed) return;
-        prewarmed = true;
-        display.Art.Prewarm();
     }
 
     /// <summary>Shows a few lines of plain words, in the library's own font and wrapped to the window, until the window is closed.</summary>

@@ -5,18 +5,17 @@ namespace Kestmoor.Desktop;
 /// <summary>The C library on Linux keeps freed memory until it is asked, so the process would grow with each new landscape.</summary>
 internal static class NativeHeap
 {
-    /// <summary>The size from which a block has pages of its own, which go back to the system as soon as it is freed.</summary>
-    const int OwnPagesFrom = 256 << 10;
-
     const int MmapThreshold = -3;
 
     static readonly nint MallocTrim = Export("malloc_trim");
 
-    /// <summary>Keeps the big blocks that pictures are painted in out of the shared heap. Left to itself, the library raises that
-    /// size to the biggest block yet freed, and then every raster thread's heap keeps the room of a landscape.</summary>
-    public static unsafe void KeepBigBlocksApart()
+    /// <summary>Gives a block of at least so many bytes pages of its own, which go back to the system as soon as it is freed. Left to
+    /// itself, the library raises that size to the biggest block yet freed, and then each raster thread's heap keeps the room of the
+    /// biggest picture that it has painted. A block of a frame's size stays in the heap, since the graphics library may want one
+    /// every frame.</summary>
+    public static unsafe void GiveOwnPagesFrom(int bytes)
     {
-        if (Export("mallopt") is not 0 and var mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, OwnPagesFrom);
+        if (Export("mallopt") is not 0 and var mallopt) ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, bytes);
     }
 
     /// <summary>Hands the free pages back to the system, in the background.</summary>

@@ -17,9 +17,7 @@ public sealed class ArtCache : IDisposable
     readonly Atlas atlas = new();
     Task warming = Task.CompletedTask;
     int awaited, unfinished;
-    float oversampling, mostPixels;
-
-    public ArtCache() => NativeHeap.KeepBigBlocksApart();
+    float oversampling, mostPixels, screenPixels;
 
     /// <summary>Whether the last frame drew everything at its proper sharpness.</summary>
     public bool IsSharp { get; private set; }
@@ -61,6 +59,12 @@ public sealed class ArtCache : IDisposable
         if (warming.IsFaulted) warming.GetAwaiter().GetResult();
         // Small things seldom lie on whole pixels, and a finer raster keeps them crisp. A dense screen hides the difference.
         oversampling = viewPixels.Y > 1200 ? 1 : 1.35f;
+        if (viewPixels.X * viewPixels.Y != screenPixels)
+        {
+            screenPixels = viewPixels.X * viewPixels.Y;
+            // A picture bigger than the screen is one of a few landscapes, and its memory goes back as soon as it is in the atlas.
+            NativeHeap.GiveOwnPagesFrom((int)(screenPixels * sizeof(uint) * 1.1f));
+        }
         mostPixels = MathF.Max(2 * viewPixels.X * viewPixels.Y, Atlas.LargestShared * Atlas.LargestShared);
         IsSharp = true;
         atlas.NextFrame(viewPixels.X * viewPixels.Y, oversampling);
