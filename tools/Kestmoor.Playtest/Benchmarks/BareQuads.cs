@@ -21,11 +21,11 @@ internal sealed class BareQuads : IDisposable
     float angle;
     int wanted;
 
-    public unsafe BareQuads(Letterbox view, int seed = 1)
+    public unsafe BareQuads(Letterbox view)
     {
         this.view = view;
         drawWanted = () => Draw(wanted);
-        var random = new Random(seed);
+        var random = new Random(1);
         places = [.. Enumerable.Range(0, MostQuads).Select(_ => Screen.Rect.At(new(random.NextSingle(), random.NextSingle())))];
         var artwork = new SpriteArtwork(Picture);
         float density = Side / artwork.Box.Width * view.PixelsPerUnit;
