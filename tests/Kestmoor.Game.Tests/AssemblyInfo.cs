@@ -1,2 +1,3 @@
-// One world runs at a time in a process.
+// One world runs at a time in a process; from the root, several processes share the run.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: TestFramework("Kestmoor.Game.Tests.SharedRun", "Kestmoor.Game.Tests")]

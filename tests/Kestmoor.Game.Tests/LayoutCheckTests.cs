@@ -83,6 +83,15 @@ public sealed class LayoutCheckTests
         Assert.Equal(["upside down"], FaultsOf(Word("30", -300).Rolled(180), Word("60", 0).Rolled(80), Word("150", 300).Rolled(-60)));
 
     [Theory]
+    [InlineData(54, "run together")]
+    [InlineData(140, "")]
+    public void Battle_labels_side_by_side_with_no_gap_read_as_one_and_are_caught(float apart, string fault)
+    {
+        static GameObject Label(string words, float x) => new GameObject("Label").With(new FloatingText()).Holding(Word(words, x));
+        Assert.Equal(fault == "" ? [] : [fault], FaultsOf(Label("225", 0), Label("768", apart)));
+    }
+
+    [Theory]
     [InlineData("walking through", true)]
     [InlineData("behind", true)]
     [InlineData("above", false)]

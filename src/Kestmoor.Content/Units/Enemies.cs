@@ -13,6 +13,12 @@ public static partial class Enemies
     /// <summary>A caller sees the wall from afar, and calls up the dead as it closes in.</summary>
     const float CallerSight = 9;
 
+    /// <summary>
+    /// The dead that a skull thrower raises in a battle. Heroes aim at the nearest, and its risen rise nearer than it stands:
+    /// were there no end to them, a crowd of throwers would stay sheltered for ever.
+    /// </summary>
+    const int RaisedByAThrower = 2;
+
     public static readonly IReadOnlyList<EnemyRow> Rows = Table();
 
     static readonly Dictionary<string, Template<SmartEnemyGrounded>> Templates =
@@ -48,21 +54,23 @@ public static partial class Enemies
 
     /// <summary>
     /// The bone caller raises walkers a little ahead of itself as it walks in, and a boss that sheds remains calls up their
-    /// kind too; the remains count against the same few. Neither calls once it stands at the wall, where the heroes reach it.
+    /// kind too; the remains count against the same few, at once and over the battle. Neither calls once it stands at the wall,
+    /// where the heroes reach it.
     /// </summary>
     static EnemyCallMinion? CallOf(EnemyRow row) => row switch
     {
-        { Kind: EnemyKind.Caller } => Call("SkeletonWalker", most: 2, delay: (4, 7), distance: (1, 2.5f)),
-        { Kind: EnemyKind.Boss, Missile: not null } when row.Family == EnemyFamily.Skeleton => Call("SkeletonRunner", 3, (5, 8), (1.5f, 3)),
-        { Kind: EnemyKind.Boss, Missile: not null } => Call("ZombieRunner", 3, (5, 8), (1.5f, 3)),
+        { Kind: EnemyKind.Caller } => Call("SkeletonWalker", most: 2, inAll: 6, delay: (4, 7), distance: (1, 2.5f)),
+        { Kind: EnemyKind.Boss, Missile: not null } when row.Family == EnemyFamily.Skeleton => Call("SkeletonRunner", 3, 12, (5, 8), (1.5f, 3)),
+        { Kind: EnemyKind.Boss, Missile: not null } => Call("ZombieRunner", 3, 12, (5, 8), (1.5f, 3)),
         _ => null,
     };
 
-    static EnemyCallMinion Call(string minion, int most, (float Min, float Max) delay, (float Min, float Max) distance) => new()
+    static EnemyCallMinion Call(string minion, int most, int inAll, (float Min, float Max) delay, (float Min, float Max) distance) => new()
     {
         minion = Named(minion),
         layerAsGround = Layers.Roads,
         numberMinionMax = most,
+        numberMinionInAll = inAll,
         delayCallMin = delay.Min,
         delayCallMax = delay.Max,
         distanceMin = distance.Min,
@@ -135,6 +143,6 @@ public static partial class Enemies
             angleThrow = 38,
         });
         // What gets up where it comes down is thrown short, to come down on the road before the wall.
-        if (row.Missile is Template<SpawnEnemyProjectile>) (@throw.throwForceMin, @throw.throwForceMax) = (190, 215);
+        if (row.Missile is Template<SpawnEnemyProjectile>) (@throw.throwForceMin, @throw.throwForceMax, @throw.numberSpawnInAll) = (190, 215, RaisedByAThrower);
     }
 }

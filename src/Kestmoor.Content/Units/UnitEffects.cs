@@ -61,7 +61,8 @@ public static class UnitEffects
     [
         new Clip("rise", 0.75f)
             .Node("Label", Channel.Y, (0, 0), (0.75f, LabelRise, Ease.OutCubic))
-            .Node("Label", Channel.Scale, (0, 0.7f), (0.09f, LabelSwell), (0.2f, 1))
+            // It pops in from a size at which its smallest words, the stamp, still read.
+            .Node("Label", Channel.Scale, (0, 0.8f), (0.09f, LabelSwell), (0.2f, 1))
             .Node("Label", Channel.Alpha, (0.5f, 1), (0.75f, 0)),
     ];
 
@@ -85,7 +86,7 @@ public static class UnitEffects
     {
         (Template Effect, int Copies)[] stock =
         [
-            (Hit, 24), (Puff, 16), (Shatter, 8), (Blast, 8), (Ooze, 16), (Scuff, 16), (Label, 40),
+            (Hit, 24), (Puff, 16), (Shatter, 8), (Blast, 8), (Ooze, 16), (Scuff, 16), (Gobs, 8), (Rubble, 8), (Label, 40),
             .. EnemyMissiles.Arrows.Select(arrow => (arrow, 32)), .. more,
         ];
         return new GameObject("EffectPool").With(new SpawnSystemHelper

@@ -12,6 +12,9 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
 
     Status shown;
     GameObject? ornament;
+
+    // Each status's ornament is made the first time and hidden between times, as a unit goes in and out of them all battle long.
+    readonly GameObject?[] ornaments = new GameObject?[Enum.GetValues<Status>().Length];
     Color wash;
     float flashLeft;
     int lastHealth;
@@ -46,7 +49,7 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
     void Show(Status status)
     {
         shown = status;
-        ornament?.Destroy();
+        ornament?.Active = false;
         (wash, var template) = status switch
         {
             Status.Frozen => (Color.Hex(0x2a86e0).WithAlpha(0.25f), UnitEffects.Frost),
@@ -57,7 +60,15 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
             _ => (Color.White.WithAlpha(0), null),
         };
         rig.Wash = wash;
-        ornament = template?.Instantiate(GameObject).Scaled(size);
+        ornament = template is null ? null : Ornament(status, template);
+    }
+
+    GameObject Ornament(Status status, Template template)
+    {
+        ref var kept = ref ornaments[(int)status];
+        if (kept is not { Exists: true }) kept = template.Instantiate(GameObject).Scaled(size);
+        kept.Active = true;
+        return kept;
     }
 
     protected override void OnStart() => Show(Status.None);

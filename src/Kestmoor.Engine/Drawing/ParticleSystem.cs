@@ -71,7 +71,17 @@ public sealed class ParticleSystem : Renderer
     public bool Unscaled { get; set; }
 
     /// <summary>Whether any system on or below an object still emits or shows something.</summary>
-    public static bool IsAlive(GameObject root) => root.FindAllInChildren<ParticleSystem>().Exists(static system => system.IsPlaying);
+    public static bool IsAlive(GameObject root)
+    {
+        // Walked by index, as effects ask it all through a battle and an enumerator of the lists would be garbage.
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ParticleSystem { Doomed: false, IsPlaying: true }) return true;
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active && IsAlive(children[i])) return true;
+        return false;
+    }
 
     public bool IsPlaying => emitting || particles.Count > 0;
 

@@ -21,6 +21,19 @@ public static class Log
         World.Current.Report(error, where);
     }
 
+    /// <summary>As <see cref="Guard(Action)"/>, for a static callback that takes its state rather than a closure, which would be garbage.</summary>
+    public static void Guard<TState>(TState state, Action<TState> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception error)
+        {
+            Exception(error, action.Method.Name);
+        }
+    }
+
     /// <summary>Runs a callback so that an exception ends it alone.</summary>
     public static void Guard(Action action)
     {

@@ -27,6 +27,7 @@ internal sealed class PhysicsSpace
 
     public void Remove(Collider collider)
     {
+        Changes++;
         Unfile(collider);
         sensors.Remove(collider);
         collider.Contacts?.Clear();
@@ -35,6 +36,7 @@ internal sealed class PhysicsSpace
 
     public void MarkMoved(Collider collider)
     {
+        Changes++;
         if (collider.Placement.IsStale) return;
         collider.Placement.IsStale = true;
         stale.Add(collider);
@@ -91,6 +93,33 @@ internal sealed class PhysicsSpace
             }
         }
     }
+
+    /// <summary>Fills a list with every collider on the mask whose box meets an area.</summary>
+    public void Gather(in Rect area, LayerMask mask, List<Collider> results)
+    {
+        results.Clear();
+        Refile();
+        var (first, count) = ColumnsOf(area);
+        long query = ++queries;
+        for (int layers = mask.Bits & usedLayers; layers != 0; layers &= layers - 1)
+        {
+            int layer = BitOperations.TrailingZeroCount(layers);
+            for (int i = 0; i < count; i++)
+            {
+                if (cells[Cell(layer, first + i)] is not { } cell) continue;
+                foreach (var collider in CollectionsMarshal.AsSpan(cell))
+                {
+                    ref var place = ref collider.Placement;
+                    if (place.SeenBy == query || !place.Bounds.Overlaps(area) || collider.Doomed) continue;
+                    place.SeenBy = query;
+                    results.Add(collider);
+                }
+            }
+        }
+    }
+
+    /// <summary>Counts every collider that came, went or moved, so that a list gathered before can tell that it is out of date.</summary>
+    public long Changes { get; private set; }
 
     public bool CastFirst(in Shape shape, Vector2 direction, float length, LayerMask mask, out CastHit hit)
     {

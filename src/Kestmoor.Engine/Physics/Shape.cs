@@ -36,6 +36,9 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     /// <summary>Moves this shape along a unit direction and finds where it first touches another.</summary>
     internal bool Sweep(Vector2 direction, float length, in Shape target, out float distance, out Vector2 normal)
     {
+        if (Radius == 0 && target.Radius == 0 && AxisX == default && AxisY == default
+            && target.RayMeets(Center, direction, length, out distance, out normal, out bool met)) return met;
+
         // Grown by this shape, the target is a rounded polygon that only a ray from this shape's centre has to meet.
         Span<Vector2> corners = stackalloc Vector2[8];
         corners = corners[..Outline([AxisX, AxisY, target.AxisX, target.AxisY], corners)];
@@ -66,6 +69,43 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
             if (touch < distance) (distance, normal) = (touch, (direction * touch - toCorner).Normalized);
         }
         return distance <= length;
+    }
+
+    /// <summary>
+    /// A ray against a sharp box, the commonest cast, solved on the box's own axes: it is the same meeting that the general sweep
+    /// finds, for a fraction of the work. False when the box is too thin to have axes of its own, which the general sweep handles.
+    /// </summary>
+    bool RayMeets(Vector2 origin, Vector2 direction, float length, out float distance, out Vector2 normal, out bool met)
+    {
+        (distance, normal, met) = (0, -direction, true);
+        float det = Cross(AxisX, AxisY);
+        if (MathF.Abs(det) < Tiny) return false;
+        var offset = origin - Center;
+        float u = Cross(offset, AxisY) / det, v = Cross(AxisX, offset) / det;
+        if (MathF.Abs(u) <= 1 && MathF.Abs(v) <= 1) return true;
+
+        float du = Cross(direction, AxisY) / det, dv = Cross(AxisX, direction) / det;
+        float enter = float.NegativeInfinity, exit = float.PositiveInfinity;
+        int face = 0;
+        if (!Slab(u, du, ref enter, ref exit, ref face, 1) || !Slab(v, dv, ref enter, ref exit, ref face, 2) || enter > exit || enter < 0)
+        {
+            met = false;
+            return true;
+        }
+        // The outward normal of the side that the ray goes in by: across the other axis, towards the side's own.
+        var side = MathF.Abs(face) == 1 ? new Vector2(AxisY.Y, -AxisY.X) * MathF.Sign(det) : new Vector2(-AxisX.Y, AxisX.X) * MathF.Sign(det);
+        (distance, normal, met) = (enter, (side * MathF.Sign(face)).Normalized, enter <= length);
+        return true;
+    }
+
+    /// <summary>Narrows the stretch of a ray that lies between two parallel sides, at -1 and 1 on one axis.</summary>
+    static bool Slab(float at, float step, ref float enter, ref float exit, ref int face, int axis)
+    {
+        if (step == 0) return MathF.Abs(at) <= 1;
+        float near = (-MathF.Sign(step) - at) / step, far = (MathF.Sign(step) - at) / step;
+        if (near > enter) (enter, face) = (near, -MathF.Sign(step) * axis);
+        exit = MathF.Min(exit, far);
+        return true;
     }
 
     static Vector2 Along(Vector2 axis, Vector2 offset) =>

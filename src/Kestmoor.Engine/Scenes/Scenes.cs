@@ -41,6 +41,14 @@ public static class Scenes
         return results;
     }
 
+    /// <summary>Fills the caller's list with the root of every loaded scene, for a caller that walks the objects in its own way.</summary>
+    public static List<GameObject> SceneRoots(List<GameObject> results)
+    {
+        results.Clear();
+        foreach (var scene in Stage.Loaded) results.Add(scene.Root);
+        return results;
+    }
+
     /// <summary>The first object of that name that shows.</summary>
     public static GameObject? FindObject(string name) => Objects().FirstOrDefault(item => item.Name == name);
 

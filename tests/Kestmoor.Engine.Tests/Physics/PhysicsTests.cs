@@ -11,6 +11,37 @@ public sealed class PhysicsTests : EngineTest
         ["capsule"] = Shape.Capsule(default, new(3, 1)),
     };
 
+    /// <summary>A ray takes a short way through a sharp box; a point with a vanishing axis goes the general way, and they must agree.</summary>
+    [Fact]
+    public void A_ray_meets_a_turned_or_sheared_box_where_the_general_sweep_does()
+    {
+        var random = new Random(7);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        int met = 0;
+        for (int i = 0; i < 4000; i++)
+        {
+            var box = new Shape(new(Any(3), Any(3)), Maths.Direction(Any(180)) * (0.2f + random.NextSingle() * 2),
+                Maths.Direction(Any(180)) * (0.2f + random.NextSingle() * 2), 0);
+            var (origin, direction, length) = (new Vector2(Any(6), Any(6)), Maths.Direction(Any(180)), random.NextSingle() * 8);
+            bool quick = Shape.Point(origin).Sweep(direction, length, box, out float distance, out var normal);
+            bool general = (Shape.Point(origin) with { AxisX = new(1e-8f, 0) }).Sweep(direction, length, box, out float expected, out var along);
+            Assert.Equal(general, quick);
+            if (!quick) continue;
+            met++;
+            Assert.Equal(expected, distance, 0.001f);
+            Assert.True(Vector2.Distance(along, normal) < 0.01f || Vector2.Distance(box.ClosestPoint(origin + direction * distance), CornerNear(box, origin + direction * distance)) < 0.01f,
+                $"case {i}: normal {normal} where {along}");
+        }
+        Assert.InRange(met, 200, 3800);
+    }
+
+    /// <summary>At a corner either side's normal is right.</summary>
+    static Vector2 CornerNear(in Shape box, Vector2 point)
+    {
+        Vector2[] corners = [box.Center + box.AxisX + box.AxisY, box.Center + box.AxisX - box.AxisY, box.Center - box.AxisX + box.AxisY, box.Center - box.AxisX - box.AxisY];
+        return corners.MinBy(corner => Vector2.Distance(corner, point));
+    }
+
     [Theory]
     [InlineData("ray", 4), InlineData("circle", 3.5f), InlineData("box", 3), InlineData("diamond", 3.2929f), InlineData("capsule", 2.5f)]
     public void A_cast_stops_at_the_near_side_of_a_box_or_a_circle(string shape, float distance)

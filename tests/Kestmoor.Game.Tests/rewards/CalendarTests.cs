@@ -31,7 +31,7 @@ public sealed class CalendarTests
             }
             string[] said = game.Texts.Single(text => text.StartsWith("You got", StringComparison.Ordinal)).Split(' ');
             ref int tally = ref said[3] == "Coin!" ? ref coins : ref said[3] == "Gem!" ? ref gems : ref fragments;
-            tally += int.Parse(said[2], System.Globalization.CultureInfo.InvariantCulture);
+            tally += int.Parse(said[2], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
             Assert.Equal(((coins, gems), fragments, day), (TestGame.Purse, TestGame.AllFragments, GlobalValue.LastRewardDailyReward));
             Assert.False(PageInisialazation._ins.Badge[PageInisialazation.DailyBadge].Active);
             game = game.ComeBackAfter(day == 3 ? 200 : 24);

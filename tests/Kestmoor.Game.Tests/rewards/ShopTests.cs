@@ -172,7 +172,7 @@ public sealed class ShopTests
         {
             GlobalValue.SavedGems = 0;
             Press(game, tile.buyButton.GameObject.Name, "Collect");
-            Assert.Equal(tile.itemCount.Value, $"{GlobalValue.SavedGems}");
+            Assert.Equal(tile.itemCount.Value, GlobalValue.SavedGems.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
         }
 
         Press(game, "BoostsTab", "Buy Poison Arrow", "Buy Poison Arrow", "OK");

@@ -110,6 +110,22 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_thrower_throws_its_spent_missile_again_and_it_hits_the_wall_as_a_new_one_would()
+    {
+        var thrower = Proving.Send("ZombieThrower", -3).Get<EnemyThrowAttack>();
+        HashSet<SimpleProjectile> missiles = [];
+        var (hits, before) = (0, WallDamage);
+        for (int tenth = 0; tenth < 200; tenth++)
+        {
+            game.Run(0.1f);
+            missiles.UnionWith(Scenes.FindAll<SimpleProjectile>().Where(missile => missile.Thrower == thrower));
+            if (WallDamage > before) (hits, before) = (hits + 1, WallDamage);
+        }
+        Assert.InRange(hits, 4, int.MaxValue);
+        Assert.InRange(missiles.Count, 1, hits / 2);
+    }
+
+    [Fact]
     public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
     {
         var thrower = Proving.Send("SkeletonThrower", 0);
@@ -123,6 +139,28 @@ public sealed class EnemyTests
             if (second % 10 == 9) risen.ForEach(unit => Strike(unit, unit.health));
         }
         Assert.Equal(1, most);
+    }
+
+    /// <summary>
+    /// However quickly the garrison fells what a raiser raises, its supply runs out and it stands alone within reach. A caller
+    /// stops calling at the wall, so its share is cut below what it calls on its way in; a lich is struck to shed its remains.
+    /// </summary>
+    [Theory]
+    [InlineData("SkeletonThrower", 0, 2), InlineData("BoneCaller", 6, 1), InlineData("BoneLich", 4, 12)]
+    public void A_raiser_raises_only_its_share_in_a_battle(string raiser, float x, int share)
+    {
+        var caster = Proving.Send(raiser, x);
+        caster.health = caster.currentHealth = 1_000_000;
+        if (raiser == "BoneCaller") caster.GameObject.Find<EnemyCallMinion>()!.numberMinionInAll = share;
+        var raised = new HashSet<SmartEnemyGrounded>();
+        for (int step = 0; step < 360; step++)
+        {
+            game.Run(0.25f);
+            if (raiser == "BoneLich") Strike(caster, 1);
+            foreach (var unit in Scenes.FindAll<SmartEnemyGrounded>().Where(unit => unit != caster && unit.isAlive && raised.Add(unit))) Strike(unit, unit.health);
+        }
+        Assert.Equal(share, raised.Count);
+        Assert.True(caster.isAlive);
     }
 
     [Fact]
@@ -233,6 +271,22 @@ public sealed class EnemyTests
         Assert.Equal(3, copies.Distinct().Count());
         Assert.Same(copies[0], copies[3]);
         Assert.Null(SpawnSystemHelper.GetNextObject(none));
+    }
+
+    [Fact]
+    public void A_pooled_copy_of_an_effect_that_alone_goes_for_good_only_hides_when_spent_and_shows_again()
+    {
+        SpawnSystemHelper.PreloadObject(UnitEffects.Bones, 1);
+        SpawnSystemHelper.Show(UnitEffects.Bones, Vector3.Zero);
+        var copy = SpawnSystemHelper.GetNextObject(UnitEffects.Bones, activateObject: false)!;
+        Assert.True(copy.Active && ParticleSystem.IsAlive(copy));
+
+        game.Run(2);
+        Assert.True(copy.Exists);
+        Assert.False(copy.Active);
+        SpawnSystemHelper.Show(UnitEffects.Bones, new(1, 2, 0));
+        Assert.True(copy.Active && ParticleSystem.IsAlive(copy));
+        Assert.Equal(new(1, 2, 0), copy.Position);
     }
 
     static readonly Template<SmartEnemyGrounded> Footman = new("Footman", unit =>

@@ -11,12 +11,20 @@ public sealed class HeroBenchmark : IBenchmark
 
     public string Name => "heroes";
 
+    /// <summary>The battles run this many at a time, each in a copy of the game of its own.</summary>
+    const int Workers = 4;
+
     public IEnumerable<Measurement> Measure()
     {
-        var worth = Roster.Heroes.ToDictionary(hero => hero, hero => Enumerable.Range(1, Seeds).Average(seed => DamagePerSecond(hero, seed)));
+        var figures = Apart.Run(Roster.Heroes.Count * Seeds, Workers, typeof(HeroBenchmark).GetMethod(nameof(DamagePerSecondOf))!);
+        var worth = Roster.Heroes.Select((hero, at) => (hero, Enumerable.Range(0, Seeds).Average(seed => figures[at * Seeds + seed])))
+            .ToDictionary(entry => entry.hero, entry => entry.Item2);
         foreach (var (hero, damage) in worth) yield return new Measurement($"{hero.Id} ({hero.Rarity})", damage, "damage a second");
         yield return new Measurement("the strongest against the weakest", worth.Values.Max() / worth.Values.Min(), "times", WidestSpread);
     }
+
+    /// <summary>One battle of the lot: a hero and a seed, counted from 1.</summary>
+    public static double DamagePerSecondOf(int job) => DamagePerSecond(Roster.Heroes[job / Seeds], job % Seeds + 1);
 
     static double DamagePerSecond(RosterUnit hero, int seed)
     {

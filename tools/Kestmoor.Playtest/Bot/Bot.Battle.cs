@@ -9,7 +9,7 @@ public sealed partial class Bot
 
     MenuManager? battle;
 
-    static bool InBattle => Scenes.ActiveName == "Playing";
+    internal static bool InBattle => Scenes.ActiveName == "Playing";
 
     /// <summary>One look at the battle, and at most one action.</summary>
     bool ActInBattle()

@@ -19,7 +19,7 @@ public sealed partial class Bot
 
     static bool Shows<T>() where T : class => Scenes.Find<T>() is not null;
 
-    static string Strength() => $"wall {GlobalValue.UpgradeStrongWall + 1,3}  power {Scenes.FindAll<Player_Archer>().Sum(unit => unit.upgradedCharacterID!.Power),6}  "
+    internal static string Strength() => $"wall {GlobalValue.UpgradeStrongWall + 1,3}  power {Scenes.FindAll<Player_Archer>().Sum(unit => unit.upgradedCharacterID!.Power),6}  "
         + string.Join(' ', ShoppingList.Team().Select(unit => $"{unit.uniqueId}:{unit.UpgradeLevel + 1}/{unit.Evolution}"));
 
     void PlanErrands(bool arriving)

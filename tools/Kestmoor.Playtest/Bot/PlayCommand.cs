@@ -29,18 +29,23 @@ internal sealed class PlayCommand : Command
     static int Run(BotOptions options)
     {
         var bot = new Bot(options);
-        bool arrived;
+        bool arrived = Arrives(bot);
+        Console.WriteLine($"lessons: {Bot.Steps}");
+        Console.WriteLine($"{bot.DaysWon.Count} of {options.ToLevel} levels won by day {Math.Min(bot.Day, options.MostDays)}, with {bot.Losses} battles lost");
+        return arrived ? 0 : 1;
+    }
+
+    /// <summary>Whether the bot gets to its level; being stuck is printed and counts as not getting there.</summary>
+    internal static bool Arrives(Bot bot)
+    {
         try
         {
-            arrived = bot.Play();
+            return bot.Play();
         }
         catch (InvalidOperationException failure)
         {
             Console.WriteLine(failure);
-            arrived = false;
+            return false;
         }
-        Console.WriteLine($"lessons: {Bot.Steps}");
-        Console.WriteLine($"{bot.DaysWon.Count} of {options.ToLevel} levels won by day {Math.Min(bot.Day, options.MostDays)}, with {bot.Losses} battles lost");
-        return arrived ? 0 : 1;
     }
 }

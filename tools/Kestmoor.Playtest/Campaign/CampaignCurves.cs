@@ -2,15 +2,15 @@ using Kestmoor.Content;
 
 namespace Kestmoor.Playtest;
 
-/// <summary>The few numbers that the campaign is made from. After changing one, run <c>levels</c> and then <c>play --to 150</c>.</summary>
+/// <summary>The few numbers that the campaign is made from. After changing one, run <c>levels</c>, then <c>play --to 150</c> and <c>hold</c>.</summary>
 internal static class CampaignCurves
 {
     public const int Levels = 150;
 
     /// <summary>The enemy health that comes down the road each second, which is what the garrison's damage has to match.</summary>
     public static readonly Curve Pressure = new(
-        (1, 70), (5, 115), (6, 150), (10, 290), (15, 560), (20, 1_100), (30, 2_900), (50, 9_000), (80, 26_000),
-        (100, 43_000), (118, 56_000), (130, 64_000), (140, 120_000), (150, 160_000));
+        (1, 70), (5, 115), (6, 150), (10, 290), (15, 560), (20, 1_100), (30, 2_400), (50, 7_600), (80, 21_000),
+        (100, 27_000), (118, 35_000), (130, 42_000), (140, 50_000), (150, 60_000));
 
     /// <summary>One blow of a walker; the other kinds keep their proportion to it.</summary>
     public static readonly Curve Blow = new((1, 18), (6, 40), (12, 75), (30, 260), (80, 950), (150, 2_600));
@@ -54,7 +54,7 @@ internal static class CampaignCurves
     public static readonly (EnemyKind Kind, double Share)[][] Shapes =
     [
         [(EnemyKind.Walker, 0.6), (EnemyKind.Runner, 0.2), (EnemyKind.Brute, 0.2)], // a march
-        [(EnemyKind.Runner, 0.65), (EnemyKind.Walker, 0.35)], // a swarm
+        [(EnemyKind.Runner, 0.5), (EnemyKind.Walker, 0.3)], // a swarm, lighter for reaching the wall so soon
         [(EnemyKind.Brute, 0.6), (EnemyKind.Archer, 0.4)], // archers behind brutes
         [(EnemyKind.Walker, 0.55), (EnemyKind.Bomber, 0.25), (EnemyKind.Runner, 0.2)], // sappers
         [(EnemyKind.Brute, 0.4), (EnemyKind.Thrower, 0.4), (EnemyKind.Caller, 0.2)], // a siege

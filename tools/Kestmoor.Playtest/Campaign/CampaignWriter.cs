@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kestmoor.Content;
+using Kestmoor.Game;
 using static Kestmoor.Playtest.CampaignCurves;
 
 namespace Kestmoor.Playtest;
@@ -7,7 +8,10 @@ namespace Kestmoor.Playtest;
 /// <summary>Turns <see cref="CampaignCurves"/> and a few hand-made levels into the two level tables.</summary>
 public static class CampaignWriter
 {
-    const double SpawnSeconds = 12, RestSeconds = 6, BossSeconds = 20;
+    const double SpawnSeconds = 12, RestSeconds = 6, BossSeconds = 10;
+
+    /// <summary>Each skull thrower raises its share of the dead, so a crowd of them would hold a wave's fire for minutes.</summary>
+    const int MostRaisersInAWave = 6;
 
     sealed record Spawn(string enemyName, int enemyCount, int customHealth, int customAttackDmg, double customSpeed);
 
@@ -44,12 +48,16 @@ public static class CampaignWriter
 
     static IEnumerable<Wave> WavesOf(int level) => level == 1 ? FirstLevel : Enumerable.Range(0, WaveCount(level)).SelectMany(wave => WavesOf(level, wave));
 
-    static int WaveCount(int level) => Math.Min(6, 3 + (level + 10) / 40) + (level % 5 == 0 ? 1 : 0);
+    /// <summary>How many waves' worth a level brings: a wave more every forty levels, which comes in as a growing first march.</summary>
+    static double Waves(int level) => Math.Clamp(3 + (level - 10) / 40.0, 3, 6);
+
+    static int WaveCount(int level) => (int)Math.Ceiling(Waves(level) - 1e-9);
 
     static IEnumerable<Wave> WavesOf(int level, int wave)
     {
         // Each level builds up to its last wave, and every fifth is a little harder than its neighbours.
-        double swell = (0.8 + 0.4 * wave / (WaveCount(level) - 1)) * (level % 5 == 0 ? 1.08 : 1);
+        double swell = (0.8 + 0.4 * wave / (WaveCount(level) - 1)) * (level % 5 == 0 ? 1.05 : 1)
+            * (wave == 0 ? Waves(level) - (WaveCount(level) - 1) : 1);
         double walkerHealth = Pressure.At(level) * (SpawnSeconds + RestSeconds) / WaveSize.At(level);
         var family = FamilyOf(level, wave);
 
@@ -58,6 +66,7 @@ public static class CampaignWriter
             double weight = Weight(row, family);
             // Fragile kinds come in numbers, but not without end.
             int count = Math.Max(1, (int)Math.Round(WaveSize.At(level) * swell * share / Math.Max(0.7, weight)));
+            if (row.Missile is Template<SpawnEnemyProjectile>) count = Math.Min(count, MostRaisersInAWave);
             double blow = Blow.At(level) * row.Damage / WalkerOf(row, family).Damage;
             return new Spawn(row.Name, count, Round(walkerHealth * weight, 5), (int)blow, Math.Round(row.Speed, 2));
         }
@@ -71,14 +80,17 @@ public static class CampaignWriter
 
         if (wave != 1 || !Bosses.TryGetValue(level, out string? name)) yield break;
         var boss = Enemies.Rows.First(row => row.Name == name);
-        yield return new Wave(0, 14, new Spawn(name, 1, Round(Pressure.At(level) * BossSeconds, 100), (int)(Blow.At(level) * 7), Math.Round(boss.Speed, 2)));
+        yield return new Wave(0, 14, new Spawn(name, 1, Round(Pressure.At(level) * BossSeconds, 100), (int)(Blow.At(level) * 5), Math.Round(boss.Speed, 2)));
     }
 
-    /// <summary>A level that brings a new kind shows it off; on any other, the first wave is a plain march.</summary>
-    static (EnemyKind Kind, double Share)[] ShapeOf(int level, int wave) =>
-        Enemies.Rows.FirstOrDefault(row => Debuts.GetValueOrDefault(row.Name) == level) is { } newcomer
-            ? [(EnemyKind.Walker, 0.8 - 0.1 * wave), (newcomer.Kind, 0.2 + 0.1 * wave)]
-            : Shapes[wave == 0 ? 0 : (level + wave / 3) % Shapes.Length];
+    /// <summary>A level that brings a new kind shows it off, up to half of a wave; on any other, the first wave is a plain march.</summary>
+    static (EnemyKind Kind, double Share)[] ShapeOf(int level, int wave)
+    {
+        if (Enemies.Rows.FirstOrDefault(row => Debuts.GetValueOrDefault(row.Name) == level) is not { } newcomer)
+            return Shapes[wave == 0 ? 0 : (level + wave / 3) % Shapes.Length];
+        double shown = Math.Min(0.5, 0.2 + 0.1 * wave);
+        return [(EnemyKind.Walker, 1 - shown), (newcomer.Kind, shown)];
+    }
 
     /// <summary>The family's enemy of a kind, or its walker while that kind has not been met.</summary>
     static EnemyRow Find(int level, EnemyFamily family, EnemyKind kind) =>

@@ -15,7 +15,7 @@ public sealed class BattleShots : IShotSet
             game.Run(0.5f);
             return game;
         }),
-        Staged("fight", 113, game =>
+        Staged("fight", 112, game =>
         {
             game.Run(16);
             game.Tap("Boosts");

@@ -102,6 +102,10 @@ public static class LayoutCheck
             faults.Add(new("small", $"{mark.Name} at {mark.Pixels:0.0} px"));
         foreach (var mark in shown.Where(mark => mark.Kind == Kind.Words && mark.Lean > UpsideDown))
             faults.Add(new("upside down", mark.Name));
+        var labels = shown.Where(mark => mark.Kind == Kind.Words && mark.Renderer.GameObject.FindInParents<Game.FloatingText>() is not null).ToList();
+        for (int one = 0; one < labels.Count; one++)
+            for (int other = one + 1; other < labels.Count; other++)
+                if (RunTogether(labels[one].Box, labels[other].Box)) faults.Add(new("run together", $"{labels[one].Name} and {labels[other].Name}"));
         for (int back = 0; back < shown.Count; back++)
         {
             for (int front = back + 1; front < shown.Count; front++)
@@ -229,6 +233,17 @@ public static class LayoutCheck
             (Image one, Image other) => one.Sprite == other.Sprite,
             _ => false,
         };
+
+    /// <summary>
+    /// Two of the battle's labels side by side on one line with less than a letter's gap between them, which read as one, such
+    /// as "225" and "768" as "225768"; those that run into each other are overlaps.
+    /// </summary>
+    static bool RunTogether(Rect one, Rect other)
+    {
+        float height = MathF.Min(one.Height, other.Height), gap = MathF.Max(one.Min.X, other.Min.X) - MathF.Min(one.Max.X, other.Max.X);
+        float shared = MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Min.Y, other.Min.Y);
+        return shared > height / 2 && gap < height * 0.4f && gap > -Slack;
+    }
 
     /// <summary>A plain colour over the whole screen, see-through enough to be a dim.</summary>
     static bool IsDim(in DrawCommand command, Rect box) =>

@@ -21,7 +21,7 @@ internal sealed class ShotsCommand : Command
     {
         using var camera = new ShotCamera(size.Width, size.Height);
         int written = 0, failed = 0;
-        var counts = new SortedDictionary<string, int> { ["overflows"] = 0, ["overlaps"] = 0, ["small"] = 0, ["over a face"] = 0, ["over a control"] = 0, ["upside down"] = 0 };
+        var counts = new SortedDictionary<string, int> { ["overflows"] = 0, ["overlaps"] = 0, ["small"] = 0, ["over a face"] = 0, ["over a control"] = 0, ["upside down"] = 0, ["run together"] = 0 };
         var shots = Discovery.All<IShotSet>().SelectMany(set => set.Shots);
         foreach (var shot in shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
         {
@@ -52,7 +52,8 @@ internal sealed class ShotsCommand : Command
         }
         Console.WriteLine($"{written} shots written, {failed} failed, {counts["overflows"]} texts overflow, {counts["overlaps"]} overlaps, "
             + $"{counts["small"]} texts under {LayoutCheck.SmallestPixels} px, {counts["over a face"]} labels over a face, "
-            + $"{counts["over a control"]} things over a control in the world, {counts["upside down"]} texts upside down");
+            + $"{counts["over a control"]} things over a control in the world, {counts["upside down"]} texts upside down, "
+            + $"{counts["run together"]} battle labels run together");
         return failed == 0 && written > 0 && counts.Values.All(count => count == 0) ? 0 : 1;
     }
 }

@@ -16,6 +16,9 @@ public abstract class EnemyAttack : Component
 
     protected abstract float SecondsBetweenAttacks { get; }
 
+    // Made once: a method group makes a new delegate at each attack.
+    Action? endAttack;
+
     public bool AllowAction() => Time.Now - lastShoot > SecondsBetweenAttacks;
 
     public virtual void Action() => lastShoot = Time.Now;
@@ -25,7 +28,7 @@ public abstract class EnemyAttack : Component
     protected void EndAttackSoon()
     {
         CancelTimers();
-        After(RestSeconds, EndAttack);
+        After(RestSeconds, endAttack ??= EndAttack);
     }
 
     /// <summary>Casts for targets. A soldier who lies waiting to be revived is none, and shields nothing behind him.</summary>

@@ -11,10 +11,13 @@ public sealed class EnemyCallMinion : Component
     public float distanceMin = 1, distanceMax = 3;
     public int numberMinionMax = 3;
 
+    /// <summary>How many it may call up in a whole battle, remains that rise included.</summary>
+    public int numberMinionInAll = int.MaxValue;
+
     float lastCallTime, delaySpawn;
     bool isSpawning;
 
-    public EnemyCallMinion() => listEnemy = new(() => numberMinionMax);
+    public EnemyCallMinion() => listEnemy = new(() => numberMinionMax, () => numberMinionInAll);
 
     /// <summary>The called, and the remains that its unit sheds, which count against the same limit.</summary>
     public RisenRoll listEnemy { get; }

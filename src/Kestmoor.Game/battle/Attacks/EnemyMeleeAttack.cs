@@ -72,6 +72,7 @@ public sealed class EnemyMeleeAttack : EnemyAttack
         bool critical = Rng.Range(0, 100) < criticalPercent;
         if (critical) damage *= criticalDamage;
         using (FloatingTextManager.Critical(critical))
-            Log.Guard(() => target.TakeDamage(damage, Vector2.Zero, hit.Point, GameObject, weaponEffect: hasWeaponEffect));
+            Log.Guard((target, damage, hit.Point, GameObject, hasWeaponEffect), static blow =>
+                blow.target.TakeDamage(blow.damage, Vector2.Zero, blow.Point, blow.GameObject, weaponEffect: blow.hasWeaponEffect));
     }
 }

@@ -17,7 +17,13 @@ public sealed class EnemyThrowAttack : EnemyAttack
     /// <summary>How many that its thrown things raise may stand at once.</summary>
     public int numberSpawnMax = 1;
 
-    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax);
+    /// <summary>How many its thrown things may raise in a whole battle; past that they only burst.</summary>
+    public int numberSpawnInAll = int.MaxValue;
+
+    // Its spent missiles, hidden, to be thrown again: a thrower throws all battle long.
+    readonly Stack<SimpleProjectile> spent = new();
+
+    public EnemyThrowAttack() => Risen = new(() => numberSpawnMax, () => numberSpawnInAll);
 
     public RisenRoll Risen { get; }
 
@@ -31,10 +37,10 @@ public sealed class EnemyThrowAttack : EnemyAttack
 
     public void Throw(bool isFacingRight)
     {
-        var thrown = _Grenade.Instantiate(throwPosition.Position);
-        var missile = thrown.Get<SimpleProjectile>();
+        var missile = Rearmed() ?? _Grenade.Instantiate(throwPosition.Position).Get<SimpleProjectile>();
+        var thrown = missile.GameObject;
         missile.NewDamage = damage;
-        missile.IsSingleUse = true;
+        (missile.IsSingleUse, missile.Thrower) = (true, this);
         if (missile is SpawnEnemyProjectile spawner)
         {
             spawner.SetInfo(Position.Y, Get<Enemy>().health / 3, damage);
@@ -45,5 +51,29 @@ public sealed class EnemyThrowAttack : EnemyAttack
         var body = thrown.Get<Body>();
         body.AddForce(thrown.Right * Rng.Range(throwForceMin, throwForceMax));
         body.AddTorque(thrown.Right.X * addTorque);
+    }
+
+    public void TakeBack(SimpleProjectile missile) => spent.Push(missile);
+
+    protected override void OnDestroy()
+    {
+        while (spent.TryPop(out var missile))
+            if (missile.Exists) missile.GameObject.Destroy();
+    }
+
+    /// <summary>A spent missile, back in the hand with nothing left of its last flight.</summary>
+    SimpleProjectile? Rearmed()
+    {
+        while (spent.TryPop(out var missile))
+        {
+            if (!missile.Exists || missile.GameObject.Active) continue;
+            missile.Rearm();
+            var body = missile.Get<Body>();
+            (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+            missile.Position = throwPosition.Position;
+            missile.GameObject.Active = true;
+            return missile;
+        }
+        return null;
     }
 }

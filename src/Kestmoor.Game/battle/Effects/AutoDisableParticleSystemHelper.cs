@@ -8,12 +8,18 @@ public sealed class AutoDisableParticleSystemHelper : Component
     /// <summary>Set for a pooled effect, which must outlive its use.</summary>
     public bool OnlyDeactivate = true;
 
-    protected override void OnEnable() => Run(CheckIfAlive());
+    // A countdown rather than a routine: effects come and go all through a battle, and each routine would be garbage.
+    float checkLeft;
 
-    IEnumerable<Wait> CheckIfAlive()
+    protected override void OnEnable() => checkLeft = CheckSeconds;
+
+    protected override void OnUpdate()
     {
-        do yield return Wait.Seconds(CheckSeconds);
-        while (ParticleSystem.IsAlive(GameObject));
+        checkLeft -= Time.Delta;
+        if (checkLeft > 0) return;
+        // What this check came late by comes off the next, as a chain of waits would have it.
+        checkLeft = CheckSeconds + MathF.Max(checkLeft, -CheckSeconds / 2);
+        if (ParticleSystem.IsAlive(GameObject)) return;
 
         if (OnlyDeactivate) GameObject.Active = false;
         else GameObject.Destroy();

@@ -40,9 +40,15 @@ public sealed class FloatingTextManager : Component
 
     readonly List<FloatingText> shown = [];
     readonly List<(Rect Box, float Weight)> obstacles = [], near = [];
+    readonly List<(Rect Box, float Weight)> pieces = [];
     readonly List<Rig> rigs = [];
-    readonly List<Renderer> pieces = [];
+    readonly List<GameObject> roots = [];
     long obstaclesFrame = -1;
+    float zoom;
+
+    const int NumbersKept = 4096;
+
+    readonly Dictionary<int, string> numbers = [];
 
     /// <summary>Whether the next number is a critical hit's.</summary>
     bool critical;
@@ -52,7 +58,16 @@ public sealed class FloatingTextManager : Component
     float lookedAt = float.MinValue;
 
     public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
-        Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), localOffset, color, ownerPosition);
+        Instance?.ShowText(Instance.Words(amount), localOffset, color, ownerPosition);
+
+    /// <summary>A battle shows the same few hundred numbers again and again, so each is written once.</summary>
+    string Words(int amount)
+    {
+        if (numbers.TryGetValue(amount, out var words)) return words;
+        words = amount.ToString(CultureInfo.InvariantCulture);
+        if (numbers.Count < NumbersKept) numbers[amount] = words;
+        return words;
+    }
 
     /// <summary>
     /// Until the returned scope ends, the hit under way is a critical one when <paramref name="isCritical"/> says so: the number that it
@@ -114,7 +129,9 @@ public sealed class FloatingTextManager : Component
             var path = words.PathFrom(place);
             if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
             float crossed = 0;
-            foreach (var (box, weight) in near) crossed += weight * Crossing(box, path);
+            // A place that is already no better than the best one so far need not be weighed to the end.
+            foreach (var (box, weight) in near)
+                if ((crossed += weight * Crossing(box, path)) >= least) break;
             if (crossed <= 0) return camera.ScreenToWorld(place);
             if (crossed < least) (best, least) = (place, crossed);
         }
@@ -133,34 +150,73 @@ public sealed class FloatingTextManager : Component
         if (obstaclesFrame == Time.Frame) return;
         obstaclesFrame = Time.Frame;
         obstacles.Clear();
-        rigs.Clear();
         pieces.Clear();
-        float zoom = (camera.WorldToScreen(Vector2.One) - camera.WorldToScreen(Vector2.Zero)).X;
-        foreach (var rig in Scenes.FindAll(results: rigs))
+        zoom = (camera.WorldToScreen(Vector2.One) - camera.WorldToScreen(Vector2.Zero)).X;
+        foreach (var root in Scenes.SceneRoots(roots)) Gather(root, camera, null, onPanel: false, top: true);
+        // The faces come first, and then the interface, each in the order of the scene.
+        obstacles.AddRange(pieces);
+    }
+
+    /// <summary>
+    /// Goes through what shows, as a search of the scenes does, knowing on the way down which canvas and which panel each thing
+    /// is under: a face off every canvas, and a piece of the interface on any canvas but this one.
+    /// </summary>
+    void Gather(GameObject item, Camera camera, Canvas? canvas, bool onPanel, bool top = false)
+    {
+        var components = item.Components;
+        for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
+            if (components[i] is Canvas own) canvas = own;
+        // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
+        // shows only on a canvas, so does whatever holds one.
+        if (!top && !onPanel && canvas is not null) onPanel = IsPanel(item);
+        for (int i = 0; i < components.Count; i++)
         {
-            if (!rig.IsActive || rig.GameObject.FindInParents<Canvas>() is not null || rig.Face is not { } face) continue;
-            var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
-            // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
-            if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
-                now = now.Union(now.Moved((face.Center - before.Centre) / (Time.Now - before.Time) * LabelSeconds * zoom));
-            obstacles.Add((now, 1));
+            var component = components[i];
+            if (component is Rig rig) AddFace(rig, camera, canvas);
+            else if (component is Renderer piece) AddPiece(piece, canvas, onPanel);
         }
-        foreach (var piece in Scenes.FindAll(results: pieces))
-        {
-            var item = piece.GameObject;
-            if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) continue;
-            if (item.FindInParents<Canvas>() is not { } canvas || canvas.GameObject == GameObject || OnAPanel(item)) continue;
-            var box = item.Rect.Transformed(item.Matrix);
-            // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
-            if (box.Width * box.Height < Screen.Width * Screen.Height / 4) obstacles.Add((box, UnderInterface));
-        }
+        // This canvas holds only the labels, which are neither faces nor in their own way.
+        if (canvas?.GameObject == GameObject) return;
+        var children = item.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active) Gather(children[i], camera, canvas, onPanel);
+    }
+
+    void AddFace(Rig rig, Camera camera, Canvas? canvas)
+    {
+        if (!rig.IsActive || canvas is not null || rig.Face is not { } face) return;
+        var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
+        // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
+        if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
+            now = now.Union(now.Moved((face.Center - before.Centre) / (Time.Now - before.Time) * LabelSeconds * zoom));
+        obstacles.Add((now, 1));
+    }
+
+    void AddPiece(Renderer piece, Canvas? canvas, bool onPanel)
+    {
+        if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) return;
+        if (canvas is null || canvas.GameObject == GameObject || onPanel) return;
+        var item = piece.GameObject;
+        var box = item.Rect.Transformed(item.Matrix);
+        // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
+        if (box.Width * box.Height < Screen.Width * Screen.Height / 4) pieces.Add((box, UnderInterface));
     }
 
     /// <summary>A panel over the field dims all of it, so the labels under it have no better place to go.</summary>
-    static bool OnAPanel(GameObject item)
+    static bool IsPanel(GameObject item)
     {
-        for (var step = item; step is not null; step = step.Parent)
-            if (step.Find<Dim>() is not null || step.Children.Any(child => child.Find<Dim>() is not null)) return true;
+        if (HasDim(item)) return true;
+        var children = item.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (HasDim(children[i])) return true;
+        return false;
+    }
+
+    static bool HasDim(GameObject item)
+    {
+        var components = item.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Dim) return true;
         return false;
     }
 

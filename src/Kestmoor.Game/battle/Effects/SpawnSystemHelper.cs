@@ -43,6 +43,14 @@ public sealed class SpawnSystemHelper : Component
         copy.Active = true;
     }
 
+    /// <summary>Shows an optional effect at a place: the pool's next copy when the pool holds it, and a copy of its own otherwise.</summary>
+    public static void Show(Template? effect, Vector3 position)
+    {
+        if (effect is null) return;
+        if (instance.Exists && instance.instantiatedObjects.ContainsKey(effect)) Place(effect, position);
+        else effect.Instantiate(position);
+    }
+
     public static void PreloadObject(Template sourceObj, int poolSize = 1) => instance?.addObjectToPool(sourceObj, poolSize);
 
     public static void UnloadObjects(Template sourceObj) => instance?.removeObjectsFromPool(sourceObj);
@@ -53,6 +61,8 @@ public sealed class SpawnSystemHelper : Component
         for (int i = 0; i < number; i++)
         {
             var copy = template.Build().Named(template.Name + "(Clone)").Hidden();
+            // A copy is handed out again and again, so it only hides when it is spent, whatever its template does alone.
+            if (copy.TryGet(out AutoDisableParticleSystemHelper? spent)) spent.OnlyDeactivate = true;
             copy.SetParent(GameObject);
             copies.Add(copy);
         }

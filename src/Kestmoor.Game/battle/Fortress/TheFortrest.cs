@@ -76,7 +76,7 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
             return;
         }
         currentHealth -= damage;
-        if (FloatingTextManager.Instance.Exists) FloatingTextManager.Instance.ShowText($"{(int)damage}", DamageOffset, DamageColor, Position.XY);
+        if (FloatingTextManager.Instance.Exists) FloatingTextManager.ShowNumber((int)damage, DamageOffset, DamageColor, Position.XY);
         ShowHealth();
         ShowDamage();
         if (currentHealth <= 0) GameManager.Instance.GameOver();

@@ -64,7 +64,7 @@ public sealed partial class UI_UI : Component
 
     static void Count(Text label, ref int? shown, int amount)
     {
-        if (shown != amount) (shown, label.Value) = (amount, $"{amount}");
+        if (shown != amount) (shown, label.Value) = (amount, MainMenuHomeScene.IconicLettersForNumbers(amount));
     }
 
     void Ease(Slider bar, float target, float seconds) => bar.Value = Maths.Lerp(bar.Value, target, lerpSpeed * seconds);

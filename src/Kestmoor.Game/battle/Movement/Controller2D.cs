@@ -16,6 +16,7 @@ public sealed class Controller2D : RaycastController
     public bool isFacingRight, isWall;
 
     Vector2 playerInput;
+    readonly Nearby nearby = new();
 
     public void Move(Vector3 velocity, bool standingOnPlatform, bool _isFacingRight)
     {
@@ -45,8 +46,7 @@ public sealed class Controller2D : RaycastController
 
     Vector2 BottomCorner(int side) => side == -1 ? raycastOrigins.bottomLeft : raycastOrigins.bottomRight;
 
-    bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
-        Physics.Raycast(origin, direction, length, collisionMask, out hit);
+    bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) => nearby.Raycast(origin, direction, length, out hit);
 
     bool MeetsSolid(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
         Cast(origin, direction, length, out hit) && !hit.GameObject.IsFallenUnit();
@@ -55,6 +55,11 @@ public sealed class Controller2D : RaycastController
     {
         CalculateRaySpacing();
         UpdateRaycastOrigins();
+        // The rays of one step all start on the box and reach no further than the step and the probes; one that does is cast as usual.
+        var (min, max) = (raycastOrigins.bottomLeft, raycastOrigins.topRight);
+        var room = new Vector2(MathF.Abs(velocity.X) + MathF.Abs(velocity.Y) + StandingProbe + checkGroundAheadLength)
+            + Vector2.Abs(checkGroundAheadOffset);
+        nearby.Gather(new Rect(min - room, max + room), collisionMask);
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
         {

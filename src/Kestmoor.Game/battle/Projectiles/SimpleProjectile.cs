@@ -14,8 +14,14 @@ public class SimpleProjectile : Projectile, ICanTakeDamage, IListener
 
     bool comeBackToPlayer, isStop;
 
-    /// <summary>Not from the pool, so it is destroyed when spent.</summary>
+    /// <summary>Not from the pool, so it is destroyed when spent, unless its thrower takes it back.</summary>
     public bool IsSingleUse { get; set; }
+
+    /// <summary>Takes it back when spent, to throw it again.</summary>
+    public EnemyThrowAttack? Thrower { get; set; }
+
+    /// <summary>Makes a spent missile as a new one is, to be thrown again.</summary>
+    public virtual void Rearm() => (comeBackToPlayer, isStop, NewDamage) = (false, false, 0);
 
     public void TakeDamage(
         float damage, Vector2 force, Vector2 hitPoint, GameObject? instigator,
@@ -27,7 +33,7 @@ public class SimpleProjectile : Projectile, ICanTakeDamage, IListener
 
     public void DestroyProjectile()
     {
-        DestroyEffect?.Instantiate(Position);
+        SpawnSystemHelper.Show(DestroyEffect, Position);
         if (Explosion) ExplosionObj?.Instantiate(Position);
         PutAway();
     }
@@ -78,6 +84,8 @@ public class SimpleProjectile : Projectile, ICanTakeDamage, IListener
     {
         var spent = destroyParent ?? GameObject;
         spent.Active = false;
-        if (IsSingleUse) spent.Destroy();
+        if (!IsSingleUse) return;
+        if (Thrower is { Exists: true } thrower) thrower.TakeBack(this);
+        else spent.Destroy();
     }
 }

@@ -12,6 +12,12 @@ public sealed class SpawnEnemyProjectile : SimpleProjectile
     bool spawned;
     RisenRoll? raiser;
 
+    public override void Rearm()
+    {
+        base.Rearm();
+        (YSpawnPosition, enemyHealth, enemyDamage, spawned, raiser) = (-99999, 0, 0, false, null);
+    }
+
     public void SetInfo(float yPos, int health, float damage) => (YSpawnPosition, enemyHealth, enemyDamage) = (yPos, health, damage);
 
     /// <summary>The thrower's risen, whose limit the landing keeps to: once it is reached, the missile only bursts.</summary>

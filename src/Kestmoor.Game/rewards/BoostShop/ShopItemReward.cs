@@ -42,7 +42,7 @@ public sealed class ShopItemReward : Component
         var mode = GameMode.Instance;
         if (mode.Exists)
             coinPrice = itemType switch { ItemType.DoubleArrow => mode.doubleArrowPrice, ItemType.Posion => mode.poisonArrowPrice, _ => mode.freezeArrowPrice };
-        (rewardedAmountTxt.Value, coinTxt.Value, nameTxt.Value) = (Invariant($"x{rewardedUnit}"), Invariant($"{coinPrice}"), itemName);
+        (rewardedAmountTxt.Value, coinTxt.Value, nameTxt.Value) = (Invariant($"x{rewardedUnit}"), Invariant($"{coinPrice:N0}"), itemName);
     }
 
     void DoReward()

@@ -26,7 +26,7 @@ public sealed class DailyRewardUI : Component
     public void Initialize()
     {
         GameObject.Name = Invariant($"Day{day}");
-        textReward.Value = reward.reward <= 0 ? $"{reward.unit}" : Invariant($"{reward.reward}{(showRewardName ? $" {reward.unit}" : "")}");
+        textReward.Value = reward.reward <= 0 ? $"{reward.unit}" : Invariant($"{reward.reward:N0}{(showRewardName ? $" {reward.unit}" : "")}");
         imageReward.Sprite = reward.sprite;
         imageReward.GameObject.Scale *= reward.scale;
     }

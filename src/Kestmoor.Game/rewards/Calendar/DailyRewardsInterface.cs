@@ -125,7 +125,7 @@ public sealed class DailyRewardsInterface : Component
         Shower.ToHome(currency);
         window.imageReward.Sprite = prize.sprite;
         window.imageReward.GameObject.Scale = new(prize.scale);
-        window.textReward.Value = prize.reward < 1 ? $"You got {prize.unit}!" : Invariant($"You got {prize.reward} {prize.unit}!");
+        window.textReward.Value = prize.reward < 1 ? $"You got {prize.unit}!" : Invariant($"You got {prize.reward:N0} {prize.unit}!");
         window.panelReward.Active = true;
     }
 

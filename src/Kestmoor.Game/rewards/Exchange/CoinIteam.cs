@@ -101,5 +101,5 @@ public sealed class CoinIteam : Component
         CheckResetTime();
     }
 
-    void ShowLabels() => (Amountoutof.Value, CoinAmount.Value, btn.Interactable) = (Invariant($"{CoinPake} / {maxTimes}"), Invariant($"{Coins}"), true);
+    void ShowLabels() => (Amountoutof.Value, CoinAmount.Value, btn.Interactable) = (Invariant($"{CoinPake} / {maxTimes}"), Invariant($"{Coins:N0}"), true);
 }

@@ -25,7 +25,7 @@ public sealed record BarPrize(string Text, Action Grant)
         GlobalValue.TodayClaimedQuestBarPrize = new string(flags);
     }
 
-    static BarPrize Money(CurrencyType currency, int amount) => new(FormattableString.Invariant($"{amount}"), () =>
+    static BarPrize Money(CurrencyType currency, int amount) => new(FormattableString.Invariant($"{amount:N0}"), () =>
     {
         GlobalValue.AddItem(currency, amount);
         Shower.ToPanel(currency);

@@ -27,7 +27,7 @@ public sealed class QuestItem : Component
         (panel, data) = (quest, questData);
         GameObject.Name = data.questId;
         bool started = data.questState == QuestState.STARTED;
-        (description.Value, amount.Value) = (data.description.Trim(), Invariant($"{data.prizeNum}"));
+        (description.Value, amount.Value) = (data.description.Trim(), Invariant($"{data.prizeNum:N0}"));
         progress.Value = started ? Invariant($"{data.progress}/{data.required}") : "Completed";
         barImage.FillAmount = started ? (float)data.progress / data.required : 1;
         prizeImage.Sprite = data.prizeType == CurrencyType.Coin ? coinRewardSprite : gemRewardSprite;

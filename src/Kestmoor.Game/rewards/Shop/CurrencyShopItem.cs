@@ -27,7 +27,7 @@ public sealed class CurrencyShopItem : Component
             ? digit - '0'
             : 0;
         (miniImage.Sprite, fullImage.Sprite) = (itemConfig.SpriteOf(type), itemConfig.SpriteOf(type, packSize));
-        (itemCount.Value, price.Value, Discont.Value) = (Invariant($"{count}"), priceNum + "$", Invariant($"{Discount}%"));
+        (itemCount.Value, price.Value, Discont.Value) = (Invariant($"{count:N0}"), priceNum + "$", Invariant($"{Discount}%"));
         Discont.GameObject.Parent!.Active = Discount != 0;
         buyButton.Clicked.Add(Buy, this);
     }

@@ -26,7 +26,7 @@ public sealed class IAP_Popup : Menu
     void ShowRewards(int gems, int coins)
     {
         (contents.Children[0].Active, contents.Children[1].Active) = (gems != 0, coins != 0);
-        (gemRewardAmount.Value, coinRewardAmount.Value) = (Invariant($"{gems}"), Invariant($"{coins}"));
+        (gemRewardAmount.Value, coinRewardAmount.Value) = (Invariant($"{gems:N0}"), Invariant($"{coins:N0}"));
         removeExtraAds.Active = gems is not (0 or TokenGems);
         SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
     }

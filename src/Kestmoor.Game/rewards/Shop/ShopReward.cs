@@ -13,7 +13,7 @@ public sealed class ShopReward : Component
         GlobalValue.AddItem(currency, amount);
         bool coins = currency == CurrencyType.Coin;
         (Coin.Active, gem.Active, GameObject.Active) = (coins, !coins, true);
-        UItext.Value = coins ? Invariant($" {amount} ") : Invariant($"{amount}");
+        UItext.Value = coins ? Invariant($" {amount:N0} ") : Invariant($"{amount:N0}");
     }
 
     public void OnExit()

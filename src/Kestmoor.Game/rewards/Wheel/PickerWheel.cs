@@ -106,8 +106,8 @@ public sealed partial class PickerWheel : Menu
     {
         foreach (var (amount, angle) in amounts)
         {
-            float onScreen = ((wheelCircle.Roll + angle) % 360 + 540) % 360 - 180;
-            amount.Roll = MathF.Abs(onScreen) > 90 ? 180 : 0;
+            float onScreen = ((wheelCircle.Roll + angle) % 360 + 540) % 360 - 180, upright = MathF.Abs(onScreen) > 90 ? 180 : 0;
+            if (amount.Roll != upright) amount.Roll = upright;
         }
     }
 

@@ -51,8 +51,8 @@ public sealed class CampaignLevel : Component
             _ => (ExperienceIcon, prize.xpEarning),
         };
         foreach (var (index, picture) in Xpimg.Index()) picture.Active = index == icon;
-        coin.Value = FormattableString.Invariant($"{prize.CoinReward}");
-        gem.Value = FormattableString.Invariant($"{prize.GemReward}");
+        coin.Value = FormattableString.Invariant($"{prize.CoinReward:N0}");
+        gem.Value = FormattableString.Invariant($"{prize.GemReward:N0}");
         Exp.Value = FormattableString.Invariant($"{count}");
     }
 }

@@ -10,7 +10,7 @@ public sealed class StarChest : Component
     public void Show(CampaignMap map, int chest)
     {
         stars.Value = FormattableString.Invariant($"{map.StarsFor(chest)}");
-        gems.Value = FormattableString.Invariant($"{map.ChestGems[chest - 1]}");
+        gems.Value = FormattableString.Invariant($"{map.ChestGems[chest - 1]:N0}");
         button.Interactable = ready.Active = map.IsReady(chest);
         claimed.Active = map.IsClaimed(chest);
         closed.Active = !claimed.Active;

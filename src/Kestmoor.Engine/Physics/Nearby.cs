@@ -1,0 +1,64 @@
+namespace Kestmoor.Engine;
+
+/// <summary>
+/// The colliders on a mask that lie in an area, gathered once for the many rays that a mover casts at every step. A ray from
+/// inside the area whose way through it crosses at most one of them, and that meets it there or leaves nothing beyond, is solved
+/// against that one alone and finds what a ray cast through the world would; any other ray is cast through the world.
+/// </summary>
+public sealed class Nearby
+{
+    readonly List<Collider> colliders = [];
+    Rect area;
+    LayerMask mask;
+    long version = -1;
+
+    public void Gather(in Rect around, LayerMask layers)
+    {
+        var space = World.Current.Space;
+        (area, mask) = (around, layers);
+        space.Gather(around, layers, colliders);
+        version = space.Changes;
+    }
+
+    public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit)
+    {
+        var ray = Shape.Point(origin);
+        var unit = direction.Normalized;
+        float length = unit == Vector2.Zero ? 0 : MathF.Min(distance, 1e5f);
+        if (version != World.Current.Space.Changes || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
+
+        // Within the area, whatever the ray meets first is one of those gathered; beyond it the world has to be asked.
+        float inside = MathF.Min(length, Leaving(origin, unit));
+        var bounds = ray.Bounds;
+        var reach = bounds.Union(bounds.Moved(unit * inside));
+        bool whole = inside == length;
+        if (!Holds(reach)) return Physics.Raycast(origin, direction, distance, mask, out hit);
+
+        Collider? only = null;
+        foreach (var collider in colliders)
+        {
+            if (!collider.Placement.Bounds.Overlaps(reach) || collider.Doomed) continue;
+            // Which of two that a ray meets at once is the nearest is the world's to say.
+            if (only is not null) return Physics.Raycast(origin, direction, distance, mask, out hit);
+            only = collider;
+        }
+        hit = default;
+        if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, out float met, out var normal))
+        {
+            hit = new CastHit(only, only.Placement.Shape.ClosestPoint(origin + unit * met), normal, met);
+            return true;
+        }
+        return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
+    }
+
+    /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>
+    float Leaving(Vector2 origin, Vector2 unit)
+    {
+        float across = unit.X > 0 ? (area.Max.X - origin.X) / unit.X : unit.X < 0 ? (area.Min.X - origin.X) / unit.X : float.PositiveInfinity;
+        float up = unit.Y > 0 ? (area.Max.Y - origin.Y) / unit.Y : unit.Y < 0 ? (area.Min.Y - origin.Y) / unit.Y : float.PositiveInfinity;
+        return MathF.Max(0, MathF.Min(across, up));
+    }
+
+    bool Holds(in Rect inner) =>
+        inner.Min.X >= area.Min.X && inner.Min.Y >= area.Min.Y && inner.Max.X <= area.Max.X && inner.Max.Y <= area.Max.Y;
+}
