@@ -29,10 +29,11 @@ internal static class Program
 
     static readonly Option<bool> Dev = new("--dev") { Description = "Switch on the developer keys and panels." };
     static readonly Option<int?> Seed = new("--seed") { Description = "Start the random numbers from this seed." };
+    static readonly SizeOption Size = new("The window's size in pixels as it opens.");
 
     static int Main(string[] args)
     {
-        var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Server, Dev, Seed };
+        var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Server, Dev, Seed, Size };
         command.SetAction(Run);
         return command.Parse(args).Invoke();
     }
@@ -84,7 +85,7 @@ internal static class Program
             world.Step(0);
             return ((World?)world, problems);
         });
-        using var window = new GameWindow();
+        using var window = new GameWindow(given.GetValue(Size));
 
         void Quit(PosixSignalContext signal)
         {

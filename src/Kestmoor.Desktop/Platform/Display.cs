@@ -9,14 +9,16 @@ public sealed class Display : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
-    /// <summary>Opens the window. Where there can be none, the process says so and ends.</summary>
+    /// <summary>Opens the window, by default at <see cref="DefaultWidth"/> by <see cref="DefaultHeight"/>. Where there can be none, the process
+    /// says so and ends.</summary>
     /// <param name="art">Belongs to the display from here on.</param>
-    public unsafe Display(ArtCache art, ConfigFlags flags)
+    public unsafe Display(ArtCache art, ConfigFlags flags, (int Width, int Height)? size = null)
     {
+        var (width, height) = size ?? (DefaultWidth, DefaultHeight);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Kestmoor");
+        Raylib.InitWindow(width, height, "Kestmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         (Art, Painter) = (art, new Painter(art));
     }

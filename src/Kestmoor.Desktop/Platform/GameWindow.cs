@@ -20,12 +20,13 @@ public sealed class GameWindow : IDisposable
     bool hasIcon;
     volatile bool closeRequested;
 
-    public GameWindow()
+    /// <param name="size">The window's size in pixels as it opens.</param>
+    public GameWindow((int Width, int Height)? size = null)
     {
         var art = new ArtCache();
         art.Prewarm();
         // Without "always run" the library would block when minimised, before the game could be told to pause.
-        display = new Display(art, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        display = new Display(art, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow, size);
         Raylib.SetWindowMinSize(Display.DefaultWidth / 4, Display.DefaultHeight / 4);
         // The limit is for drivers that do not wait for the screen.
         Raylib.SetTargetFPS(frameRate = hostFrameRate = Math.Max(LeastFramesPerSecond, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
@@ -37,6 +38,9 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool IsArtReady => display.Art.IsWarm;
+
+    /// <summary>How many quads the last frame drew.</summary>
+    public int Quads => display.Painter.Quads;
 
     public Letterbox View => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

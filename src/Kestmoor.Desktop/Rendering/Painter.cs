@@ -10,9 +10,13 @@ public sealed class Painter(ArtCache art) : IDisposable
 
     readonly QuadBatch batch = new();
 
+    /// <summary>How many quads the last <see cref="Draw"/> gave the graphics card.</summary>
+    public int Quads => batch.Drawn;
+
     public void Draw(DrawList list, Letterbox view)
     {
         art.BeginFrame(view.Size);
+        batch.Drawn = 0;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         float pixelsPerUnit = view.PixelsPerUnit;

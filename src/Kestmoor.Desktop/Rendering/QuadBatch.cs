@@ -80,6 +80,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Counts the quads handed out, from whenever it was last set back to nought.</summary>
+    public int Drawn { get; set; }
+
     /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes on with whichever is in use.</summary>
     public void Use(Sheet? sheet, bool copy)
     {
@@ -92,6 +95,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>The four corners of a new quad, to be filled in.</summary>
     public Span<Vertex> NextQuad()
     {
+        Drawn++;
         if (quads == MostQuads)
         {
             Flush();

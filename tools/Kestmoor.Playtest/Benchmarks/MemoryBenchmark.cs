@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kestmoor.Desktop;
 using Kestmoor.Game;
 
 namespace Kestmoor.Playtest;
@@ -30,7 +31,8 @@ public sealed class MemoryBenchmark : IBenchmark
         using var process = Process.GetCurrentProcess();
         return
         [
-            new("resident at the peak", process.PeakWorkingSet64 / Megabyte, "MB", 500),
+            // A bigger window needs more of everything, and has no limit of its own.
+            new("resident at the peak", process.PeakWorkingSet64 / Megabyte, "MB", BenchCommand.Size == (Display.DefaultWidth, Display.DefaultHeight) ? 400 : null),
             new($"resident over battles {Stretch + 1} to {2 * Stretch}", early, "MB"),
             new($"growth from there to the last {Stretch}", late - early, "MB", 20),
         ];

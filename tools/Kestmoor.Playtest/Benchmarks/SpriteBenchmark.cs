@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kestmoor.Desktop;
 using Raylib_cs;
 
@@ -8,18 +7,15 @@ namespace Kestmoor.Playtest;
 public sealed class SpriteBenchmark : IBenchmark
 {
     const int Count = 2000, WarmUpFrames = 200, Frames = 300;
-    const float Side = 40, DegreesPerFrame = 2;
-    const string Picture = "icons/coin";
 
     public string Name => "sprites";
 
     public IEnumerable<Measurement> Measure()
     {
-        using var display = new Display(new ArtCache(), ConfigFlags.HiddenWindow);
-        var view = Letterbox.In(Display.DefaultWidth, Display.DefaultHeight);
-        var random = new Random(1);
-        Vector2[] places = [.. Enumerable.Range(0, Count).Select(_ => Screen.Rect.At(new(random.NextSingle(), random.NextSingle())))];
-        Action engine = EngineFrame(display.Painter, view, places), bare = BareFrame(view, places);
+        using var display = new Display(new ArtCache(), ConfigFlags.HiddenWindow, BenchCommand.Size);
+        var view = Letterbox.In(BenchCommand.Size.Width, BenchCommand.Size.Height);
+        using var bare = new BareQuads(view);
+        var engine = EngineFrame(display.Painter, view, bare.Places(Count).ToArray());
 
         // Taking turns gives both the same share of whatever else the machine is doing.
         double[] engineTimes = new double[Frames], bareTimes = new double[Frames];
@@ -27,9 +23,9 @@ public sealed class SpriteBenchmark : IBenchmark
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            engineTimes[Math.Max(frame, 0)] = Milliseconds(engine);
+            engineTimes[Math.Max(frame, 0)] = BareQuads.Frame(engine);
             if (frame >= 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            bareTimes[Math.Max(frame, 0)] = Milliseconds(bare);
+            bareTimes[Math.Max(frame, 0)] = bare.Frame(Count);
         }
         double engineTime = engineTimes.Percentile(50), bareTime = bareTimes.Percentile(50);
         return
@@ -41,57 +37,25 @@ public sealed class SpriteBenchmark : IBenchmark
         ];
     }
 
-    static double Milliseconds(Action frame)
-    {
-        long start = Stopwatch.GetTimestamp();
-        Raylib.BeginDrawing();
-        frame();
-        Raylib.EndDrawing();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
     static Action EngineFrame(Painter painter, Letterbox view, Vector2[] places)
     {
-        Sprite sprite = Picture;
+        Sprite sprite = BareQuads.Picture;
         GameObject[] coins = [];
         var world = new World(new WorldOptions
         {
             Scenes =
             [
                 new SceneDefinition("Sprites", () => coins = [.. places.Select(place => new GameObject().At(place.X, place.Y)
-                    .With(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = sprite.Size.X / Side }))]),
+                    .With(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = sprite.Size.X / BareQuads.Side }))]),
             ],
         });
         var list = new DrawList();
         return () =>
         {
-            foreach (var coin in coins) coin.Roll += DegreesPerFrame;
+            foreach (var coin in coins) coin.Roll += BareQuads.DegreesPerFrame;
             world.Step(1f / 60);
             world.Draw(list);
             painter.Draw(list, view);
-        };
-    }
-
-    /// <summary>Draws the same trimmed quads, so that both fill the same pixels.</summary>
-    static unsafe Action BareFrame(Letterbox view, Vector2[] places)
-    {
-        var artwork = new SpriteArtwork(Picture);
-        float density = Side / artwork.Box.Width * view.PixelsPerUnit, angle = 0;
-        var raster = artwork.Rasterise(density);
-        var texture = new Texture2D { Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (uint* pixels = raster.Pixels) texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, 1);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var size = raster.Area.Size * density;
-        var source = new Rectangle(new Vector2(Raster.Frame), size);
-        return () =>
-        {
-            angle -= DegreesPerFrame;
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            foreach (var place in places)
-            {
-                var pixel = view.Size / 2 + place * new Vector2(1, -1) * view.PixelsPerUnit;
-                Raylib.DrawTexturePro(texture, source, new Rectangle(pixel, size), size / 2, angle, Raylib_cs.Color.White);
-            }
         };
     }
 }

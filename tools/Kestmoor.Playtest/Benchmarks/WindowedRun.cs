@@ -10,7 +10,7 @@ namespace Kestmoor.Playtest;
 internal sealed class WindowedRun : IDisposable
 {
     readonly ScratchFolder folder = new();
-    readonly GameWindow window = new();
+    readonly GameWindow window = new(BenchCommand.Size);
     readonly AudioOutput audio = new(NullLogger.Instance);
     readonly PreferenceFile save;
     readonly DesktopServices services;
@@ -31,6 +31,8 @@ internal sealed class WindowedRun : IDisposable
     }
 
     public PlaytestGame Game { get; }
+
+    public GameWindow Window => window;
 
     /// <summary>The milliseconds that each frame took. What the script does between frames is not in them.</summary>
     public List<double> Frames { get; } = [];

@@ -9,12 +9,17 @@ internal sealed class RealProgram : IDisposable
     readonly Process process;
     readonly string logFile;
 
-    public RealProgram(string dataFolder, int? seed = null)
+    public RealProgram(string dataFolder, int? seed = null, (int Width, int Height)? size = null)
     {
         logFile = Path.Combine(dataFolder, FileLog.FileName);
         File.Delete(logFile);
         string program = Path.Combine(AppContext.BaseDirectory, "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        string[] arguments = seed is { } given ? ["--data-dir", dataFolder, "--seed", $"{given}"] : ["--data-dir", dataFolder];
+        string[] arguments =
+        [
+            "--data-dir", dataFolder,
+            .. seed is { } given ? ["--seed", $"{given}"] : Array.Empty<string>(),
+            .. size is { } pixels ? ["--size", $"{pixels.Width}x{pixels.Height}"] : Array.Empty<string>(),
+        ];
         process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         // What the game says on its terminal (one line, on a machine without sound) has no place among the verb's figures.
         process.BeginErrorReadLine();

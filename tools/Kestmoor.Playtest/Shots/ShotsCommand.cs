@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Kestmoor.Desktop;
 
 namespace Kestmoor.Playtest;
@@ -11,26 +10,11 @@ internal sealed class ShotsCommand : Command
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var only = new Option<string>("--only") { Description = "Only the shots whose names begin with this.", DefaultValueFactory = _ => "" };
-        var size = new Option<(int Width, int Height)>("--size")
-        {
-            Description = "The pictures' size in pixels.",
-            HelpName = "WxH",
-            Arity = ArgumentArity.ExactlyOne,
-            DefaultValueFactory = _ => (Display.DefaultWidth, Display.DefaultHeight),
-            CustomParser = ParseSize,
-        };
+        var size = new SizeOption("The pictures' size in pixels.");
         Options.Add(folder);
         Options.Add(only);
         Options.Add(size);
         SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only), given.GetValue(size)));
-    }
-
-    static (int, int) ParseSize(ArgumentResult given)
-    {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down]
-            && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0) return (width, height);
-        given.AddError("The size must be a width and a height, such as 1920x1080.");
-        return default;
     }
 
     static int Run(DirectoryInfo folder, string prefix, (int Width, int Height) size)

@@ -7,8 +7,9 @@ namespace Kestmoor.Desktop;
 public sealed class ArtCache : IDisposable
 {
     const int UploadPixelsPerFrame = 600_000;
-    const float SmallestSide = 16, LongestSide = 8192, LongestSoftSide = 768, LongestWarmedSide = 320;
-    const float WarmedSpriteDensity = 0.707f, WarmedGlyphDensity = 0.354f;
+    const float SmallestSide = 16, LongestSide = 8192, LongestSoftSide = 768, LongestWarmedSide = 256;
+    // A first raster stands in only until the sharp one comes, a frame or two later; a coarse one leaves the atlas room for those.
+    const float WarmedSpriteDensity = 0.5f, WarmedGlyphDensity = 0.354f;
 
     readonly ConcurrentDictionary<Sprite, CachedArt> sprites = new(ReferenceEqualityComparer.Instance);
     readonly ConcurrentDictionary<Glyph, CachedArt> glyphs = new();
@@ -16,7 +17,7 @@ public sealed class ArtCache : IDisposable
     readonly Atlas atlas = new();
     Task warming = Task.CompletedTask;
     int awaited, unfinished;
-    float oversampling, mostPixels;
+    float oversampling, mostPixels, screenPixels;
 
     /// <summary>Whether the last frame drew everything at its proper sharpness.</summary>
     public bool IsSharp { get; private set; }
@@ -58,9 +59,15 @@ public sealed class ArtCache : IDisposable
         if (warming.IsFaulted) warming.GetAwaiter().GetResult();
         // Small things seldom lie on whole pixels, and a finer raster keeps them crisp. A dense screen hides the difference.
         oversampling = viewPixels.Y > 1200 ? 1 : 1.35f;
+        if (viewPixels.X * viewPixels.Y != screenPixels)
+        {
+            screenPixels = viewPixels.X * viewPixels.Y;
+            // A picture bigger than the screen is one of a few landscapes, and its memory goes back as soon as it is in the atlas.
+            NativeHeap.GiveOwnPagesFrom((int)(screenPixels * sizeof(uint) * 1.1f));
+        }
         mostPixels = MathF.Max(2 * viewPixels.X * viewPixels.Y, Atlas.LargestShared * Atlas.LargestShared);
         IsSharp = true;
-        atlas.NextFrame();
+        atlas.NextFrame(viewPixels.X * viewPixels.Y, oversampling);
         Upload(UploadPixelsPerFrame);
     }
 

@@ -6,19 +6,25 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
     public const int LargestShared = 512;
 
-    const int PageSide = 2048, PagesKept = 4;
-    const int SinglePixelsKept = 8_000_000;
+    const int PageSide = 2048;
+
+    /// <summary>What is kept, in screens' worth of pixels, which is enough for the art of a battle and of the home screen. A small picture
+    /// is made finer than it shows, and its pages are counted at that size.</summary>
+    const float PageScreensKept = 7, SingleScreensKept = 4.5f;
 
     readonly List<Sheet> pages = [], singles = [];
 
     public long Frame { get; private set; }
 
     /// <summary>Starts a frame. Sheets go only here, so none is lost between being chosen and being drawn.</summary>
-    public void NextFrame()
+    /// <param name="screen">The pixels of the view.</param>
+    /// <param name="oversampling">How much finer than they show small pictures are made, across.</param>
+    public void NextFrame(float screen, float oversampling)
     {
+        const int PagePixels = PageSide * PageSide;
         Frame++;
-        Evict(pages, PagesKept * PageSide * PageSide);
-        Evict(singles, SinglePixelsKept);
+        Evict(pages, Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels)) * (long)PagePixels);
+        Evict(singles, (long)(SingleScreensKept * screen));
     }
 
     public void Add(CachedArt art, Raster raster)
@@ -43,7 +49,7 @@ internal sealed class Atlas : IDisposable
         foreach (var sheet in pages.Concat(singles)) sheet.Dispose();
     }
 
-    void Evict(List<Sheet> sheets, int pixelsKept)
+    void Evict(List<Sheet> sheets, long pixelsKept)
     {
         Sheet? oldest = null;
         long pixels = 0;
