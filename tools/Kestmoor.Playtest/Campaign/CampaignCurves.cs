@@ -9,7 +9,7 @@ internal static class CampaignCurves
 
     /// <summary>The enemy health that comes down the road each second, which is what the garrison's damage has to match.</summary>
     public static readonly Curve Pressure = new(
-        (1, 70), (5, 115), (6, 150), (10, 290), (15, 560), (20, 1_100), (30, 2_400), (50, 7_600), (80, 21_000),
+        (1, 70), (5, 115), (6, 150), (10, 290), (15, 560), (20, 1_100), (30, 2_400), (50, 7_600), (80, 20_000),
         (100, 27_000), (118, 35_000), (130, 42_000), (140, 50_000), (150, 60_000));
 
     /// <summary>One blow of a walker; the other kinds keep their proportion to it.</summary>

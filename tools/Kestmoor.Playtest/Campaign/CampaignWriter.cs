@@ -56,7 +56,7 @@ public static class CampaignWriter
     static IEnumerable<Wave> WavesOf(int level, int wave)
     {
         // Each level builds up to its last wave, and every fifth is a little harder than its neighbours.
-        double swell = (0.8 + 0.4 * wave / (WaveCount(level) - 1)) * (level % 5 == 0 ? 1.05 : 1)
+        double swell = (0.8 + 0.4 * wave / (WaveCount(level) - 1)) * (level % 5 == 0 ? 1.03 : 1)
             * (wave == 0 ? Waves(level) - (WaveCount(level) - 1) : 1);
         double walkerHealth = Pressure.At(level) * (SpawnSeconds + RestSeconds) / WaveSize.At(level);
         var family = FamilyOf(level, wave);
