@@ -14,7 +14,7 @@ public sealed class Nearby
     PhysicsSpace? space;
     Rect area;
     LayerMask mask;
-    long version = -1;
+    long version = -1, seen = -1;
 
     /// <summary>What changed on the gathered layers so far; while it stays the same, so does every answer from the area.</summary>
     public long Version => space?.ChangesOn(mask) ?? -1;
@@ -28,7 +28,7 @@ public sealed class Nearby
         if (world == space && layers == mask && version == world.ChangesOn(layers) && Holds(around)) return;
         (space, area, mask) = (world, new Rect(around.Min - new Vector2(Spare, 0), around.Max + new Vector2(Spare, 0)), layers);
         world.Gather(area, layers, colliders);
-        version = world.ChangesOn(layers);
+        (version, seen) = (world.ChangesOn(layers), world.Changes);
     }
 
     public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit)
@@ -36,7 +36,7 @@ public sealed class Nearby
         var ray = Shape.Point(origin);
         var unit = direction.Normalized;
         float length = unit == Vector2.Zero ? 0 : MathF.Min(distance, 1e5f);
-        if (space is null || version != space.ChangesOn(mask) || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
+        if (!IsCurrent() || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
         // Within the area, whatever the ray meets first is one of those gathered; beyond it the world has to be asked.
         float inside = MathF.Min(length, Leaving(origin, unit));
@@ -62,6 +62,16 @@ public sealed class Nearby
         }
         return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
     }
+    /// <summary>Whether nothing on the gathered layers has changed; the count of all changes answers most asks at once.</summary>
+    bool IsCurrent()
+    {
+        if (space is null) return false;
+        if (space.Changes == seen) return true;
+        if (space.ChangesOn(mask) != version) return false;
+        seen = space.Changes;
+        return true;
+    }
+
     /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>
     float Leaving(Vector2 origin, Vector2 unit)
     {

@@ -123,6 +123,9 @@ internal sealed class PhysicsSpace
     /// Counts every collider on the mask's layers that came, went or moved, so that a list gathered before, or an answer found
     /// before, can tell that it is out of date.
     /// </summary>
+    /// <summary>Counts every collider that came, went or moved: while it stands still, so does every layer's count.</summary>
+    public long Changes { get; private set; }
+
     public long ChangesOn(LayerMask mask)
     {
         long sum = 0;
@@ -133,6 +136,7 @@ internal sealed class PhysicsSpace
     // Both the layer that it is on and the one it is filed under, which differ while a collider that changed layer waits to be filed again.
     void Changed(Collider collider)
     {
+        Changes++;
         layerChanges[collider.Layer & 31]++;
         layerChanges[collider.Placement.Layer & 31]++;
     }

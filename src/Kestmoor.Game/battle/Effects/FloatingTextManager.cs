@@ -167,24 +167,31 @@ public sealed class FloatingTextManager : Component
         for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
             if (components[i] is Canvas own) canvas = own;
         // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
-        // shows only on a canvas, so does whatever holds one.
+        // shows only on a canvas, so does whatever holds one. Nothing on a panel is in the way, so what it holds need not be looked at.
         if (!top && !onPanel && canvas is not null) onPanel = IsPanel(item);
+        // This canvas holds only the labels, which are neither faces nor in their own way.
+        if (onPanel || canvas?.GameObject == GameObject) return;
+        // A face is off every canvas, and a piece of the interface on one.
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is Rig rig) AddFace(rig, camera, canvas);
-            else if (component is Renderer piece) AddPiece(piece, canvas, onPanel);
+            if (canvas is null)
+            {
+                if (component is Rig rig) AddFace(rig, camera);
+            }
+            else if (component is Renderer piece)
+            {
+                AddPiece(piece);
+            }
         }
-        // This canvas holds only the labels, which are neither faces nor in their own way.
-        if (canvas?.GameObject == GameObject) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i].Active) Gather(children[i], camera, canvas, onPanel);
     }
 
-    void AddFace(Rig rig, Camera camera, Canvas? canvas)
+    void AddFace(Rig rig, Camera camera)
     {
-        if (!rig.IsActive || canvas is not null || rig.Face is not { } face) return;
+        if (!rig.IsActive || rig.Face is not { } face) return;
         var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
         // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
         if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
@@ -192,10 +199,9 @@ public sealed class FloatingTextManager : Component
         obstacles.Add((now, 1));
     }
 
-    void AddPiece(Renderer piece, Canvas? canvas, bool onPanel)
+    void AddPiece(Renderer piece)
     {
         if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) return;
-        if (canvas is null || canvas.GameObject == GameObject || onPanel) return;
         var item = piece.GameObject;
         var box = item.Rect.Transformed(item.Matrix);
         // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
