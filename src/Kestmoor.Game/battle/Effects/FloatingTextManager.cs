@@ -109,7 +109,10 @@ public sealed class FloatingTextManager : Component
     Vector2 ClearPlace(FloatingText words, Vector2 wanted)
     {
         if (Camera.Main is not { } camera) return wanted;
-        shown.RemoveAll(other => !other.Exists || !other.GameObject.IsShown || other == words);
+        int kept = 0;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i] is var other && other.Exists && other.GameObject.IsShown && other != words) shown[kept++] = other;
+        shown.RemoveRange(kept, shown.Count - kept);
         FindObstacles(camera);
         var start = camera.WorldToScreen(wanted);
         var size = words.PathFrom(start).Size;
