@@ -41,7 +41,6 @@ public sealed class FloatingTextManager : Component
     readonly List<FloatingText> shown = [];
     readonly List<(Rect Box, float Weight)> obstacles = [], near = [];
     readonly List<(Rect Box, float Weight)> pieces = [];
-    readonly List<Rig> rigs = [];
     readonly List<GameObject> roots = [];
     long obstaclesFrame = -1;
     float zoom;
@@ -235,9 +234,19 @@ public sealed class FloatingTextManager : Component
         lookedAt = Time.Now;
         (facesBefore, facesSeen) = (facesSeen, facesBefore);
         facesSeen.Clear();
-        rigs.Clear();
-        foreach (var rig in Scenes.FindAll(results: rigs))
-            if (rig.IsActive && rig.GameObject.FindInParents<Canvas>() is null && rig.Face is { } face) facesSeen[rig] = (face.Center, Time.Now);
+        foreach (var root in Scenes.SceneRoots(roots)) LookAtFaces(root);
+    }
+
+    /// <summary>Notes where each face that shows off the canvases is; nothing on a canvas, or under one, is a face.</summary>
+    void LookAtFaces(GameObject item)
+    {
+        if (item.Find<Canvas>() is not null) return;
+        var components = item.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Rig { IsActive: true, Face: { } face } rig) facesSeen[rig] = (face.Center, Time.Now);
+        var children = item.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active) LookAtFaces(children[i]);
     }
 
     protected override void OnWake() => Instance = this;
