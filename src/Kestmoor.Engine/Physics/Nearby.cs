@@ -62,6 +62,19 @@ public sealed class Nearby
         }
         return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
     }
+    /// <summary>
+    /// Whether every ray that lies within a box, well inside the area, meets nothing: then each of them, cast one by one, would
+    /// find nothing either, and none need be.
+    /// </summary>
+    public bool IsClear(in Rect box)
+    {
+        const float Margin = 1e-3f;
+        if (!IsCurrent() || !Holds(new Rect(box.Min - new Vector2(Margin), box.Max + new Vector2(Margin)))) return false;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].Placement.Bounds.Overlaps(box) && !colliders[i].Doomed) return false;
+        return true;
+    }
+
     /// <summary>Whether nothing on the gathered layers has changed; the count of all changes answers most asks at once.</summary>
     bool IsCurrent()
     {

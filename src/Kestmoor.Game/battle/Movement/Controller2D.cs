@@ -59,8 +59,7 @@ public sealed class Controller2D : RaycastController
 
     void Collide(ref Vector3 velocity)
     {
-        CalculateRaySpacing();
-        UpdateRaycastOrigins();
+        SpreadRays();
         // The rays of one step all start on the box and reach no further than the step and the probes; one that does is cast as usual.
         var (min, max) = (raycastOrigins.bottomLeft, raycastOrigins.topRight);
         var room = new Vector2(MathF.Abs(velocity.X) + MathF.Abs(velocity.Y) + StandingProbe + checkGroundAheadLength)
@@ -100,6 +99,10 @@ public sealed class Controller2D : RaycastController
         int direction = collisions.faceDir;
         float length = MathF.Abs(velocity.X) < skinWidth ? StandingProbe : MathF.Abs(velocity.X) + skinWidth;
         isWall = false;
+        // On the open road the rays ahead all miss, which one look at what lies ahead tells.
+        var from = BottomCorner(direction);
+        var ahead = new Rect(from, from + new Vector2(0, horizontalRaySpacing * (horizontalRayCount - 1)));
+        if (nearby.IsClear(ahead.Union(ahead.Moved(new Vector2(direction * length, 0))))) return;
 
         for (int i = 0; i < horizontalRayCount; i++)
         {
