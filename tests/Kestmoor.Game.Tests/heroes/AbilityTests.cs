@@ -169,5 +169,12 @@ public sealed class AbilityTests
         Assert.Equal(2, Scenes.FindAll<AbilitySpinePlayer>().Count(effect => effect.GameObject.Name == "Spark(Clone)"));
         game.Run(life + 0.1f);
         Assert.Null(Scenes.Find<AbilitySpinePlayer>());
+
+        // One put away in this frame still holds its places in the frame's steps, where a new one would come last.
+        AbilitySpinePlayer.Show(spark, Vector3.Zero);
+        var put = Shown();
+        put.Active = false;
+        AbilitySpinePlayer.Show(spark, Vector3.Zero);
+        Assert.NotSame(put, Shown());
     }
 }

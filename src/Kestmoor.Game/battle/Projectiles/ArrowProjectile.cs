@@ -38,6 +38,9 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
     /// <summary>Whether this flight has ended, in a hit or on the ground.</summary>
     public bool HasLanded => isHit;
 
+    /// <summary>The frame in which it was last put away, spent.</summary>
+    public long SpentFrame { get; private set; } = long.MinValue;
+
     /// <summary>Launches it. An arrow that has dropped below and past <paramref name="_disableAtYPos"/> has missed, and sticks there.</summary>
     public void Init(
         int damageMin, int damageMax, Vector2 velocityForce, float gravityScale, int isCritical, WeaponEffect? _arrowEffect,
@@ -178,6 +181,7 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
         {
             GameObject.Active = false;
             GameObject.SetParent(null);
+            SpentFrame = Time.Frame;
             shooter.TakeBack(this);
         }
         else

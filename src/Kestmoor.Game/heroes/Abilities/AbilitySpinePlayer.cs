@@ -12,6 +12,7 @@ public sealed class AbilitySpinePlayer : Component
     Template? madeFrom;
     (Vector2 Scale, float Roll, float Yaw) madeAs;
     bool shownAgain;
+    long wentIn = long.MinValue;
 
     /// <summary>Plays an effect once and returns its life in seconds. One that has played before is shown again as a new one.</summary>
     public static float Show(Template effect, Vector3 place)
@@ -31,8 +32,10 @@ public sealed class AbilitySpinePlayer : Component
     static AbilitySpinePlayer? ShownAgain(Template effect, Vector3 place)
     {
         if (!Spent.TryGetValue(effect, out var spent)) return null;
-        while (spent.TryPop(out var played))
+        // One that went in this frame still holds its places in the frame's steps, where a new one would come last; it waits a frame.
+        while (spent.TryPeek(out var played) && played.wentIn < Time.Frame)
         {
+            spent.Pop();
             if (!played.Exists || played.GameObject.Active) continue;
             var item = played.GameObject;
             item.SetParent(null);
@@ -64,6 +67,7 @@ public sealed class AbilitySpinePlayer : Component
     {
         if (madeFrom is not { } made || !this.Exists) return;
         if (!Spent.TryGetValue(made, out var spent)) Spent[made] = spent = new();
+        wentIn = Time.Frame;
         spent.Push(this);
     }
 

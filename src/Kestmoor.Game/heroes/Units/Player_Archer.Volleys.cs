@@ -84,8 +84,10 @@ public sealed partial class Player_Archer
     /// <summary>A spent shot made as new at a place, or a new one.</summary>
     ArrowProjectile Nock(Vector3 place)
     {
-        while (quiver.TryPop(out var spent))
+        // One spent in this frame still holds its places in the frame's steps, where a new shot would come last; it waits a frame.
+        while (quiver.TryPeek(out var spent) && spent.SpentFrame < Time.Frame)
         {
+            quiver.Pop();
             if (!spent.Exists || spent.GameObject.Active) continue;
             spent.Rearm(place);
             return spent;
