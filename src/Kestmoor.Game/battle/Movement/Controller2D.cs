@@ -46,7 +46,9 @@ public sealed class Controller2D : RaycastController
 
     static int Sign(float value) => value >= 0 ? 1 : -1;
 
-    static float SlopeOf(in CastHit hit) => float.RadiansToDegrees(MathF.Atan2(MathF.Abs(hit.Normal.X), hit.Normal.Y));
+    // Level ground, the commonest by far, is 0 degrees without an arc tangent.
+    static float SlopeOf(in CastHit hit) =>
+        hit.Normal.X == 0 && hit.Normal.Y > 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(hit.Normal.X), hit.Normal.Y));
 
     static float Tan(float degrees) => float.TanPi(degrees / 180);
 
