@@ -4,7 +4,7 @@ namespace Kestmoor.Game;
 public sealed class AbilitySpinePlayer : Component
 {
     /// <summary>Effects that have played, hidden, by what they were made from: a battle shows the same few again and again.</summary>
-    static readonly Dictionary<Template, Stack<AbilitySpinePlayer>> Spent = [];
+    static readonly Dictionary<Template, List<AbilitySpinePlayer>> Spent = [];
 
     public TrackPlayer skeletonAnimation = null!;
     public AudioSource? Auido;
@@ -33,9 +33,11 @@ public sealed class AbilitySpinePlayer : Component
     {
         if (!Spent.TryGetValue(effect, out var spent)) return null;
         // One that went in this frame still holds its places in the frame's steps, where a new one would come last; it waits a frame.
-        while (spent.TryPeek(out var played) && played.wentIn < Time.Frame)
+        for (int i = spent.Count - 1; i >= 0; i--)
         {
-            spent.Pop();
+            var played = spent[i];
+            if (played.Exists && !played.GameObject.Active && played.wentIn >= Time.Frame) continue;
+            spent.RemoveAt(i);
             if (!played.Exists || played.GameObject.Active) continue;
             var item = played.GameObject;
             item.SetParent(null);
@@ -68,7 +70,7 @@ public sealed class AbilitySpinePlayer : Component
         if (madeFrom is not { } made || !this.Exists) return;
         if (!Spent.TryGetValue(made, out var spent)) Spent[made] = spent = new();
         wentIn = Time.Frame;
-        spent.Push(this);
+        spent.Add(this);
     }
 
     void Sound()

@@ -35,7 +35,7 @@ public sealed partial class Player_Archer
     int arrowIndex;
 
     // Its spent shots, hidden, to be loosed again: a hero shoots all battle long.
-    readonly Stack<ArrowProjectile> quiver = new();
+    readonly List<ArrowProjectile> quiver = [];
 
     public bool isLoading { get; private set; }
 
@@ -85,9 +85,11 @@ public sealed partial class Player_Archer
     ArrowProjectile Nock(Vector3 place)
     {
         // One spent in this frame still holds its places in the frame's steps, where a new shot would come last; it waits a frame.
-        while (quiver.TryPeek(out var spent) && spent.SpentFrame < Time.Frame)
+        for (int i = quiver.Count - 1; i >= 0; i--)
         {
-            quiver.Pop();
+            var spent = quiver[i];
+            if (spent.Exists && !spent.GameObject.Active && spent.SpentFrame >= Time.Frame) continue;
+            quiver.RemoveAt(i);
             if (!spent.Exists || spent.GameObject.Active) continue;
             spent.Rearm(place);
             return spent;
@@ -97,12 +99,13 @@ public sealed partial class Player_Archer
         return shot;
     }
 
-    public void TakeBack(ArrowProjectile shot) => quiver.Push(shot);
+    public void TakeBack(ArrowProjectile shot) => quiver.Add(shot);
 
     protected override void OnDestroy()
     {
-        while (quiver.TryPop(out var shot))
+        foreach (var shot in quiver)
             if (shot.Exists) shot.GameObject.Destroy();
+        quiver.Clear();
         base.OnDestroy();
     }
 
