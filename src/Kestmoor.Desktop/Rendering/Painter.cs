@@ -9,17 +9,25 @@ public sealed class Painter(ArtCache art) : IDisposable
     static readonly Vector2 ToView = new Vector2(2) / Screen.Size;
 
     readonly QuadBatch batch = new();
+    Vector2 viewSize;
 
-    /// <summary>How many quads the last <see cref="Draw"/> gave the graphics card.</summary>
-    public int Quads => batch.Drawn;
+    /// <summary>How many quads the last <see cref="Draw"/> drew, counting a picture that is cut into squares as one.</summary>
+    public int Quads { get; private set; }
 
     public void Draw(DrawList list, Letterbox view)
     {
         art.BeginFrame(view.Size);
-        batch.Drawn = 0;
+        viewSize = view.Size;
+        Quads = 0;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         float pixelsPerUnit = view.PixelsPerUnit;
+        if (art.IsFirstFrame)
+        {
+            foreach (ref readonly var command in list.Commands)
+                if (Shows(command) && ArtOf(command) is { } drawn) art.Want(drawn, command.Density * pixelsPerUnit);
+            art.MakeWanted();
+        }
         foreach (ref readonly var command in list.Commands) Add(command, pixelsPerUnit);
         batch.Flush();
     }
@@ -39,21 +47,35 @@ public sealed class Painter(ArtCache art) : IDisposable
 
     public void Dispose() => batch.Dispose();
 
+    static bool Shows(in DrawCommand command) => command.Sweep != 0 && command.Color.A > 0 && float.IsNormal(command.Density);
+
+    CachedArt? ArtOf(in DrawCommand command) =>
+        command.Sprite is { } sprite ? art.ArtOf(sprite) : command.Glyph.IsSet ? art.ArtOf(command.Glyph) : null;
+
     void Add(in DrawCommand command, float pixelsPerUnit)
     {
-        if (command.Sweep == 0 || command.Color.A <= 0 || !float.IsNormal(command.Density)) return;
+        if (!Shows(command)) return;
         var source = command.Source;
         Tile? tile = null;
-        if (command.Sprite is not null || command.Glyph.IsSet)
+        if (ArtOf(command) is { } drawn)
         {
-            tile = art.Find(command.Sprite is { } sprite ? art.ArtOf(sprite) : art.ArtOf(command.Glyph), command.Density * pixelsPerUnit);
+            tile = art.Find(drawn, command.Density * pixelsPerUnit);
             if (tile is null) return;
             source = command.Sprite is null ? tile.Area : source.Intersect(tile.Area);
             if (source.IsEmpty) return;
         }
 
-        bool copies = tile is { IsOpaque: true } && command.Look == Look.Normal && command.Color == Color.White;
-        batch.Use(tile?.Sheet, copies);
+        bool plain = command.Look == Look.Normal && command.Color == Color.White;
+        bool onTexels = tile is { Sheet.OwnsTexture: true } && OnTexels(command, tile, source);
+        // Squares meet without a seam only along upright edges, which a turn would break.
+        if (tile?.Cells is { } cells && MathF.Abs(command.Sweep) >= 1 && command.Clip == Screen.Rect && command.Sprite?.Slice is null
+            && command.Transform.M12 == 0 && command.Transform.M21 == 0)
+        {
+            AddCells(command, tile, cells, source, plain, onTexels);
+            return;
+        }
+        bool copies = tile is { IsOpaque: true } && plain;
+        batch.Use(tile?.Sheet, copies, onTexels);
         var shape = new Polygon(source);
         if (command.Clip != Screen.Rect) shape.Clip(command.Transform, command.Clip);
         if (MathF.Abs(command.Sweep) >= 1)
@@ -69,23 +91,75 @@ public sealed class Painter(ArtCache art) : IDisposable
         }
     }
 
-    void Emit(in Polygon shape, in DrawCommand command, Tile? tile)
+    /// <summary>Draws a big picture square by square: none of the empty ones, and the opaque ones copied. A row's neighbours of one kind
+    /// go as one quad.</summary>
+    void AddCells(in DrawCommand command, Tile tile, Cells cells, in Rect source, bool plain, bool onTexels)
+    {
+        Quads++;
+        for (int row = 0; row < cells.Rows; row++)
+        {
+            float top = cells.Corner(tile.Area, 0, row).Y, bottom = cells.Corner(tile.Area, 0, row + 1).Y;
+            if (bottom <= source.Min.Y || top >= source.Max.Y) continue;
+            for (int column = 0; column < cells.Columns;)
+            {
+                var kind = cells[column, row];
+                int end = column + 1;
+                while (end < cells.Columns && cells[end, row] == kind) end++;
+                if (kind != Cells.Kind.Empty)
+                {
+                    float left = cells.Corner(tile.Area, column, row).X, right = cells.Corner(tile.Area, end, row).X;
+                    var piece = new Rect(new Vector2(left, top), new Vector2(right, bottom)).Intersect(source);
+                    if (!piece.IsEmpty)
+                    {
+                        batch.Use(tile.Sheet, kind == Cells.Kind.Opaque && plain, onTexels);
+                        Emit(new Polygon(piece), command, tile, counted: false);
+                    }
+                }
+                column = end;
+            }
+        }
+    }
+
+    void Emit(in Polygon shape, in DrawCommand command, Tile? tile, bool counted = true)
     {
         uint tint = Premultiplied(command.Color, command.Look == Look.Glow);
         uint treatment = tile is null ? QuadBatch.Solid
             : command.Look switch { Look.Gray => QuadBatch.Gray, Look.Silhouette => QuadBatch.Silhouette, _ => 0 };
         bool sliced = command.Sprite?.Slice is not null;
+        Span<QuadBatch.Vertex> quad = stackalloc QuadBatch.Vertex[4];
         for (int fan = 1; fan < shape.Count - 1; fan += 2)
         {
-            var quad = batch.NextQuad();
             for (int i = 0; i < quad.Length; i++)
             {
                 var corner = shape[i == 0 ? 0 : Math.Min(fan + i - 1, shape.Count - 1)];
                 var place = Vector2.Transform(corner, command.Transform);
                 quad[i] = new((sliced ? Welded(place) : place) * ToView, tile?.TexturePoint(corner) ?? default, tint, treatment);
             }
+            batch.Add(quad);
+            if (counted) Quads++;
         }
     }
+
+    /// <summary>Whether each pixel's centre falls on a texel's centre, as when a big picture is shown at its own size and not turned.</summary>
+    bool OnTexels(in DrawCommand command, Tile tile, in Rect source)
+    {
+        // Off by at most this much, the nearest texel and the filtered colour differ by less than a level in a hundred.
+        const float Slack = 0.01f;
+        var m = command.Transform;
+        if (m.M12 != 0 || m.M21 != 0) return false;
+        var textureSize = tile.Sheet!.TextureSize;
+        Vector2 pixelMin = Pixel(Vector2.Transform(source.Min, m)), pixelMax = Pixel(Vector2.Transform(source.Max, m));
+        Vector2 texelMin = tile.TexturePoint(source.Min) * textureSize, texelMax = tile.TexturePoint(source.Max) * textureSize;
+        // Across each axis the texels either run with the pixels or against them, one for one.
+        var sign = new Vector2(MathF.Sign(m.M11), MathF.Sign(-m.M22));
+        Vector2 offsetMin = texelMin - sign * pixelMin, offsetMax = texelMax - sign * pixelMax;
+        return Whole(offsetMin.X) && Whole(offsetMin.Y) && MathF.Abs(offsetMax.X - offsetMin.X) < Slack && MathF.Abs(offsetMax.Y - offsetMin.Y) < Slack;
+
+        static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < Slack;
+    }
+
+    /// <summary>From screen units to the view's pixels, counted from its bottom left, as the graphics card counts them.</summary>
+    Vector2 Pixel(Vector2 place) => (place / Screen.Size + new Vector2(0.5f)) * viewSize;
 
     /// <summary>Neighbouring slices reach their common corner by different sums; a fine grid makes it one point again.</summary>
     static Vector2 Welded(Vector2 place) => Vector2.Round(place * 16 + new Vector2(0.137f)) / 16;

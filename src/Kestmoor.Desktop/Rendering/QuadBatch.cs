@@ -57,13 +57,17 @@ internal sealed unsafe class QuadBatch : IDisposable
         void main() { color = texture(sheet, point); }
         """;
 
-    readonly Vertex[] vertices = new Vertex[MostQuads * 4];
-    readonly List<(int FirstQuad, uint Texture, bool Copies)> runs = [];
+    // Quads as they come, and as they are drawn: run by run.
+    readonly Vertex[] given = new Vertex[MostQuads * 4], vertices = new Vertex[MostQuads * 4];
+    readonly int[] runOf = new int[MostQuads], runStart = new int[MostQuads + 1];
+    readonly DrawRuns runs = new(Rlgl.GetTextureIdDefault());
     readonly Shader blended = Raylib.LoadShaderFromMemory(VertexShader, BlendedShader);
     readonly Shader copying = Raylib.LoadShaderFromMemory(VertexShader, CopyingShader);
     readonly uint array, vertexBuffer, indexBuffer;
-    uint texture = Rlgl.GetTextureIdDefault();
-    bool copies;
+    // The textures whose filter has been set to the nearest texel; one that is let go of may stay here, and is then set again.
+    readonly HashSet<uint> unfiltered = [];
+    uint? texture;
+    bool copies, nearest;
     int quads;
 
     public QuadBatch()
@@ -80,37 +84,34 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Counts the quads handed out, from whenever it was last set back to nought.</summary>
-    public int Drawn { get; set; }
+    /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes with any texture.</summary>
+    /// <param name="onTexels">Whether the sheet's texels lie on the pixels one to one, where the nearest texel is what filtering would
+    /// give, and cheaper. The filter is the texture's, so only a sheet that owns its texture may say so.</param>
+    public void Use(Sheet? sheet, bool copy, bool onTexels = false) => (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
 
-    /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes on with whichever is in use.</summary>
-    public void Use(Sheet? sheet, bool copy)
+    /// <summary>Adds a quad, its corners in order round it.</summary>
+    public void Add(ReadOnlySpan<Vertex> corners)
     {
-        uint wanted = sheet?.Texture ?? (runs.Count > 0 ? texture : Rlgl.GetTextureIdDefault());
-        if (runs.Count > 0 && wanted == texture && copy == copies) return;
-        (texture, copies) = (wanted, copy);
-        runs.Add((quads, texture, copies));
-    }
-
-    /// <summary>The four corners of a new quad, to be filled in.</summary>
-    public Span<Vertex> NextQuad()
-    {
-        Drawn++;
-        if (quads == MostQuads)
-        {
-            Flush();
-            runs.Add((0, texture, copies));
-        }
-        return vertices.AsSpan(4 * quads++, 4);
+        if (quads == MostQuads) Flush();
+        var bounds = new Rect(corners[0].Place, corners[0].Place);
+        for (int i = 1; i < corners.Length; i++) bounds = bounds.Union(new Rect(corners[i].Place, corners[i].Place));
+        runOf[quads] = runs.Add(texture, copies, nearest, bounds);
+        corners.CopyTo(given.AsSpan(4 * quads++, 4));
     }
 
     public void Flush()
     {
+        // Lays the quads out run after run, each run in the order its quads came.
+        runStart[0] = 0;
+        for (int i = 0; i < runs.Count; i++) runStart[i + 1] = runStart[i] + runs[i].Quads;
+        for (int quad = 0; quad < quads; quad++)
+            given.AsSpan(4 * quad, 4).CopyTo(vertices.AsSpan(4 * runStart[runOf[quad]]++, 4));
+
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, first, 4 * quads * sizeof(Vertex), 0);
-        for (int i = 0; i < runs.Count; i++)
+        for (int i = 0, start = 0; i < runs.Count; start += runs[i++].Quads)
         {
             var run = runs[i];
             if (i == 0 || run.Copies != runs[i - 1].Copies)
@@ -119,15 +120,24 @@ internal sealed unsafe class QuadBatch : IDisposable
                 if (run.Copies) Rlgl.DisableColorBlend();
                 else Rlgl.EnableColorBlend();
             }
+            if (run.Nearest != unfiltered.Contains(run.Texture)) Filter(run.Texture, run.Nearest);
             Rlgl.EnableTexture(run.Texture);
-            int end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quads;
-            Rlgl.DrawVertexArrayElements(6 * run.FirstQuad, 6 * (end - run.FirstQuad), null);
+            Rlgl.DrawVertexArrayElements(6 * start, 6 * run.Quads, null);
         }
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         runs.Clear();
         quads = 0;
+    }
+
+    void Filter(uint id, bool toNearest)
+    {
+        int filter = toNearest ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, filter);
+        if (toNearest) unfiltered.Add(id);
+        else unfiltered.Remove(id);
     }
 
     public void Dispose()

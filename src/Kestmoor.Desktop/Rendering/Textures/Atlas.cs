@@ -1,6 +1,10 @@
+using Raylib_cs;
+
 namespace Kestmoor.Desktop;
 
 /// <summary>The textures: shared pages for small rasters and a sheet each for big ones, the longest unused going first.</summary>
+/// <remarks>The pages are parts of one texture, so that the small pictures of a frame can be drawn with few calls, each of which costs
+/// a software renderer dearly; a page made while every part is taken has a texture of its own.</remarks>
 internal sealed class Atlas : IDisposable
 {
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
@@ -12,7 +16,11 @@ internal sealed class Atlas : IDisposable
     /// is made finer than it shows, and its pages are counted at that size.</summary>
     const float PageScreensKept = 7, SingleScreensKept = 4.5f;
 
+    /// <summary>The pages across the shared texture; its height is kept to what every graphics card can hold.</summary>
+    const int PagesDown = 4;
+
     readonly List<Sheet> pages = [], singles = [];
+    PageTexture? pageTexture;
 
     public long Frame { get; private set; }
 
@@ -23,7 +31,15 @@ internal sealed class Atlas : IDisposable
     {
         const int PagePixels = PageSide * PageSide;
         Frame++;
-        Evict(pages, Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels)) * (long)PagePixels);
+        int kept = Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels));
+        // One page more than is kept, for the frame that needs a new one before the oldest can go. The pages of a texture made for
+        // another size of window go as they fall out of use.
+        if (kept + 1 != pageTexture?.Count)
+        {
+            pageTexture?.Retire();
+            pageTexture = new PageTexture(kept + 1);
+        }
+        Evict(pages, kept * (long)PagePixels);
         Evict(singles, (long)(SingleScreensKept * screen));
     }
 
@@ -38,7 +54,7 @@ internal sealed class Atlas : IDisposable
         for (int i = pages.Count - 1; shared && i >= 0; i--)
             if (pages[i].TryAdd(art, raster)) return;
 
-        var sheet = shared ? new Sheet(PageSide, PageSide) : new Sheet(raster.Width, raster.Height);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);
@@ -47,6 +63,44 @@ internal sealed class Atlas : IDisposable
     public void Dispose()
     {
         foreach (var sheet in pages.Concat(singles)) sheet.Dispose();
+        pageTexture?.Retire();
+    }
+
+    /// <summary>One texture that holds so many pages, and goes when it is retired and the last of them is given back.</summary>
+    sealed class PageTexture
+    {
+        readonly Stack<(int Left, int Top)> free = [];
+        readonly uint texture;
+        readonly Vector2 size;
+        int taken;
+        bool retired;
+
+        public PageTexture(int count)
+        {
+            Count = count;
+            size = new Vector2((count + PagesDown - 1) / PagesDown, Math.Min(count, PagesDown)) * PageSide;
+            texture = Sheet.NewTexture((int)size.X, (int)size.Y);
+            for (int i = count - 1; i >= 0; i--) free.Push((i / PagesDown * PageSide, i % PagesDown * PageSide));
+        }
+
+        public int Count { get; }
+
+        public Sheet? TryTake()
+        {
+            if (!free.TryPop(out var part)) return null;
+            taken++;
+            return new Sheet(texture, size, part.Left, part.Top, PageSide, PageSide, () =>
+            {
+                free.Push(part);
+                if (--taken == 0 && retired) Rlgl.UnloadTexture(texture);
+            });
+        }
+
+        public void Retire()
+        {
+            retired = true;
+            if (taken == 0) Rlgl.UnloadTexture(texture);
+        }
     }
 
     void Evict(List<Sheet> sheets, long pixelsKept)
