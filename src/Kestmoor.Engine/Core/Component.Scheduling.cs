@@ -40,6 +40,9 @@ public abstract partial class Component
         return running;
     }
 
+    /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
+    public void RunAgain(ReusedSteps steps) => steps.Start(this);
+
     public void StopRoutines()
     {
         if (routines is not { Count: > 0 } stopping) return;

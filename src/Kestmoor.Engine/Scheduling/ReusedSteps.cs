@@ -7,6 +7,10 @@ namespace Kestmoor.Engine;
 public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
 {
     int next;
+    Routine? running;
+
+    /// <summary>Whether no routine is taking these steps, so that they can be begun again for something else.</summary>
+    public bool IsIdle => running is not { IsDone: false };
 
     public Wait Current { get; private set; }
 
@@ -14,6 +18,8 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
 
     /// <summary>Takes the step numbered <paramref name="index"/>, from 0, and says what to wait for after it; false ends the routine.</summary>
     protected abstract bool Take(int index, out Wait wait);
+
+    internal void Start(Component owner) => running = owner.RunAgain(running, this);
 
     public bool MoveNext()
     {

@@ -21,7 +21,6 @@ public sealed partial class TheFortrest
     public float speed = 30, amount = 0.5f, shakeTime = 0.3f;
     public bool shakeX, shakeY;
     Vector2 startingPos;
-    Routine? ShakeCoDo;
 
     public void DisableOverlay(int index) => WallOverlay.ElementAtOrDefault(index)?.Active = false;
 
@@ -42,7 +41,7 @@ public sealed partial class TheFortrest
     void Flash(Color tint)
     {
         tremor ??= new(this);
-        ShakeCoDo = RunAgain(ShakeCoDo, tremor.Lasting(shakeTime, tint));
+        RunAgain(tremor.Lasting(shakeTime, tint));
     }
 
     /// <summary>The wall shaking and tinted for a while, then set back in place and untinted.</summary>

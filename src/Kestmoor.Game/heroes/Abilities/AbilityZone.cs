@@ -10,7 +10,7 @@ public sealed class AbilityZone : Component
     public Template? onHitVFX;
 
     // Each late hit waits in a routine of its own; one that has ended is begun again for the next.
-    readonly List<(Routine Routine, LateHit Steps)> lateHits = [];
+    readonly List<LateHit> lateHits = [];
 
     public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
         (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
@@ -42,14 +42,9 @@ public sealed class AbilityZone : Component
 
     void HitLater(Enemy enemy, float seconds)
     {
-        foreach (var (routine, steps) in lateHits)
-        {
-            if (!routine.IsDone) continue;
-            RunAgain(routine, steps.On(enemy, seconds));
-            return;
-        }
-        var hit = new LateHit(this).On(enemy, seconds);
-        lateHits.Add((Run(hit), hit));
+        var hit = lateHits.Find(static hit => hit.IsIdle);
+        if (hit is null) lateHits.Add(hit = new(this));
+        RunAgain(hit.On(enemy, seconds));
     }
 
     /// <summary>A wait, and then the hit if the enemy is still there.</summary>
