@@ -10,7 +10,7 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
     Routine? running;
 
     /// <summary>Whether no routine is taking these steps, so that they can be begun again for something else.</summary>
-    public bool IsIdle => running is not { IsDone: false };
+    public bool IsIdle => running is null || (running.IsDone && !running.IsStepping);
 
     public Wait Current { get; private set; }
 
