@@ -23,6 +23,26 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>
+    /// Stops <paramref name="running"/> and starts <paramref name="steps"/> in its stead, as <see cref="Run"/> would, but
+    /// in the same routine object, so that a routine begun again on every hit costs nothing. A routine that is not
+    /// this component's, or is taking a step, is left to stop and a new one is started.
+    /// </summary>
+    public Routine RunAgain(Routine? running, IEnumerable<Wait> steps)
+    {
+        running?.Stop();
+        if (running is null || running.Owner != this || running.IsStepping) return Run(steps);
+        if (Doomed || !GameObject.IsShown) return running;
+        running.Rewind(steps);
+        (routines ??= []).RemoveAll(static other => other.IsDone);
+        routines.Add(running);
+        World.Current.Scheduler.Restart(running);
+        return running;
+    }
+
+    /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
+    public void RunAgain(ReusedSteps steps) => steps.Start(this);
+
     public void StopRoutines()
     {
         if (routines is not { Count: > 0 } stopping) return;

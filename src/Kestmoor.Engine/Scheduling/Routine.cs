@@ -13,6 +13,18 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
 
+    internal Component Owner => owner;
+
+    internal bool IsStepping => stepping;
+
+    /// <summary>Begins again from the first step of <paramref name="next"/>, as a routine just made would.</summary>
+    internal void Rewind(IEnumerable<Wait> next)
+    {
+        steps = next.GetEnumerator();
+        callers?.Clear();
+        (wait, due, waitingSince, IsDone) = (default, 0, 0, false);
+    }
+
     public bool IsDone { get; private set; }
 
     public void Stop()

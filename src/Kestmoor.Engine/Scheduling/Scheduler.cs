@@ -3,13 +3,21 @@ namespace Kestmoor.Engine;
 /// <summary>Resumes a world's timers and routines in the order in which they were started.</summary>
 internal sealed class Scheduler(Clock clock)
 {
-    readonly List<Routine> routines = [];
+    // A restarted routine leaves an empty place behind and goes last, where a new one would.
+    readonly List<Routine?> routines = [];
     readonly List<Alarm> alarms = [];
 
     public void Start(Routine routine)
     {
         routine.Step(clock);
         if (!routine.IsDone) routines.Add(routine);
+    }
+
+    public void Restart(Routine routine)
+    {
+        int place = routines.LastIndexOf(routine);
+        if (place >= 0) routines[place] = null;
+        Start(routine);
     }
 
     public void Add(Alarm alarm) => alarms.Add(alarm);
@@ -22,7 +30,7 @@ internal sealed class Scheduler(Clock clock)
 
     public void RunRoutines(WaitKind moment)
     {
-        for (int i = 0, count = routines.Count; i < count; i++) routines[i].Poll(moment, clock);
-        if (moment == WaitKind.EndOfFrame) routines.RemoveAll(static routine => routine.IsDone);
+        for (int i = 0, count = routines.Count; i < count; i++) routines[i]?.Poll(moment, clock);
+        if (moment == WaitKind.EndOfFrame) routines.RemoveAll(static routine => routine is not { IsDone: false });
     }
 }

@@ -100,6 +100,27 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["first step", "finally", "timer"], Calls);
     }
 
+    [Fact]
+    public void A_routine_run_again_starts_over_in_the_same_object_and_steps_after_those_begun_before_it()
+    {
+        var runner = Runner();
+        IEnumerable<Wait> Steps(string name)
+        {
+            Calls.Add($"{name} 1");
+            yield return Wait.Frame;
+            Calls.Add($"{name} 2");
+        }
+        var first = runner.Run(Steps("a"));
+        runner.Run(Steps("b"));
+
+        var again = runner.RunAgain(first, Steps("c"));
+        Host.Step();
+
+        Assert.Same(first, again);
+        Assert.Equal(["a 1", "b 1", "c 1", "b 2", "c 2"], Calls);
+        Assert.True(again.IsDone);
+    }
+
     [Theory]
     [InlineData(0, false), InlineData(0.1f, false), InlineData(2, true)]
     public void Scaled_waits_follow_the_time_scale_and_real_ones_do_not(float scale, bool scaledDone)

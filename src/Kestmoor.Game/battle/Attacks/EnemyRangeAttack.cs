@@ -20,6 +20,9 @@ public sealed class EnemyRangeAttack : EnemyAttack
 
     Vector2 _target;
 
+    // Each burst fires in a routine of its own; one that has ended is begun again for the next.
+    readonly List<Burst> bursts = [];
+
     protected override float SecondsBetweenAttacks => shootingRate;
 
     public override void Action()
@@ -43,7 +46,12 @@ public sealed class EnemyRangeAttack : EnemyAttack
         return float.IsFinite(nearest);
     }
 
-    public void Shoot(bool isFacingRight) => Run(ShootCo(isFacingRight));
+    public void Shoot(bool isFacingRight)
+    {
+        var burst = bursts.Find(static burst => burst.IsIdle);
+        if (burst is null) bursts.Add(burst = new(this));
+        RunAgain(burst.Facing(isFacingRight));
+    }
 
     protected override void OnStart()
     {
@@ -52,15 +60,30 @@ public sealed class EnemyRangeAttack : EnemyAttack
 
     static Vector2 Ahead(bool isFacingRight) => new(isFacingRight ? 1 : -1, 0);
 
-    IEnumerable<Wait> ShootCo(bool isFacingRight)
+    /// <summary>Shots one after another, each with its sound, and then the attack ends soon after.</summary>
+    sealed class Burst(EnemyRangeAttack attack) : ReusedSteps
     {
-        for (int i = 0; i < multiShoot; i++)
+        bool isFacingRight;
+
+        public Burst Facing(bool right)
         {
-            SoundManager.PlaySfx(soundShoot, soundShootVolume);
-            if (SpawnSystemHelper.GetNextObject(bullet, false) is { } copy) Launch(copy, isFacingRight);
-            yield return Wait.Seconds(multiShootRate);
+            isFacingRight = right;
+            return this;
         }
-        EndAttackSoon();
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = default;
+            if (index >= attack.multiShoot)
+            {
+                attack.EndAttackSoon();
+                return false;
+            }
+            SoundManager.PlaySfx(attack.soundShoot, attack.soundShootVolume);
+            if (SpawnSystemHelper.GetNextObject(attack.bullet, false) is { } copy) attack.Launch(copy, isFacingRight);
+            wait = Wait.Seconds(attack.multiShootRate);
+            return true;
+        }
     }
 
     void Launch(GameObject copy, bool isFacingRight)

@@ -21,7 +21,6 @@ public sealed partial class TheFortrest
     public float speed = 30, amount = 0.5f, shakeTime = 0.3f;
     public bool shakeX, shakeY;
     Vector2 startingPos;
-    Routine? ShakeCoDo;
 
     public void DisableOverlay(int index) => WallOverlay.ElementAtOrDefault(index)?.Active = false;
 
@@ -36,25 +35,41 @@ public sealed partial class TheFortrest
         for (int i = 0; i < WallOverlay.Length; i++) WallOverlay[i].Active = i == overlay;
     }
 
-    IEnumerable<Wait> ShakeCo(float time) => Tremble(time, HurtTint);
+    // One tremor, begun again in the same routine on every hit or heal.
+    Tremor? tremor;
 
-    IEnumerable<Wait> Heal(float time) => Tremble(time, HealTint);
-
-    void Flash(IEnumerable<Wait> tremble)
+    void Flash(Color tint)
     {
-        ShakeCoDo?.Stop();
-        ShakeCoDo = Run(tremble);
+        tremor ??= new(this);
+        RunAgain(tremor.Lasting(shakeTime, tint));
     }
 
-    IEnumerable<Wait> Tremble(float time, Color tint)
+    /// <summary>The wall shaking and tinted for a while, then set back in place and untinted.</summary>
+    sealed class Tremor(TheFortrest wall) : ReusedSteps
     {
-        var axes = new Vector2(shakeX ? 1 : 0, shakeY ? 1 : 0);
-        for (float passed = 0; passed < time; passed += Time.Delta)
+        float time, passed;
+        Color tint;
+        Vector2 axes;
+
+        public Tremor Lasting(float seconds, Color color)
         {
-            Pose(axes * amount * MathF.Sin(Time.Now * speed), tint);
-            yield return Wait.Frame;
+            (time, tint) = (seconds, color);
+            return this;
         }
-        Pose(Vector2.Zero, Color.White);
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Frame;
+            if (index == 0) (axes, passed) = (new Vector2(wall.shakeX ? 1 : 0, wall.shakeY ? 1 : 0), 0);
+            else passed += Time.Delta;
+            if (passed < time)
+            {
+                wall.Pose(axes * wall.amount * MathF.Sin(Time.Now * wall.speed), tint);
+                return true;
+            }
+            wall.Pose(Vector2.Zero, Color.White);
+            return false;
+        }
     }
 
     void Pose(Vector2 shift, Color tint)

@@ -76,7 +76,7 @@ public sealed partial class TheFortrest
     void GiveBundle()
     {
         Restore(maxHealth * BundleHealthPercent / 100);
-        Flash(Heal(shakeTime));
+        Flash(HealTint);
         FillMana();
         GlobalValue.AddItem(CurrencyType.Coin, BundleCoins);
     }

@@ -80,7 +80,7 @@ public sealed partial class TheFortrest : Component, ICanTakeDamage
         ShowHealth();
         ShowDamage();
         if (currentHealth <= 0) GameManager.Instance.GameOver();
-        else Flash(ShakeCo(shakeTime));
+        else Flash(HurtTint);
         CheckHealthLesson();
     }
 

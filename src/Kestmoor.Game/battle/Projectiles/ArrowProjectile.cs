@@ -9,6 +9,9 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
     static readonly Vector2 NoLanding = new(-1, -1);
     static readonly Vector3 ExplosionOffset = new(-0.2f, -0.55f, 0);
 
+    // Each end of a flight waits in a routine of its own; one that has ended is begun again for the next.
+    readonly List<Expiry> expiries = [];
+
     public SpriteRenderer? arrowImage;
     public Sprite? hitImageBlood;
     public AudioSource? AudioSource;
@@ -165,12 +168,33 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
         rig.Velocity = Vector2.Zero;
         rig.IsKinematic = true;
         GameObject.FindInChildren<TrackPlayer>()?.GameObject.Active = false;
-        Run(Expire(delay));
+        var expiry = expiries.Find(static expiry => expiry.IsIdle);
+        if (expiry is null) expiries.Add(expiry = new(this));
+        RunAgain(expiry.After(delay));
     }
 
-    IEnumerable<Wait> Expire(float delay)
+    /// <summary>A wait, and then the shot's end.</summary>
+    sealed class Expiry(ArrowProjectile shot) : ReusedSteps
     {
-        yield return Wait.Seconds(delay);
+        float delay;
+
+        public Expiry After(float seconds)
+        {
+            delay = seconds;
+            return this;
+        }
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(delay);
+            if (index == 0) return true;
+            shot.Expire();
+            return false;
+        }
+    }
+
+    void Expire()
+    {
         if (ExplosionObj?.Instantiate(Position + ExplosionOffset) is { } explosion)
         {
             if (shouldIncreaseExplosionRaduis is 1 or 2)

@@ -9,6 +9,9 @@ public sealed class AbilityZone : Component
     public float damage, effectDuration, waitTime = 0.1f;
     public Template? onHitVFX;
 
+    // Each late hit waits in a routine of its own; one that has ended is begun again for the next.
+    readonly List<LateHit> lateHits = [];
+
     public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
         (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
 
@@ -26,10 +29,10 @@ public sealed class AbilityZone : Component
             case AbilityType.CrossBow or AbilityType.GatlinGun or AbilityType.Resurrect:
                 break;
             case AbilityType.Sniper:
-                Run(HitLater(enemy, waitTime));
+                HitLater(enemy, waitTime);
                 break;
             case AbilityType.ThunderSeek:
-                Run(HitLater(enemy, waitTime += ThunderStagger));
+                HitLater(enemy, waitTime += ThunderStagger);
                 break;
             default:
                 Hit(enemy);
@@ -37,10 +40,33 @@ public sealed class AbilityZone : Component
         }
     }
 
-    IEnumerable<Wait> HitLater(Enemy enemy, float seconds)
+    void HitLater(Enemy enemy, float seconds)
     {
-        yield return Wait.Seconds(seconds);
-        if (enemy.Exists) Hit(enemy);
+        var hit = lateHits.Find(static hit => hit.IsIdle);
+        if (hit is null) lateHits.Add(hit = new(this));
+        RunAgain(hit.On(enemy, seconds));
+    }
+
+    /// <summary>A wait, and then the hit if the enemy is still there.</summary>
+    sealed class LateHit(AbilityZone zone) : ReusedSteps
+    {
+        Enemy? enemy;
+        float seconds;
+
+        public LateHit On(Enemy target, float delay)
+        {
+            (enemy, seconds) = (target, delay);
+            return this;
+        }
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(seconds);
+            if (index == 0) return true;
+            if (enemy is { Exists: true } target) zone.Hit(target);
+            enemy = null;
+            return false;
+        }
     }
 
     void Hit(Enemy enemy)
