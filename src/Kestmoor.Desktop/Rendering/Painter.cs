@@ -55,7 +55,7 @@ public sealed class Painter(ArtCache art) : IDisposable
         }
 
         bool plain = command.Look == Look.Normal && command.Color == Color.White;
-        bool onTexels = tile is { Sheet.OwnsTexture: true } && OnTexels(command, tile, source);
+        bool onTexels = tile is { Sheet.HoldsOne: true } && OnTexels(command, tile, source);
         // Squares meet without a seam only along upright edges, which a turn would break.
         if (tile?.Cells is { } cells && MathF.Abs(command.Sweep) >= 1 && command.Clip == Screen.Rect && command.Sprite?.Slice is null
             && command.Transform.M12 == 0 && command.Transform.M21 == 0)
