@@ -14,5 +14,8 @@ public static class GameContent
     ];
 
     /// <summary>The options of a run, to which the host adds its seed, preferences, services and log.</summary>
-    public static WorldOptions Options => new() { Scenes = Scenes, StatefulAssemblies = [typeof(GlobalValue).Assembly] };
+    public static WorldOptions Options => new() { Scenes = Scenes, StatefulAssemblies = StatefulAssemblies };
+
+    /// <summary>The assemblies whose statics a run changes; naming them builds nothing.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> StatefulAssemblies => [typeof(GlobalValue).Assembly];
 }

@@ -69,10 +69,12 @@ internal static class Program
         log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
         using var services = new DesktopServices(folder, given.GetValue(Server), log);
         // Building the first scene takes as long as opening the window, and neither needs the other. Nothing is built from
-        // tables that are missing or damaged.
+        // tables that are missing or damaged, but what the game's statics begin as can be read while the tables are checked.
+        var checking = Task.Run(() => ShippedTables.Problems(Assets.Folder));
         var opening = Task.Run(() =>
         {
-            var problems = ShippedTables.Problems(Assets.Folder);
+            World.Prepare(GameContent.StatefulAssemblies);
+            var problems = checking.GetAwaiter().GetResult();
             if (problems.Count > 0) return (null, problems);
             var world = new World(GameContent.Options with
             {
@@ -85,6 +87,9 @@ internal static class Program
             world.Step(0);
             return ((World?)world, problems);
         });
+        // The sound device takes its time to open too, and needs neither.
+        Display.TakeLibraryWarnings();
+        var sound = Task.Run(() => new AudioOutput(log));
         using var window = new GameWindow(given.GetValue(Size));
 
         void Quit(PosixSignalContext signal)
@@ -96,6 +101,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         var (opened, broken) = opening.GetAwaiter().GetResult();
+        using var audio = sound.GetAwaiter().GetResult();
         if (opened is null)
         {
             foreach (string problem in broken) log.LogCritical("A file that the game ships is broken: {Problem}", problem);
@@ -108,7 +114,6 @@ internal static class Program
             return 1;
         }
 
-        using var audio = new AudioOutput(log);
         new GameLoop(opened, window, audio, save, log).Run();
         return 0;
     }

@@ -5,11 +5,9 @@ using Kestmoor.Game;
 namespace Kestmoor.Content;
 
 /// <summary>Reads the days of the daily-reward calendar from their table.</summary>
-static class CalendarTable
+static partial class CalendarTable
 {
-    static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
-
-    static readonly Day[] Days = JsonSerializer.Deserialize<Day[]>(Assets.ReadText("tables/calendar.json"), Options)!;
+    static readonly Day[] Days = JsonSerializer.Deserialize(Assets.ReadText("tables/calendar.json"), CalendarJson.Default.DayArray)!;
 
     public static List<RewardItem> Rewards() => [.. Days.Select(day => new RewardItem(day.Unit, day.Amount, day.Picture))];
 
@@ -20,4 +18,9 @@ static class CalendarTable
     ];
 
     sealed record Day(ItemType Unit, int Amount, string Picture, OrderedDictionary<FragmentType, int>? Cards);
+
+    // Written out when the game is built: the calendar is read as the home screen is first built.
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, UseStringEnumConverter = true)]
+    [JsonSerializable(typeof(Day[]))]
+    sealed partial class CalendarJson : JsonSerializerContext;
 }

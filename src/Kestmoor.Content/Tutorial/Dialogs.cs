@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Kestmoor.Game;
 using Tolvane.Animations;
 
 namespace Kestmoor.Content;
 
 /// <summary>The speech boxes, and who appears beside them. The words are in the dialog tables.</summary>
-public static class Dialogs
+public static partial class Dialogs
 {
     const float BoxWidth = 860, BoxHeight = 200, BoxY = -268, FigureHeight = 175, SlideSeconds = 0.22f;
 
@@ -40,7 +41,11 @@ public static class Dialogs
                     .Holding(Kit.IconButton("close", Tone.Danger, dialog.EndDialog, 52).Named("Skip").Pinned(Anchor.TopRight, -14, -8))));
     }
 
-    static Dialog[] Read(string table) => JsonSerializer.Deserialize<Dialog[]>(Assets.ReadText($"tables/{table}-dialogs.json"))!;
+    static Dialog[] Read(string table) => JsonSerializer.Deserialize(Assets.ReadText($"tables/{table}-dialogs.json"), DialogJson.Default.DialogArray)!;
+
+    // Written out when the game is built: the dialogs are read as the home screen is first built.
+    [JsonSerializable(typeof(Dialog[]))]
+    sealed partial class DialogJson : JsonSerializerContext;
 
     static GameObject Backdrop(Action onTap) =>
         Kit.Dim().Named("Continue").Hidden().With(new Button(onTap) { Reacts = false });

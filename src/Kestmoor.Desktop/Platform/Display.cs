@@ -15,12 +15,18 @@ public sealed class Display : IDisposable
     public unsafe Display(ArtCache art, ConfigFlags flags, (int Width, int Height)? size = null)
     {
         var (width, height) = size ?? (DefaultWidth, DefaultHeight);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        TakeLibraryWarnings();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Kestmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         (Art, Painter) = (art, new Painter(art));
+    }
+
+    /// <summary>Keeps the library's own messages off the terminal. Call it before anything of the library's runs, on any thread.</summary>
+    public static unsafe void TakeLibraryWarnings()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
     }
 
     public ArtCache Art { get; }

@@ -22,6 +22,12 @@ public sealed class Painter(ArtCache art) : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
         float pixelsPerUnit = view.PixelsPerUnit;
+        if (art.IsFirstFrame)
+        {
+            foreach (ref readonly var command in list.Commands)
+                if (Shows(command) && ArtOf(command) is { } drawn) art.Want(drawn, command.Density * pixelsPerUnit);
+            art.MakeWanted();
+        }
         foreach (ref readonly var command in list.Commands) Add(command, pixelsPerUnit);
         batch.Flush();
     }
@@ -41,14 +47,19 @@ public sealed class Painter(ArtCache art) : IDisposable
 
     public void Dispose() => batch.Dispose();
 
+    static bool Shows(in DrawCommand command) => command.Sweep != 0 && command.Color.A > 0 && float.IsNormal(command.Density);
+
+    CachedArt? ArtOf(in DrawCommand command) =>
+        command.Sprite is { } sprite ? art.ArtOf(sprite) : command.Glyph.IsSet ? art.ArtOf(command.Glyph) : null;
+
     void Add(in DrawCommand command, float pixelsPerUnit)
     {
-        if (command.Sweep == 0 || command.Color.A <= 0 || !float.IsNormal(command.Density)) return;
+        if (!Shows(command)) return;
         var source = command.Source;
         Tile? tile = null;
-        if (command.Sprite is not null || command.Glyph.IsSet)
+        if (ArtOf(command) is { } drawn)
         {
-            tile = art.Find(command.Sprite is { } sprite ? art.ArtOf(sprite) : art.ArtOf(command.Glyph), command.Density * pixelsPerUnit);
+            tile = art.Find(drawn, command.Density * pixelsPerUnit);
             if (tile is null) return;
             source = command.Sprite is null ? tile.Area : source.Intersect(tile.Area);
             if (source.IsEmpty) return;

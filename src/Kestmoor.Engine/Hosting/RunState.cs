@@ -12,10 +12,21 @@ internal static class RunState
 {
     static readonly Dictionary<Assembly, List<Action>> Resets = [];
 
+    /// <summary>Reads the first values now, on any thread, so that the first reset need not. Nothing may have changed them yet.</summary>
+    public static void Learn(Assembly assembly) => ResetsOf(assembly);
+
     public static void Reset(Assembly assembly)
     {
-        if (!Resets.TryGetValue(assembly, out var resets)) Resets[assembly] = resets = Capture(assembly);
-        foreach (var reset in resets) reset();
+        foreach (var reset in ResetsOf(assembly)) reset();
+    }
+
+    static List<Action> ResetsOf(Assembly assembly)
+    {
+        lock (Resets)
+        {
+            if (!Resets.TryGetValue(assembly, out var resets)) Resets[assembly] = resets = Capture(assembly);
+            return resets;
+        }
     }
 
     static List<Action> Capture(Assembly assembly)

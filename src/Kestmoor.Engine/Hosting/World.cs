@@ -24,6 +24,14 @@ public sealed partial class World
         if (options.Scenes.Count > 0) Scenes.Load(Stage.FirstName);
     }
 
+    /// <summary>Does ahead, on any thread, what the first world of a process would otherwise do as it starts: reads what the statics of the
+    /// run's assemblies begin as. Call it before anything has changed them.</summary>
+    /// <param name="statefulAssemblies">The <see cref="WorldOptions.StatefulAssemblies"/> of the world to come.</param>
+    public static void Prepare(IEnumerable<System.Reflection.Assembly> statefulAssemblies)
+    {
+        foreach (var assembly in statefulAssemblies) RunState.Learn(assembly);
+    }
+
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public static PreferenceStore Prefs => Current.Options.Prefs;

@@ -3,7 +3,8 @@ using Kestmoor.Desktop;
 
 namespace Kestmoor.Playtest;
 
-/// <summary>The game as a player starts it, in a process and a window of its own. Disposing of it kills it.</summary>
+/// <summary>The game as a player starts it, in a process and a window of its own: the published game, which the tool's build puts
+/// beside it. Disposing of it kills it.</summary>
 internal sealed class RealProgram : IDisposable
 {
     readonly Process process;
@@ -13,7 +14,7 @@ internal sealed class RealProgram : IDisposable
     {
         logFile = Path.Combine(dataFolder, FileLog.FileName);
         File.Delete(logFile);
-        string program = Path.Combine(AppContext.BaseDirectory, "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        string program = Path.Combine(AppContext.BaseDirectory, "game", "Kestmoor.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
         string[] arguments =
         [
             "--data-dir", dataFolder,

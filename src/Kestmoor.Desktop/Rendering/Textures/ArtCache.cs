@@ -15,6 +15,8 @@ public sealed class ArtCache : IDisposable
     readonly ConcurrentDictionary<Glyph, CachedArt> glyphs = new();
     readonly RasterWorkers workers = new();
     readonly Atlas atlas = new();
+    readonly Dictionary<CachedArt, float> wanted = [];
+    readonly List<CachedArt> wanting = [];
     Task warming = Task.CompletedTask;
     int awaited, unfinished;
     float oversampling, mostPixels, screenPixels;
@@ -75,14 +77,35 @@ public sealed class ArtCache : IDisposable
 
     internal CachedArt ArtOf(Glyph glyph) => glyphs.GetOrAdd(glyph, static glyph => new CachedArt(new GlyphArtwork(glyph)));
 
+    /// <summary>Whether the frame being drawn is the first.</summary>
+    internal bool IsFirstFrame => atlas.Frame == 1;
+
+    /// <summary>Notes art that the frame about to be drawn shows, for <see cref="MakeWanted"/>.</summary>
+    internal void Want(CachedArt art, float shown)
+    {
+        float density = DensityFor(art, shown, out bool big);
+        if (!big && !art.Ordered && art.Tiles.Count == 0 && wanted.TryAdd(art, Bucket(density))) wanting.Add(art);
+    }
+
+    /// <summary>Makes, all at once and on every core, the rasters of the small art that has none yet, which <see cref="Find"/> would
+    /// otherwise make one after another as the frame draws: what the first frame shows before the first rasters are all made.</summary>
+    internal void MakeWanted()
+    {
+        var made = new Task<Raster>[wanting.Count];
+        for (int i = 0; i < made.Length; i++)
+        {
+            var (art, density) = (wanting[i], wanted[wanting[i]]);
+            made[i] = Task.Run(() => art.Artwork.Rasterise(density));
+        }
+        for (int i = 0; i < made.Length; i++) atlas.Add(wanting[i], made[i].GetAwaiter().GetResult());
+        wanting.Clear();
+        wanted.Clear();
+    }
+
     /// <summary>The best tile at hand for art shown at so many pixels to its unit. Only a big picture may have none yet.</summary>
     internal Tile? Find(CachedArt art, float shown)
     {
-        var box = art.Artwork.Box;
-        float side = LongerSide(box);
-        bool big = side * shown > Atlas.LargestShared;
-        float density = big ? MathF.Min(shown, Ceiling(art.Artwork)) : MathF.Max(shown * oversampling, SmallestSide / side);
-
+        float density = DensityFor(art, shown, out bool big);
         var tile = art.Nearest(density);
         if (tile is null && !big && !art.Ordered)
         {
@@ -92,6 +115,13 @@ public sealed class ArtCache : IDisposable
         if (tile is null || !CachedArt.Suits(tile, density)) Miss(art, tile, density, big);
         if (tile?.Sheet is { } sheet) sheet.LastUsed = atlas.Frame;
         return tile;
+    }
+
+    float DensityFor(CachedArt art, float shown, out bool big)
+    {
+        float side = LongerSide(art.Artwork.Box);
+        big = side * shown > Atlas.LargestShared;
+        return big ? MathF.Min(shown, Ceiling(art.Artwork)) : MathF.Max(shown * oversampling, SmallestSide / side);
     }
 
     static float LongerSide(in Rect box) => MathF.Max(box.Width, box.Height);

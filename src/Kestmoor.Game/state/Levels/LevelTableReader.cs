@@ -1,22 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kestmoor.Game;
 
 /// <summary>Parses the prize and wave tables. A mistake throws <see cref="InvalidDataException"/> with the file and the level.</summary>
-public static class LevelTableReader
+public static partial class LevelTableReader
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-    };
-
-    public static LevelPrize[] ReadPrizes(TextAsset table, int levelCount) => Read<LevelPrize>(table, levelCount);
+    public static LevelPrize[] ReadPrizes(TextAsset table, int levelCount) => Read(table, levelCount, LevelJson.Default.LevelPrize);
 
     public static EnemyLevelWaves[] ReadWaves(TextAsset table, int levelCount, Func<string, bool> isEnemy)
     {
-        var levels = Read<EnemyLevelWaves>(table, levelCount);
+        var levels = Read(table, levelCount, LevelJson.Default.EnemyLevelWaves);
         for (int i = 0; i < levels.Length; i++)
         {
             foreach (var wave in levels[i].Waves)
@@ -30,7 +25,7 @@ public static class LevelTableReader
     }
 
     // Element by element, so that even a syntax error is known by its level.
-    static T[] Read<T>(TextAsset table, int levelCount)
+    static T[] Read<T>(TextAsset table, int levelCount, JsonTypeInfo<T> element)
     {
         List<T> levels = [];
         var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(table.Text));
@@ -38,7 +33,7 @@ public static class LevelTableReader
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray) throw new JsonException("the table is not an array");
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                levels.Add(JsonSerializer.Deserialize<T>(ref reader, Options) ?? throw new JsonException("the level is null"));
+                levels.Add(JsonSerializer.Deserialize(ref reader, element) ?? throw new JsonException("the level is null"));
             if (reader.Read()) throw new JsonException("there is text after the table");
         }
         catch (JsonException e)
@@ -48,6 +43,12 @@ public static class LevelTableReader
 
         return levels.Count >= levelCount ? [.. levels] : throw Mistake(table, levels.Count + 1, "the table ends before this level");
     }
+
+    // Written out when the game is built, so that the game's start waits neither for reflection nor for code made at run time.
+    [JsonSourceGenerationOptions(IncludeFields = true, PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(LevelPrize))]
+    [JsonSerializable(typeof(EnemyLevelWaves))]
+    sealed partial class LevelJson : JsonSerializerContext;
 
     static InvalidDataException Mistake(TextAsset table, int level, string problem) => new($"{table.Name}, level {level}: {problem}");
 }
