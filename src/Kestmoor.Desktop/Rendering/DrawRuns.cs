@@ -40,7 +40,7 @@ internal sealed class DrawRuns(uint blank)
 
     public void Clear() => runs.Clear();
 
-    /// <summary>Whether two boxes share more than an edge. Neighbours that only meet along one, as the squares of a big picture do, share
+    /// <summary>Whether two boxes share more than an edge. Neighbours that only meet along one, as the pieces of a sliced frame do, share
     /// no pixel: each pixel on the line goes to one side.</summary>
     static bool Share(in Rect a, in Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 }

@@ -57,7 +57,7 @@ internal sealed class Sheet : IDisposable
 
         var scale = new Vector2(raster.Width - 2 * Raster.Frame, raster.Height - 2 * Raster.Frame) / raster.Area.Size / textureSize;
         var offset = new Vector2(x + Raster.Frame, y + Raster.Frame) / textureSize - raster.Area.Min * scale;
-        var tile = new Tile(this, raster.Area, raster.Density, raster.IsOpaque, scale, offset, raster.Cells);
+        var tile = new Tile(this, raster.Area, raster.Density, raster.IsOpaque, scale, offset);
         art.Tiles.Add(tile);
         tenants.Add((art, tile));
         return true;
