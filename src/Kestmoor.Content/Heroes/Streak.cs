@@ -7,6 +7,9 @@ sealed class Streak(GameObject trail) : Component
 
     Vector3 start;
 
+    // A shot that is loosed again is shown again, but starts only once.
+    protected override void OnEnable() => start = Position;
+
     protected override void OnStart() => start = Position;
 
     protected override void OnLateUpdate() =>

@@ -7,17 +7,28 @@ namespace Kestmoor.Engine;
 /// </summary>
 public sealed class Nearby
 {
+    /// <summary>How much wider than asked an area is gathered, so that a mover that walks on keeps it for a while.</summary>
+    const float Spare = 0.25f;
+
     readonly List<Collider> colliders = [];
+    PhysicsSpace? space;
     Rect area;
     LayerMask mask;
-    long version = -1;
+    long version = -1, seen = -1;
+
+    /// <summary>What changed on the gathered layers so far; while it stays the same, so does every answer from the area.</summary>
+    public long Version => space?.ChangesOn(mask) ?? -1;
 
     public void Gather(in Rect around, LayerMask layers)
     {
-        var space = World.Current.Space;
-        (area, mask) = (around, layers);
-        space.Gather(around, layers, colliders);
-        version = space.Changes;
+        var world = World.Current.Space;
+        // What moved is filed now, as it would be by a gathering, so that the world keeps its colliders in the same order.
+        world.Refile();
+        // Nothing on those layers has come, gone or moved since the last gathering, which covered this area too.
+        if (world == space && layers == mask && version == world.ChangesOn(layers) && Holds(around)) return;
+        (space, area, mask) = (world, new Rect(around.Min - new Vector2(Spare, 0), around.Max + new Vector2(Spare, 0)), layers);
+        world.Gather(area, layers, colliders);
+        (version, seen) = (world.ChangesOn(layers), world.Changes);
     }
 
     public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit)
@@ -25,7 +36,7 @@ public sealed class Nearby
         var ray = Shape.Point(origin);
         var unit = direction.Normalized;
         float length = unit == Vector2.Zero ? 0 : MathF.Min(distance, 1e5f);
-        if (version != World.Current.Space.Changes || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
+        if (!IsCurrent() || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
         // Within the area, whatever the ray meets first is one of those gathered; beyond it the world has to be asked.
         float inside = MathF.Min(length, Leaving(origin, unit));
@@ -35,8 +46,9 @@ public sealed class Nearby
         if (!Holds(reach)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
         Collider? only = null;
-        foreach (var collider in colliders)
+        for (int i = 0; i < colliders.Count; i++)
         {
+            var collider = colliders[i];
             if (!collider.Placement.Bounds.Overlaps(reach) || collider.Doomed) continue;
             // Which of two that a ray meets at once is the nearest is the world's to say.
             if (only is not null) return Physics.Raycast(origin, direction, distance, mask, out hit);
@@ -49,6 +61,28 @@ public sealed class Nearby
             return true;
         }
         return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
+    }
+    /// <summary>
+    /// Whether every ray that lies within a box, well inside the area, meets nothing: then each of them, cast one by one, would
+    /// find nothing either, and none need be.
+    /// </summary>
+    public bool IsClear(in Rect box)
+    {
+        const float Margin = 1e-3f;
+        if (!IsCurrent() || !Holds(new Rect(box.Min - new Vector2(Margin), box.Max + new Vector2(Margin)))) return false;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].Placement.Bounds.Overlaps(box) && !colliders[i].Doomed) return false;
+        return true;
+    }
+
+    /// <summary>Whether nothing on the gathered layers has changed; the count of all changes answers most asks at once.</summary>
+    bool IsCurrent()
+    {
+        if (space is null) return false;
+        if (space.Changes == seen) return true;
+        if (space.ChangesOn(mask) != version) return false;
+        seen = space.Changes;
+        return true;
     }
 
     /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>

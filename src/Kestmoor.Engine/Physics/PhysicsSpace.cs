@@ -14,6 +14,7 @@ internal sealed class PhysicsSpace
     readonly List<Collider>?[] cells = new List<Collider>[32 * Columns];
     readonly List<Collider> stale = [], sensors = [], sensing = [], touching = [], changed = [];
     readonly List<CastHit> hits = [];
+    readonly long[] layerChanges = new long[32];
     int usedLayers;
     long queries;
 
@@ -27,7 +28,7 @@ internal sealed class PhysicsSpace
 
     public void Remove(Collider collider)
     {
-        Changes++;
+        Changed(collider);
         Unfile(collider);
         sensors.Remove(collider);
         collider.Contacts?.Clear();
@@ -36,7 +37,7 @@ internal sealed class PhysicsSpace
 
     public void MarkMoved(Collider collider)
     {
-        Changes++;
+        Changed(collider);
         if (collider.Placement.IsStale) return;
         collider.Placement.IsStale = true;
         stale.Add(collider);
@@ -118,8 +119,27 @@ internal sealed class PhysicsSpace
         }
     }
 
-    /// <summary>Counts every collider that came, went or moved, so that a list gathered before can tell that it is out of date.</summary>
+    /// <summary>
+    /// Counts every collider on the mask's layers that came, went or moved, so that a list gathered before, or an answer found
+    /// before, can tell that it is out of date.
+    /// </summary>
+    /// <summary>Counts every collider that came, went or moved: while it stands still, so does every layer's count.</summary>
     public long Changes { get; private set; }
+
+    public long ChangesOn(LayerMask mask)
+    {
+        long sum = 0;
+        for (int layers = mask.Bits; layers != 0; layers &= layers - 1) sum += layerChanges[BitOperations.TrailingZeroCount(layers)];
+        return sum;
+    }
+
+    // Both the layer that it is on and the one it is filed under, which differ while a collider that changed layer waits to be filed again.
+    void Changed(Collider collider)
+    {
+        Changes++;
+        layerChanges[collider.Layer & 31]++;
+        layerChanges[collider.Placement.Layer & 31]++;
+    }
 
     public bool CastFirst(in Shape shape, Vector2 direction, float length, LayerMask mask, out CastHit hit)
     {
@@ -169,7 +189,7 @@ internal sealed class PhysicsSpace
             if ((components[i].HookSet & Hooks.Triggers) != 0 && components[i].IsActive) components[i].Call(callback, other);
     }
 
-    void Refile()
+    internal void Refile()
     {
         if (stale.Count == 0) return;
         foreach (var collider in stale)

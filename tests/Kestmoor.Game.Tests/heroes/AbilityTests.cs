@@ -145,4 +145,36 @@ public sealed class AbilityTests
 
         Assert.Equal(plain, turret.damageMax);
     }
+
+    [Fact]
+    public void An_effect_that_has_played_is_shown_again_where_it_is_asked_for_and_lives_its_whole_life_again()
+    {
+        var game = TestGame.InBattle();
+        var spark = new Template<AbilitySpinePlayer>("Spark", effect =>
+            new GameObject().With(new AutoDestroy()).With(new TrackPlayer(new Clip("play", 0.5f)), out effect.skeletonAnimation));
+        GameObject Shown() => Assert.Single(Scenes.FindAll<AbilitySpinePlayer>(), effect => effect.GameObject.Name == "Spark(Clone)").GameObject;
+
+        float life = AbilitySpinePlayer.Show(spark, new Vector3(1, 2, 0));
+        var first = Shown();
+        game.Run(life + 0.1f);
+        Assert.False(first.Active);
+
+        AbilitySpinePlayer.Show(spark, new Vector3(3, 4, 0));
+        Assert.Same(first, Shown());
+        Assert.Equal(new Vector2(3, 4), first.Position.XY);
+        game.Run(life - 0.1f);
+        Assert.True(first.Active);
+        // Another asked for while it plays is one of its own.
+        AbilitySpinePlayer.Show(spark, Vector3.Zero);
+        Assert.Equal(2, Scenes.FindAll<AbilitySpinePlayer>().Count(effect => effect.GameObject.Name == "Spark(Clone)"));
+        game.Run(life + 0.1f);
+        Assert.Null(Scenes.Find<AbilitySpinePlayer>());
+
+        // One put away in this frame still holds its places in the frame's steps, where a new one would come last.
+        AbilitySpinePlayer.Show(spark, Vector3.Zero);
+        var put = Shown();
+        put.Active = false;
+        AbilitySpinePlayer.Show(spark, Vector3.Zero);
+        Assert.NotSame(put, Shown());
+    }
 }

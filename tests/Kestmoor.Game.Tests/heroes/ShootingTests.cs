@@ -22,21 +22,59 @@ public sealed class ShootingTests
             TheFortrest.Instance.takeDamageOff = true;
             var target = Proving.Send(enemy, 6.5f, lane);
             target.health = Sturdy;
-            HashSet<ArrowProjectile> arrows = [];
-            int hits = 0, health = Sturdy;
+            // A spent arrow is loosed again, so each flight counts once, when it lands.
+            HashSet<ArrowProjectile> down = [];
+            int hits = 0, health = Sturdy, landed = 0;
             game.Step(2);
             for (int frame = 0; frame < 18 * 60 && target is { Exists: true, isAlive: true }; frame++)
             {
                 game.Step();
-                arrows.UnionWith(Scenes.FindAll<ArrowProjectile>());
+                foreach (var arrow in Scenes.FindAll<ArrowProjectile>())
+                    if (!arrow.HasLanded) down.Remove(arrow);
+                    else if (down.Add(arrow)) landed++;
                 if (target.currentHealth < health) (hits, health) = (hits + 1, target.currentHealth);
             }
 
-            int landed = arrows.Count(arrow => !arrow.Exists);
             Assert.True(landed >= 4 && hits >= landed - 1, $"{hits} of {landed} hit the {enemy} in lane {lane}");
             (allHits, allLanded) = (allHits + hits, allLanded + landed);
         }
         Assert.True(allHits >= 0.9f * allLanded);
+    }
+
+    [Fact]
+    public void A_spent_arrow_is_loosed_again_from_the_bow_with_nothing_left_of_its_last_flight()
+    {
+        var game = TestGame.InBattle(progress: () => Players.Fielding(["Maria"]));
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        TheFortrest.Instance.takeDamageOff = true;
+        var target = Proving.Send("ZombieWalker", 6.5f);
+        target.health = target.currentHealth = Sturdy;
+        var hero = Assert.Single(Scenes.FindAll<Player_Archer>());
+        HashSet<ArrowProjectile> seen = [], down = [];
+        int again = 0, hits = 0, landed = 0, health = Sturdy;
+        for (int frame = 0; frame < 12 * 60; frame++)
+        {
+            game.Step();
+            foreach (var arrow in Scenes.FindAll<ArrowProjectile>())
+            {
+                seen.Add(arrow);
+                if (arrow.HasLanded)
+                {
+                    if (down.Add(arrow)) landed++;
+                    continue;
+                }
+                if (!down.Remove(arrow)) continue;
+                // It stuck in the enemy and lay still when it landed: loosed again, it flies free from the bow.
+                again++;
+                Assert.Null(arrow.GameObject.Parent);
+                Assert.False(arrow.Get<Body>().IsKinematic);
+                Assert.InRange(Vector2.Distance(arrow.Position.XY, hero.firePostion.Position.XY), 0, 1.5f);
+            }
+            if (target.currentHealth < health) (hits, health) = (hits + 1, target.currentHealth);
+        }
+        Assert.InRange(again, 4, int.MaxValue);
+        Assert.InRange(seen.Count, 1, landed / 2);
+        Assert.True(hits >= landed - 1, $"{hits} of {landed}");
     }
 
     [Fact]

@@ -39,6 +39,24 @@ public sealed class MoverTests
         }
     }
 
+    /// <summary>A mover that stands still casts the same rays every step; they must still see the floor sink or go.</summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Standing_still_it_falls_at_once_when_its_floor_sinks_or_goes(bool goes)
+    {
+        var floor = Solid(0, -2).Scaled(40, 1);
+        Stage(floor);
+        for (int i = 0; i < 30; i++) mover.Move(new(0, -0.1f, 0), Vector2.Zero);
+        float resting = mover.Position.Y;
+        Assert.True(mover.collisions.below);
+
+        if (goes) floor.Active = false;
+        else floor.Position -= new Vector3(0, 1, 0);
+        mover.Move(new(0, -0.1f, 0), Vector2.Zero);
+        Assert.Equal(resting - 0.1f, mover.Position.Y, 0.001f);
+        Assert.False(mover.collisions.below);
+    }
+
     static GameObject Solid(float x, float y) => new GameObject().OnLayer(Layers.Ground).At(x, y).With(new BoxCollider());
 
     void Stage(GameObject obstacle)

@@ -41,7 +41,6 @@ public sealed class FloatingTextManager : Component
     readonly List<FloatingText> shown = [];
     readonly List<(Rect Box, float Weight)> obstacles = [], near = [];
     readonly List<(Rect Box, float Weight)> pieces = [];
-    readonly List<Rig> rigs = [];
     readonly List<GameObject> roots = [];
     long obstaclesFrame = -1;
     float zoom;
@@ -109,7 +108,10 @@ public sealed class FloatingTextManager : Component
     Vector2 ClearPlace(FloatingText words, Vector2 wanted)
     {
         if (Camera.Main is not { } camera) return wanted;
-        shown.RemoveAll(other => !other.Exists || !other.GameObject.IsShown || other == words);
+        int kept = 0;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i] is var other && other.Exists && other.GameObject.IsShown && other != words) shown[kept++] = other;
+        shown.RemoveRange(kept, shown.Count - kept);
         FindObstacles(camera);
         var start = camera.WorldToScreen(wanted);
         var size = words.PathFrom(start).Size;
@@ -167,24 +169,31 @@ public sealed class FloatingTextManager : Component
         for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
             if (components[i] is Canvas own) canvas = own;
         // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
-        // shows only on a canvas, so does whatever holds one.
+        // shows only on a canvas, so does whatever holds one. Nothing on a panel is in the way, so what it holds need not be looked at.
         if (!top && !onPanel && canvas is not null) onPanel = IsPanel(item);
+        // This canvas holds only the labels, which are neither faces nor in their own way.
+        if (onPanel || canvas?.GameObject == GameObject) return;
+        // A face is off every canvas, and a piece of the interface on one.
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is Rig rig) AddFace(rig, camera, canvas);
-            else if (component is Renderer piece) AddPiece(piece, canvas, onPanel);
+            if (canvas is null)
+            {
+                if (component is Rig rig) AddFace(rig, camera);
+            }
+            else if (component is Renderer piece)
+            {
+                AddPiece(piece);
+            }
         }
-        // This canvas holds only the labels, which are neither faces nor in their own way.
-        if (canvas?.GameObject == GameObject) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i].Active) Gather(children[i], camera, canvas, onPanel);
     }
 
-    void AddFace(Rig rig, Camera camera, Canvas? canvas)
+    void AddFace(Rig rig, Camera camera)
     {
-        if (!rig.IsActive || canvas is not null || rig.Face is not { } face) return;
+        if (!rig.IsActive || rig.Face is not { } face) return;
         var now = Rect.Around(camera.WorldToScreen(face.Center), face.Size * zoom + new Vector2(FaceRoom * 2));
         // A face that moved since the last look keeps moving, so the label keeps clear of where it is going too.
         if (facesBefore.TryGetValue(rig, out var before) && Time.Now > before.Time)
@@ -192,10 +201,9 @@ public sealed class FloatingTextManager : Component
         obstacles.Add((now, 1));
     }
 
-    void AddPiece(Renderer piece, Canvas? canvas, bool onPanel)
+    void AddPiece(Renderer piece)
     {
         if (!piece.IsActive || piece is not (Text or Image { Sprite: not null }) || piece.Alpha <= 0) return;
-        if (canvas is null || canvas.GameObject == GameObject || onPanel) return;
         var item = piece.GameObject;
         var box = item.Rect.Transformed(item.Matrix);
         // A backdrop or a panel the size of the screen hides the field rather than lying over part of it.
@@ -226,9 +234,19 @@ public sealed class FloatingTextManager : Component
         lookedAt = Time.Now;
         (facesBefore, facesSeen) = (facesSeen, facesBefore);
         facesSeen.Clear();
-        rigs.Clear();
-        foreach (var rig in Scenes.FindAll(results: rigs))
-            if (rig.IsActive && rig.GameObject.FindInParents<Canvas>() is null && rig.Face is { } face) facesSeen[rig] = (face.Center, Time.Now);
+        foreach (var root in Scenes.SceneRoots(roots)) LookAtFaces(root);
+    }
+
+    /// <summary>Notes where each face that shows off the canvases is; nothing on a canvas, or under one, is a face.</summary>
+    void LookAtFaces(GameObject item)
+    {
+        if (item.Find<Canvas>() is not null) return;
+        var components = item.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Rig { IsActive: true, Face: { } face } rig) facesSeen[rig] = (face.Center, Time.Now);
+        var children = item.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active) LookAtFaces(children[i]);
     }
 
     protected override void OnWake() => Instance = this;

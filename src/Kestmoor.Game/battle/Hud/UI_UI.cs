@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestmoor.Game;
 
 /// <summary>The battle's bars and counters, which ease towards what the fortress and the waves report.</summary>
@@ -60,7 +62,8 @@ public sealed partial class UI_UI : Component
 
     static float Share(float current, float max) => max > 0 ? Maths.Clamp01(current / max) : 0;
 
-    static string OutOf(float current, float max) => FormattableString.Invariant($"{(int)current:N0}/{(int)max:N0}");
+    // Written straight into the string: the wall's health changes with every blow.
+    static string OutOf(float current, float max) => string.Create(CultureInfo.InvariantCulture, $"{(int)current:N0}/{(int)max:N0}");
 
     static void Count(Text label, ref int? shown, int amount)
     {

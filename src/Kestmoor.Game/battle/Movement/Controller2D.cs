@@ -18,6 +18,12 @@ public sealed class Controller2D : RaycastController
     Vector2 playerInput;
     readonly Nearby nearby = new();
 
+    /// <summary>The last step's rays, from where and for what they were cast, and what came of them.</summary>
+    Step last;
+
+    /// <summary>Whether the step under way touched anything whose answer could change while the ground stays where it is.</summary>
+    bool unsettled;
+
     public void Move(Vector3 velocity, bool standingOnPlatform, bool _isFacingRight)
     {
         isFacingRight = _isFacingRight;
@@ -40,7 +46,9 @@ public sealed class Controller2D : RaycastController
 
     static int Sign(float value) => value >= 0 ? 1 : -1;
 
-    static float SlopeOf(in CastHit hit) => float.RadiansToDegrees(MathF.Atan2(MathF.Abs(hit.Normal.X), hit.Normal.Y));
+    // Level ground, the commonest by far, is 0 degrees without an arc tangent.
+    static float SlopeOf(in CastHit hit) =>
+        hit.Normal.X == 0 && hit.Normal.Y > 0 ? 0 : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(hit.Normal.X), hit.Normal.Y));
 
     static float Tan(float degrees) => float.TanPi(degrees / 180);
 
@@ -49,17 +57,25 @@ public sealed class Controller2D : RaycastController
     bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) => nearby.Raycast(origin, direction, length, out hit);
 
     bool MeetsSolid(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
-        Cast(origin, direction, length, out hit) && !hit.GameObject.IsFallenUnit();
+        Cast(origin, direction, length, out hit) && !Fallen(hit);
 
     void Collide(ref Vector3 velocity)
     {
-        CalculateRaySpacing();
-        UpdateRaycastOrigins();
+        SpreadRays();
         // The rays of one step all start on the box and reach no further than the step and the probes; one that does is cast as usual.
         var (min, max) = (raycastOrigins.bottomLeft, raycastOrigins.topRight);
         var room = new Vector2(MathF.Abs(velocity.X) + MathF.Abs(velocity.Y) + StandingProbe + checkGroundAheadLength)
             + Vector2.Abs(checkGroundAheadOffset);
         nearby.Gather(new Rect(min - room, max + room), collisionMask);
+
+        // A unit that stands still casts the same rays at the same ground as it did the step before, and they meet it as they did.
+        var step = new Step(this, velocity, nearby.Version);
+        if (last.Repeats(step))
+        {
+            (velocity, collisions, isWall) = (last.Velocity, last.Collisions, last.IsWall);
+            return;
+        }
+        unsettled = false;
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
         {
@@ -67,6 +83,17 @@ public sealed class Controller2D : RaycastController
             if (velocity.Y != 0) VerticalCollisions(ref velocity);
         }
         collisions.isGrounedAhead = CheckGroundedAhead(velocity);
+        last = unsettled ? default : step.Ended(velocity, collisions, isWall);
+    }
+
+    /// <summary>Whether a hit is on a fallen unit, which rays pass through; noting what a later step could not take on trust.</summary>
+    bool Fallen(in CastHit hit)
+    {
+        var item = hit.GameObject;
+        // A unit may fall, and a one-way platform lets a unit through or not, without any collider moving.
+        var unit = item.Find<SmartEnemyGrounded>();
+        unsettled |= unit is not null || item.Tag == OneWayTag;
+        return unit is { isAlive: false };
     }
 
     void HorizontalCollisions(ref Vector3 velocity)
@@ -74,11 +101,15 @@ public sealed class Controller2D : RaycastController
         int direction = collisions.faceDir;
         float length = MathF.Abs(velocity.X) < skinWidth ? StandingProbe : MathF.Abs(velocity.X) + skinWidth;
         isWall = false;
+        // On the open road the rays ahead all miss, which one look at what lies ahead tells.
+        var from = BottomCorner(direction);
+        var ahead = new Rect(from, from + new Vector2(0, horizontalRaySpacing * (horizontalRayCount - 1)));
+        if (nearby.IsClear(ahead.Union(ahead.Moved(new Vector2(direction * length, 0))))) return;
 
         for (int i = 0; i < horizontalRayCount; i++)
         {
             if (!Cast(BottomCorner(direction) + new Vector2(0, horizontalRaySpacing * i), new(direction, 0), length, out var hit)) continue;
-            if (hit.GameObject.IsFallenUnit()) return;
+            if (Fallen(hit)) return;
             if (hit.Distance == 0) continue;
 
             float slope = SlopeOf(hit);
@@ -110,7 +141,7 @@ public sealed class Controller2D : RaycastController
         for (int i = 0; i < verticalRayCount; i++)
         {
             if (!Cast(corner + new Vector2(verticalRaySpacing * i + velocity.X, 0), new(0, direction), length, out var hit)) continue;
-            if (hit.GameObject.IsFallenUnit()) return;
+            if (Fallen(hit)) return;
             if (hit.GameObject.Tag == OneWayTag && PassesThrough(hit, rising)) continue;
 
             velocity.Y = (hit.Distance - skinWidth) * direction;
@@ -128,6 +159,7 @@ public sealed class Controller2D : RaycastController
         if (rising || platform.Distance == 0 || collisions.fallingThroughPlatform) return true;
         if (playerInput.Y != -1) return false;
         collisions.fallingThroughPlatform = true;
+        unsettled = true;
         After(DropSeconds, ResetFallingThroughPlatform);
         return true;
     }
@@ -169,5 +201,74 @@ public sealed class Controller2D : RaycastController
     {
         int side = velocity.X != 0 ? collisions.faceDir : isFacingRight ? 1 : -1;
         return MeetsSolid(BottomCorner(side) + checkGroundAheadOffset, -Vector2.UnitY, checkGroundAheadLength, out _);
+    }
+
+    /// <summary>
+    /// Everything that a step's rays are cast from and for, bit for bit, with the ground's count of changes; and what they gave.
+    /// Two steps that agree on all of it cast the same rays at the same colliders, so the second may take the first one's answer.
+    /// </summary>
+    readonly struct Step
+    {
+        readonly RaycastOrigins origins;
+        readonly (float Across, float Up, int Across2, int Up2) spacing;
+        readonly Vector3 moving;
+        readonly CollisionInfo before;
+        readonly Vector2 input, aheadOffset;
+        readonly (float Climb, float Descend, float Ahead) angles;
+        readonly (bool Right, bool Physics, bool Inverse, int Mask) flags;
+        readonly long ground;
+
+        public Step(Controller2D mover, Vector3 velocity, long groundVersion)
+        {
+            origins = mover.raycastOrigins;
+            spacing = (mover.horizontalRaySpacing, mover.verticalRaySpacing, mover.horizontalRayCount, mover.verticalRayCount);
+            (moving, before, input, aheadOffset) = (velocity, mover.collisions, mover.playerInput, mover.checkGroundAheadOffset);
+            angles = (mover.maxClimbAngle, mover.maxDescendAngle, mover.checkGroundAheadLength);
+            flags = (mover.isFacingRight, mover.HandlePhysic, mover.inverseGravity, mover.collisionMask.Bits);
+            ground = groundVersion;
+            IsSet = true;
+        }
+
+        Step(in Step asked, Vector3 velocity, in CollisionInfo collisions, bool isWall)
+        {
+            this = asked;
+            (Velocity, Collisions, IsWall) = (velocity, collisions, isWall);
+        }
+
+        public bool IsSet { get; }
+
+        public Vector3 Velocity { get; }
+
+        public CollisionInfo Collisions { get; }
+
+        public bool IsWall { get; }
+
+        public Step Ended(Vector3 velocity, in CollisionInfo collisions, bool isWall) => new(this, velocity, collisions, isWall);
+
+        public bool Repeats(in Step next) =>
+            IsSet && next.ground == ground && next.flags == flags && Same(next.moving, moving) && Same(next.input, input)
+            && Same(next.aheadOffset, aheadOffset) && Same(next.origins.bottomLeft, origins.bottomLeft)
+            && Same(next.origins.topRight, origins.topRight) && Same(next.origins.topLeft, origins.topLeft)
+            && Same(next.origins.bottomRight, origins.bottomRight) && Same(next.spacing.Across, spacing.Across)
+            && Same(next.spacing.Up, spacing.Up) && next.spacing.Across2 == spacing.Across2 && next.spacing.Up2 == spacing.Up2
+            && Same(next.angles.Climb, angles.Climb) && Same(next.angles.Descend, angles.Descend) && Same(next.angles.Ahead, angles.Ahead)
+            && SameStart(next.before, before);
+
+        /// <summary>What a step reads of the last one's collisions, and what it leaves as it was when it touches nothing.</summary>
+        static bool SameStart(in CollisionInfo one, in CollisionInfo other) =>
+            one.faceDir == other.faceDir && Same(one.slopeAngleOld, other.slopeAngleOld) && Same(one.slopeAngle, other.slopeAngle)
+            && one.fallingThroughPlatform == other.fallingThroughPlatform && Same(one.velocityOld, other.velocityOld)
+            && (one.above, one.below, one.left, one.right) == (other.above, other.below, other.left, other.right)
+            && (one.isGrounedAhead, one.climbingSlope, one.descendingSlope) == (other.isGrounedAhead, other.climbingSlope, other.descendingSlope)
+            && one.hitBelowObj == other.hitBelowObj && one.hitAboveObj == other.hitAboveObj && Same(one.ClosestHit, other.ClosestHit);
+
+        static bool Same(in CastHit one, in CastHit other) =>
+            one.Collider == other.Collider && Same(one.Point, other.Point) && Same(one.Normal, other.Normal) && Same(one.Distance, other.Distance);
+
+        static bool Same(float one, float other) => BitConverter.SingleToInt32Bits(one) == BitConverter.SingleToInt32Bits(other);
+
+        static bool Same(Vector2 one, Vector2 other) => Same(one.X, other.X) && Same(one.Y, other.Y);
+
+        static bool Same(Vector3 one, Vector3 other) => Same(one.X, other.X) && Same(one.Y, other.Y) && Same(one.Z, other.Z);
     }
 }

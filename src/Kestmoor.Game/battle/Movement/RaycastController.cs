@@ -17,18 +17,30 @@ public abstract class RaycastController : Component
 
     Rect InnerBounds => Rect.Around(boxcollider!.Bounds.Center, boxcollider.Bounds.Size - new Vector2(2 * skinWidth));
 
-    public void CalculateRaySpacing()
+    public void CalculateRaySpacing() => SpaceRays(InnerBounds);
+
+    public void UpdateRaycastOrigins() => PlaceRays(InnerBounds);
+
+    /// <summary>Both, from one look at the box.</summary>
+    public void SpreadRays()
     {
-        var size = InnerBounds.Size;
+        var inner = InnerBounds;
+        SpaceRays(inner);
+        PlaceRays(inner);
+    }
+
+    void SpaceRays(in Rect inner)
+    {
+        var size = inner.Size;
         horizontalRayCount = Math.Max(horizontalRayCount, 2);
         verticalRayCount = Math.Max(verticalRayCount, 2);
         horizontalRaySpacing = size.Y / (horizontalRayCount - 1);
         verticalRaySpacing = size.X / (verticalRayCount - 1);
     }
 
-    public void UpdateRaycastOrigins()
+    void PlaceRays(in Rect inner)
     {
-        var (min, max) = InnerBounds;
+        var (min, max) = inner;
         raycastOrigins = new(new(min.X, max.Y), max, min, new(max.X, min.Y));
     }
 

@@ -25,7 +25,21 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
     Vector2 oldPos, disableAtPos = NoLanding;
     WEAPON_EFFECT forceEffect;
     int criticalDamage = 1;
-    bool isHit;
+    bool isHit, rearmed;
+
+    // How it was made, for a shot that is loosed again.
+    (Vector2 Scale, float Roll, float Yaw) madeAs;
+    bool[] madeShown = [];
+    Sprite? madeSprite;
+
+    /// <summary>The hero that takes it back when it is spent, to loose it again; without one it goes for good.</summary>
+    public Player_Archer? Shooter { get; set; }
+
+    /// <summary>Whether this flight has ended, in a hit or on the ground.</summary>
+    public bool HasLanded => isHit;
+
+    /// <summary>The frame in which it was last put away, spent.</summary>
+    public long SpentFrame { get; private set; } = long.MinValue;
 
     /// <summary>Launches it. An arrow that has dropped below and past <paramref name="_disableAtYPos"/> has missed, and sticks there.</summary>
     public void Init(
@@ -43,9 +57,42 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
         BODYPART bodyPart = BODYPART.NONE, WeaponEffect? weaponEffect = null, WEAPON_EFFECT forceEffect = WEAPON_EFFECT.NONE) =>
         DestroyProjectile(0);
 
-    protected override void OnWake() => rig = Get<Body>();
+    /// <summary>Makes a spent shot as a new one is, at a place, and shows it: it starts its flight as a new one would.</summary>
+    public void Rearm(Vector3 place)
+    {
+        var item = GameObject;
+        item.SetParent(null);
+        (item.Scale, item.Roll, item.Yaw) = madeAs;
+        item.Position = place;
+        var children = item.Children;
+        for (int i = 0; i < children.Count && i < madeShown.Length; i++) children[i].Active = madeShown[i];
+        arrowImage?.Sprite = madeSprite;
+        (isHit, shouldIncreaseExplosionRaduis, disableAtPos, forceEffect, criticalDamage) = (false, 0, NoLanding, WEAPON_EFFECT.NONE, 1);
+        (rig.Velocity, rig.AngularVelocity, rig.IsKinematic, rig.GravityScale) = (Vector2.Zero, 0, false, 1);
+        rearmed = true;
+        item.Active = true;
+    }
 
-    protected override void OnStart()
+    protected override void OnWake()
+    {
+        rig = Get<Body>();
+        var item = GameObject;
+        madeAs = (item.Scale, item.Roll, item.Yaw);
+        madeShown = [.. item.Children.Select(child => child.Active)];
+        madeSprite = arrowImage?.Sprite;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!rearmed) return;
+        rearmed = false;
+        Launch();
+    }
+
+    protected override void OnStart() => Launch();
+
+    void Launch()
     {
         oldPos = Position.XY;
         if (Scenes.ActiveName != "Menu") AudioSource?.Play();
@@ -130,6 +177,16 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
                 explosion.Get<ExplodeImpact>().IncreaseExplotionRadius(shouldIncreaseExplosionRaduis == 1 ? 2 : ExplodeImpact.Harmless);
             explosion.Destroy(ExplosionSeconds);
         }
-        GameObject.Destroy();
+        if (Shooter is { Exists: true } shooter)
+        {
+            GameObject.Active = false;
+            GameObject.SetParent(null);
+            SpentFrame = Time.Frame;
+            shooter.TakeBack(this);
+        }
+        else
+        {
+            GameObject.Destroy();
+        }
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class Player_Archer
     float lastArrowShot;
     int arrowIndex;
 
+    // Its spent shots, hidden, to be loosed again: a hero shoots all battle long.
+    readonly List<ArrowProjectile> quiver = [];
+
     public bool isLoading { get; private set; }
 
     public bool isAvailable => !isLoading;
@@ -65,7 +68,7 @@ public sealed partial class Player_Archer
         var volley = pattern switch { NumberArrow.Double => TwoArrows, NumberArrow.Quadro => FanOfArrows, _ => OneArrow };
         for (int i = 0; i < volley.Length; i++)
         {
-            var shot = arrow.Instantiate((from + volley[i].Offset).WithZ());
+            var shot = Nock((from + volley[i].Offset).WithZ());
             if (UseBeginAngleOnInstantiate) shot.GameObject.Roll = angle;
             Dress(shot, pattern, pattern == NumberArrow.Double || (isTurretAbilityActive && i == 0));
             var launch = Maths.Direction(angle + volley[i].Turn) * speed;
@@ -76,6 +79,34 @@ public sealed partial class Player_Archer
         else if (soundShoot.Length > 0) PlaySound(Rng.Pick(soundShoot), soundShootVolume);
         reloading?.Stop();
         reloading = Run(ReloadingCo());
+    }
+
+    /// <summary>A spent shot made as new at a place, or a new one.</summary>
+    ArrowProjectile Nock(Vector3 place)
+    {
+        // One spent in this frame still holds its places in the frame's steps, where a new shot would come last; it waits a frame.
+        for (int i = quiver.Count - 1; i >= 0; i--)
+        {
+            var spent = quiver[i];
+            if (spent.Exists && !spent.GameObject.Active && spent.SpentFrame >= Time.Frame) continue;
+            quiver.RemoveAt(i);
+            if (!spent.Exists || spent.GameObject.Active) continue;
+            spent.Rearm(place);
+            return spent;
+        }
+        var shot = arrow.Instantiate(place);
+        shot.Shooter = this;
+        return shot;
+    }
+
+    public void TakeBack(ArrowProjectile shot) => quiver.Add(shot);
+
+    protected override void OnDestroy()
+    {
+        foreach (var shot in quiver)
+            if (shot.Exists) shot.GameObject.Destroy();
+        quiver.Clear();
+        base.OnDestroy();
     }
 
     /// <summary>Raises the aim a step at a time, and takes the first arc that passes no nearer than the one before it.</summary>

@@ -68,7 +68,10 @@ public static partial class GlobalValue
 
     public static void SetMissionChestProgress(int map, int chest) => Store.SetInt(MissionChestKey(map, chest), 1);
 
-    static string LevelStarKey(int level) => FormattableString.Invariant($"LevelStars{level}");
+    // The leaderboard's score adds up the stars of every level won, once a minute.
+    static readonly NumberedKeys LevelStarKeys = new("LevelStars");
+
+    static string LevelStarKey(int level) => LevelStarKeys[level];
 
     static string MissionChestKey(int map, int chest) => FormattableString.Invariant($"ChestCount_Map{map}_Chest{chest}");
 }
