@@ -32,11 +32,15 @@ internal sealed class DrawRuns(uint blank)
                 runs[i] = run with { Bounds = run.Bounds.Union(bounds), Quads = run.Quads + 1 };
                 return i;
             }
-            if (run.Bounds.Overlaps(bounds)) break;
+            if (Share(run.Bounds, bounds)) break;
         }
         runs.Add(new Run(texture ?? (runs.Count > 0 ? runs[^1].Texture : blank), copies, nearest, bounds, 1));
         return runs.Count - 1;
     }
 
     public void Clear() => runs.Clear();
+
+    /// <summary>Whether two boxes share more than an edge. Neighbours that only meet along one, as the pieces of a sliced frame do, share
+    /// no pixel: each pixel on the line goes to one side.</summary>
+    static bool Share(in Rect a, in Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 }

@@ -11,7 +11,7 @@ public sealed class Painter(ArtCache art) : IDisposable
     readonly QuadBatch batch = new();
     Vector2 viewSize;
 
-    /// <summary>How many quads the last <see cref="Draw"/> drew, counting a picture that is cut into squares as one.</summary>
+    /// <summary>How many quads the last <see cref="Draw"/> gave the graphics card.</summary>
     public int Quads { get; private set; }
 
     public void Draw(DrawList list, Letterbox view)
@@ -65,17 +65,8 @@ public sealed class Painter(ArtCache art) : IDisposable
             if (source.IsEmpty) return;
         }
 
-        bool plain = command.Look == Look.Normal && command.Color == Color.White;
-        bool onTexels = tile is { Sheet.OwnsTexture: true } && OnTexels(command, tile, source);
-        // Squares meet without a seam only along upright edges, which a turn would break.
-        if (tile?.Cells is { } cells && MathF.Abs(command.Sweep) >= 1 && command.Clip == Screen.Rect && command.Sprite?.Slice is null
-            && command.Transform.M12 == 0 && command.Transform.M21 == 0)
-        {
-            AddCells(command, tile, cells, source, plain, onTexels);
-            return;
-        }
-        bool copies = tile is { IsOpaque: true } && plain;
-        batch.Use(tile?.Sheet, copies, onTexels);
+        bool copies = tile is { IsOpaque: true } && command.Look == Look.Normal && command.Color == Color.White;
+        batch.Use(tile?.Sheet, copies, tile is { Sheet.HoldsOne: true } && OnTexels(command, tile, source));
         var shape = new Polygon(source);
         if (command.Clip != Screen.Rect) shape.Clip(command.Transform, command.Clip);
         if (MathF.Abs(command.Sweep) >= 1)
@@ -91,36 +82,7 @@ public sealed class Painter(ArtCache art) : IDisposable
         }
     }
 
-    /// <summary>Draws a big picture square by square: none of the empty ones, and the opaque ones copied. A row's neighbours of one kind
-    /// go as one quad.</summary>
-    void AddCells(in DrawCommand command, Tile tile, Cells cells, in Rect source, bool plain, bool onTexels)
-    {
-        Quads++;
-        for (int row = 0; row < cells.Rows; row++)
-        {
-            float top = cells.Corner(tile.Area, 0, row).Y, bottom = cells.Corner(tile.Area, 0, row + 1).Y;
-            if (bottom <= source.Min.Y || top >= source.Max.Y) continue;
-            for (int column = 0; column < cells.Columns;)
-            {
-                var kind = cells[column, row];
-                int end = column + 1;
-                while (end < cells.Columns && cells[end, row] == kind) end++;
-                if (kind != Cells.Kind.Empty)
-                {
-                    float left = cells.Corner(tile.Area, column, row).X, right = cells.Corner(tile.Area, end, row).X;
-                    var piece = new Rect(new Vector2(left, top), new Vector2(right, bottom)).Intersect(source);
-                    if (!piece.IsEmpty)
-                    {
-                        batch.Use(tile.Sheet, kind == Cells.Kind.Opaque && plain, onTexels);
-                        Emit(new Polygon(piece), command, tile, counted: false);
-                    }
-                }
-                column = end;
-            }
-        }
-    }
-
-    void Emit(in Polygon shape, in DrawCommand command, Tile? tile, bool counted = true)
+    void Emit(in Polygon shape, in DrawCommand command, Tile? tile)
     {
         uint tint = Premultiplied(command.Color, command.Look == Look.Glow);
         uint treatment = tile is null ? QuadBatch.Solid
@@ -136,7 +98,7 @@ public sealed class Painter(ArtCache art) : IDisposable
                 quad[i] = new((sliced ? Welded(place) : place) * ToView, tile?.TexturePoint(corner) ?? default, tint, treatment);
             }
             batch.Add(quad);
-            if (counted) Quads++;
+            Quads++;
         }
     }
 

@@ -86,7 +86,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes with any texture.</summary>
     /// <param name="onTexels">Whether the sheet's texels lie on the pixels one to one, where the nearest texel is what filtering would
-    /// give, and cheaper. The filter is the texture's, so only a sheet that owns its texture may say so.</param>
+    /// give, and cheaper. The filter is the texture's, so only a sheet that holds one picture may say so.</param>
     public void Use(Sheet? sheet, bool copy, bool onTexels = false) => (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
 
     /// <summary>Adds a quad, its corners in order round it.</summary>

@@ -6,13 +6,15 @@ public class DrawRunsTests
 {
     const uint Blank = 1, Page = 2, Letters = 3;
 
-    static readonly Rect Left = new(0, 0, 10, 10), Right = new(20, 0, 10, 10), Across = new(5, 0, 20, 10), Below = new(0, 20, 10, 10);
+    static readonly Rect Left = new(0, 0, 10, 10), Right = new(20, 0, 10, 10), Across = new(5, 0, 20, 10), Below = new(0, 20, 10, 10),
+        Beside = new(10, 0, 10, 10);
 
     public static TheoryData<string, (uint? Texture, bool Copies, Rect Bounds)[], int[]> Frames => new()
     {
         { "a quad goes back past a run that it does not touch", [(Page, false, Left), (Letters, false, Right), (Page, false, Below)], [0, 1, 0] },
-        { "but not past one that it touches", [(Page, false, Left), (Letters, false, Left), (Page, false, Across)], [0, 1, 2] },
-        { "nor past a quad that it touches further back", [(Page, false, Left), (Letters, false, Right), (Letters, false, Across), (Page, false, Left)], [0, 1, 1, 2] },
+        { "but not past one that it overlaps", [(Page, false, Left), (Letters, false, Left), (Page, false, Across)], [0, 1, 2] },
+        { "past one that only meets it along an edge", [(Page, false, Left), (Page, true, Beside), (Page, false, Right)], [0, 1, 0] },
+        { "nor past a quad that it overlaps further back", [(Page, false, Left), (Letters, false, Right), (Letters, false, Across), (Page, false, Left)], [0, 1, 1, 2] },
         { "copied and blended quads of one texture keep apart", [(Page, true, Left), (Page, false, Right), (Page, true, Right)], [0, 1, 2] },
         { "a plain colour goes with any blended run", [(Page, false, Left), (Letters, true, Right), (null, false, Below)], [0, 1, 0] },
         { "but not with a copied one", [(Page, true, Left), (null, false, Right)], [0, 1] },
@@ -47,7 +49,7 @@ public class DrawRunsTests
         for (int later = 0; later < quads.Length; later++)
         {
             for (int earlier = 0; earlier < later; earlier++)
-                if (quads[earlier].Bounds.Overlaps(quads[later].Bounds)) Assert.True(run[earlier] <= run[later], $"Quad {later} is drawn before {earlier}.");
+                if (quads[earlier].Bounds.Intersect(quads[later].Bounds) is { IsEmpty: false }) Assert.True(run[earlier] <= run[later], $"Quad {later} is drawn before {earlier}.");
         }
         for (int i = 0; i < quads.Length; i++)
         {

@@ -3,8 +3,7 @@ namespace Kestmoor.Desktop;
 /// <summary>A picture as premultiplied RGBA pixels, trimmed to what shows and framed by a copy of its edge.</summary>
 /// <param name="Area">What the pixels inside the frame cover, in the picture's units; empty when nothing shows.</param>
 /// <param name="Density">Pixels to one of the picture's units.</param>
-/// <param name="Cells">For a big picture that is not wholly opaque, which parts of it are.</param>
-public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area, float Density, bool IsOpaque, Cells? Cells = null)
+public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area, float Density, bool IsOpaque)
 {
     /// <summary>The width of the frame, which keeps a filtered edge from taking colour from its neighbour in an atlas.</summary>
     public const int Frame = 1;
@@ -40,7 +39,6 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area, flo
         }
         var size = new Vector2(width, height);
         var area = new Rect(box.At(new Vector2(left, top) / size), box.At(new Vector2(right, bottom) / size));
-        bool big = Math.Max(framedWidth, framedHeight) > Atlas.LargestShared + 2 * Frame;
-        return new Raster(framed, framedWidth, framedHeight, area, density, opaque, big && !opaque ? Cells.Of(framed, framedWidth, framedHeight) : null);
+        return new Raster(framed, framedWidth, framedHeight, area, density, opaque);
     }
 }

@@ -16,8 +16,9 @@ internal sealed class Atlas : IDisposable
     /// is made finer than it shows, and its pages are counted at that size.</summary>
     const float PageScreensKept = 7, SingleScreensKept = 4.5f;
 
-    /// <summary>The pages across the shared texture; its height is kept to what every graphics card can hold.</summary>
-    const int PagesDown = 4;
+    /// <summary>The most pages in the shared texture, one under another, which keeps it to a size that every graphics card can hold. At
+    /// 2560x1440 the rest have textures of their own; one of twice the width measured no faster there.</summary>
+    const int MostShared = 4;
 
     readonly List<Sheet> pages = [], singles = [];
     PageTexture? pageTexture;
@@ -34,10 +35,11 @@ internal sealed class Atlas : IDisposable
         int kept = Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels));
         // One page more than is kept, for the frame that needs a new one before the oldest can go. The pages of a texture made for
         // another size of window go as they fall out of use.
-        if (kept + 1 != pageTexture?.Count)
+        int sharedPages = Math.Min(kept + 1, MostShared);
+        if (sharedPages != pageTexture?.Count)
         {
             pageTexture?.Retire();
-            pageTexture = new PageTexture(kept + 1);
+            pageTexture = new PageTexture(sharedPages);
         }
         Evict(pages, kept * (long)PagePixels);
         Evict(singles, (long)(SingleScreensKept * screen));
@@ -54,7 +56,7 @@ internal sealed class Atlas : IDisposable
         for (int i = pages.Count - 1; shared && i >= 0; i--)
             if (pages[i].TryAdd(art, raster)) return;
 
-        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) { HoldsOne = true } : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);
@@ -78,9 +80,9 @@ internal sealed class Atlas : IDisposable
         public PageTexture(int count)
         {
             Count = count;
-            size = new Vector2((count + PagesDown - 1) / PagesDown, Math.Min(count, PagesDown)) * PageSide;
-            texture = Sheet.NewTexture((int)size.X, (int)size.Y);
-            for (int i = count - 1; i >= 0; i--) free.Push((i / PagesDown * PageSide, i % PagesDown * PageSide));
+            size = new Vector2(PageSide, count * PageSide);
+            texture = Sheet.NewTexture(PageSide, count * PageSide);
+            for (int i = count - 1; i >= 0; i--) free.Push((0, i * PageSide));
         }
 
         public int Count { get; }

@@ -28,8 +28,8 @@ internal sealed class Sheet : IDisposable
 
     public int Pixels => width * height;
 
-    /// <summary>Whether the texture is this sheet's alone, so that changing how it is sampled touches nothing else.</summary>
-    public bool OwnsTexture => giveBack is null;
+    /// <summary>Whether it holds one big picture in a texture of its own, so that changing how it is sampled touches nothing else.</summary>
+    public bool HoldsOne { get; init; }
 
     /// <summary>The texture's size in pixels.</summary>
     public Vector2 TextureSize => textureSize;
@@ -57,7 +57,7 @@ internal sealed class Sheet : IDisposable
 
         var scale = new Vector2(raster.Width - 2 * Raster.Frame, raster.Height - 2 * Raster.Frame) / raster.Area.Size / textureSize;
         var offset = new Vector2(x + Raster.Frame, y + Raster.Frame) / textureSize - raster.Area.Min * scale;
-        var tile = new Tile(this, raster.Area, raster.Density, raster.IsOpaque, scale, offset, raster.Cells);
+        var tile = new Tile(this, raster.Area, raster.Density, raster.IsOpaque, scale, offset);
         art.Tiles.Add(tile);
         tenants.Add((art, tile));
         return true;
