@@ -41,7 +41,7 @@ public abstract partial class Component
     }
 
     /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
-    public void RunAgain(ReusedSteps steps) => steps.Start(this);
+    public Routine RunAgain(ReusedSteps steps) => steps.Start(this);
 
     public void StopRoutines()
     {

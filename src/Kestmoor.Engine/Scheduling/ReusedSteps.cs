@@ -19,7 +19,7 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
     /// <summary>Takes the step numbered <paramref name="index"/>, from 0, and says what to wait for after it; false ends the routine.</summary>
     protected abstract bool Take(int index, out Wait wait);
 
-    internal void Start(Component owner) => running = owner.RunAgain(running, this);
+    internal Routine Start(Component owner) => running = owner.RunAgain(running, this);
 
     public bool MoveNext()
     {
