@@ -38,5 +38,12 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
 
     void System.Collections.IEnumerator.Reset() => GetEnumerator();
 
-    void IDisposable.Dispose() => GC.SuppressFinalize(this);
+    /// <summary>Called whenever the routine lets go of the steps, at their end or stopped midway: what a <c>finally</c> would do.</summary>
+    protected virtual void Unwound() { }
+
+    void IDisposable.Dispose()
+    {
+        Unwound();
+        GC.SuppressFinalize(this);
+    }
 }
