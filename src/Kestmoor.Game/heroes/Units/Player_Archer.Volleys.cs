@@ -129,11 +129,78 @@ public sealed partial class Player_Archer
 
     public void TakeBack(ArrowProjectile shot) => quiver.Add(shot);
 
+    // The zones that its shots leave where they end, which it hides when their time is up and shows again for a later shot.
+    readonly List<Aftermath> aftermaths = [];
+
+    /// <summary>Shows again a zone of <paramref name="template"/> that its shots left before, for <paramref name="seconds"/>, if one is spent.</summary>
+    public bool Leave(Template template, Vector3 place, float seconds)
+    {
+        foreach (var aftermath in aftermaths)
+        {
+            // One hidden in this frame still holds its places in the frame's lists, where a new zone would come last; it waits a frame.
+            if (aftermath.Template != template || !aftermath.IsSpent) continue;
+            aftermath.Show(place);
+            After(seconds, aftermath.PutAway);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps a zone just made, to hide after <paramref name="seconds"/> and show again, if its kind can be shown again.</summary>
+    public bool Keep(GameObject made, float seconds)
+    {
+        if (made.Template is not { } template || !made.TryGet(out AbilityZone? zone) || zone.remade is null) return false;
+        var aftermath = new Aftermath(template, zone);
+        aftermaths.Add(aftermath);
+        After(seconds, aftermath.PutAway);
+        return true;
+    }
+
+    sealed class Aftermath
+    {
+        readonly AbilityZone zone;
+        long hiddenFrame = long.MaxValue;
+
+        public Aftermath(Template template, AbilityZone made)
+        {
+            (Template, zone) = (template, made);
+            PutAway = Hide;
+        }
+
+        public Template Template { get; }
+
+        /// <summary>Made once, since the hero sets it again at every shot.</summary>
+        public Action PutAway { get; }
+
+        public bool IsSpent => zone.Exists && !zone.GameObject.Active && hiddenFrame < Time.Frame;
+
+        public void Show(Vector3 place)
+        {
+            zone.Remake();
+            zone.GameObject.Position = place;
+            zone.GameObject.Active = true;
+        }
+
+        public void Destroy()
+        {
+            if (zone.Exists) zone.GameObject.Destroy();
+        }
+
+        void Hide()
+        {
+            if (!zone.Exists) return;
+            zone.GameObject.Active = false;
+            hiddenFrame = Time.Frame;
+        }
+    }
+
     protected override void OnDestroy()
     {
         foreach (var shot in quiver)
             if (shot.Exists) shot.GameObject.Destroy();
         quiver.Clear();
+        foreach (var aftermath in aftermaths) aftermath.Destroy();
+        aftermaths.Clear();
         base.OnDestroy();
     }
 
