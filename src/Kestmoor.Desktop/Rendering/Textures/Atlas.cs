@@ -56,7 +56,7 @@ internal sealed class Atlas : IDisposable
         for (int i = pages.Count - 1; shared && i >= 0; i--)
             if (pages[i].TryAdd(art, raster)) return;
 
-        var sheet = !shared ? new Sheet(raster.Width, raster.Height) { HoldsOne = true } : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);
