@@ -16,6 +16,8 @@ static class HeroShots
     static readonly Template Crackle = new Template<AbilityZone>("Crackle", zone =>
     {
         zone.SetZoneInfo(AbilityType.ThunderSeek, SideDamage("Zephyr"), 0.2f, AbilityEffects.Jolt, -0.1f);
+        // A shot's crackle is shown again for later shots, and the hero may have grown stronger since.
+        zone.remade = static zone => zone.damage = SideDamage("Zephyr");
         return new GameObject().OnLayer(Layers.Zone)
             .With(AbilityZones.Trigger(new CircleCollider { Radius = 0.9f, Offset = new(0.4f, 0.5f) }));
     });

@@ -66,7 +66,8 @@ public sealed class Painter(ArtCache art) : IDisposable
         }
 
         bool copies = tile is { IsOpaque: true } && command.Look == Look.Normal && command.Color == Color.White;
-        batch.Use(tile?.Sheet, copies, tile is { Sheet.HoldsOne: true } && OnTexels(command, tile, source));
+        // A sliced picture's corners are moved onto a fine grid, which may take its texels off the pixels by more than the slack.
+        batch.Use(tile?.Sheet, copies, tile is { Sheet: not null } && command.Sprite?.Slice is null && OnTexels(command.Transform, tile, source, viewSize));
         var shape = new Polygon(source);
         if (command.Clip != Screen.Rect) shape.Clip(command.Transform, command.Clip);
         if (MathF.Abs(command.Sweep) >= 1)
@@ -103,25 +104,27 @@ public sealed class Painter(ArtCache art) : IDisposable
     }
 
     /// <summary>Whether each pixel's centre falls on a texel's centre, as when a big picture is shown at its own size and not turned.</summary>
-    bool OnTexels(in DrawCommand command, Tile tile, in Rect source)
+    /// <param name="m">From the picture's units to screen units.</param>
+    /// <param name="viewSize">The view's pixels.</param>
+    internal static bool OnTexels(in Matrix3x2 m, Tile tile, in Rect source, Vector2 viewSize)
     {
         // Off by at most this much, the nearest texel and the filtered colour differ by less than a level in a hundred.
         const float Slack = 0.01f;
-        var m = command.Transform;
         if (m.M12 != 0 || m.M21 != 0) return false;
         var textureSize = tile.Sheet!.TextureSize;
         Vector2 pixelMin = Pixel(Vector2.Transform(source.Min, m)), pixelMax = Pixel(Vector2.Transform(source.Max, m));
         Vector2 texelMin = tile.TexturePoint(source.Min) * textureSize, texelMax = tile.TexturePoint(source.Max) * textureSize;
-        // Across each axis the texels either run with the pixels or against them, one for one.
-        var sign = new Vector2(MathF.Sign(m.M11), MathF.Sign(-m.M22));
+        // Across each axis the texels either run with the pixels or against them, one for one. A picture's rows go down and the
+        // pixels' up, so an upright picture's run against them.
+        var sign = new Vector2(MathF.Sign(m.M11), MathF.Sign(m.M22));
         Vector2 offsetMin = texelMin - sign * pixelMin, offsetMax = texelMax - sign * pixelMax;
         return Whole(offsetMin.X) && Whole(offsetMin.Y) && MathF.Abs(offsetMax.X - offsetMin.X) < Slack && MathF.Abs(offsetMax.Y - offsetMin.Y) < Slack;
 
         static bool Whole(float value) => MathF.Abs(value - MathF.Round(value)) < Slack;
-    }
 
-    /// <summary>From screen units to the view's pixels, counted from its bottom left, as the graphics card counts them.</summary>
-    Vector2 Pixel(Vector2 place) => (place / Screen.Size + new Vector2(0.5f)) * viewSize;
+        // From screen units to the view's pixels, counted from its bottom left, as the graphics card counts them.
+        Vector2 Pixel(Vector2 place) => (place / Screen.Size + new Vector2(0.5f)) * viewSize;
+    }
 
     /// <summary>Neighbouring slices reach their common corner by different sums; a fine grid makes it one point again.</summary>
     static Vector2 Welded(Vector2 place) => Vector2.Round(place * 16 + new Vector2(0.137f)) / 16;

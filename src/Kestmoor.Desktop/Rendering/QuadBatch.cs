@@ -42,7 +42,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         out vec4 color;
         void main()
         {
-            vec4 texel = max(texture(sheet, point), treatment.z);
+            vec4 texel = max(SAMPLE, treatment.z);
             float level = treatment.y > 0.5 ? texel.a : dot(texel.rgb, vec3(0.3, 0.59, 0.11));
             color = vec4(treatment.x + treatment.y > 0.5 ? vec3(level) : texel.rgb, texel.a) * tint;
         }
@@ -54,18 +54,24 @@ internal sealed unsafe class QuadBatch : IDisposable
         uniform sampler2D sheet;
         in vec2 point;
         out vec4 color;
-        void main() { color = texture(sheet, point); }
+        void main() { color = SAMPLE; }
         """;
+
+    // Where texels lie on pixels one to one, the texel under a pixel's centre is what filtering would give, for much less work. Fetched
+    // by the shader, not by the texture's filter, it can be had from a page that other pictures share.
+    const string Filtered = "texture(sheet, point)", Fetched = "texelFetch(sheet, ivec2(point * vec2(textureSize(sheet, 0))), 0)";
 
     // Quads as they come, and as they are drawn: run by run.
     readonly Vertex[] given = new Vertex[MostQuads * 4], vertices = new Vertex[MostQuads * 4];
     readonly int[] runOf = new int[MostQuads], runStart = new int[MostQuads + 1];
     readonly DrawRuns runs = new(Rlgl.GetTextureIdDefault());
-    readonly Shader blended = Raylib.LoadShaderFromMemory(VertexShader, BlendedShader);
-    readonly Shader copying = Raylib.LoadShaderFromMemory(VertexShader, CopyingShader);
+    // By whether they copy, then whether they fetch the nearest texel.
+    readonly Shader[] shaders =
+    [
+        Load(BlendedShader, Filtered), Load(BlendedShader, Fetched),
+        Load(CopyingShader, Filtered), Load(CopyingShader, Fetched),
+    ];
     readonly uint array, vertexBuffer, indexBuffer;
-    // The textures whose filter has been set to the nearest texel; one that is let go of may stay here, and is then set again.
-    readonly HashSet<uint> unfiltered = [];
     uint? texture;
     bool copies, nearest;
     int quads;
@@ -86,7 +92,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes with any texture.</summary>
     /// <param name="onTexels">Whether the sheet's texels lie on the pixels one to one, where the nearest texel is what filtering would
-    /// give, and cheaper. The filter is the texture's, so only a sheet that holds one picture may say so.</param>
+    /// give, and cheaper.</param>
     public void Use(Sheet? sheet, bool copy, bool onTexels = false) => (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
 
     /// <summary>Adds a quad, its corners in order round it.</summary>
@@ -114,13 +120,13 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (int i = 0, start = 0; i < runs.Count; start += runs[i++].Quads)
         {
             var run = runs[i];
+            if (i == 0 || run.Copies != runs[i - 1].Copies || run.Nearest != runs[i - 1].Nearest)
+                Rlgl.EnableShader(shaders[(run.Copies ? 2 : 0) + (run.Nearest ? 1 : 0)].Id);
             if (i == 0 || run.Copies != runs[i - 1].Copies)
             {
-                Rlgl.EnableShader(run.Copies ? copying.Id : blended.Id);
                 if (run.Copies) Rlgl.DisableColorBlend();
                 else Rlgl.EnableColorBlend();
             }
-            if (run.Nearest != unfiltered.Contains(run.Texture)) Filter(run.Texture, run.Nearest);
             Rlgl.EnableTexture(run.Texture);
             Rlgl.DrawVertexArrayElements(6 * start, 6 * run.Quads, null);
         }
@@ -131,21 +137,13 @@ internal sealed unsafe class QuadBatch : IDisposable
         quads = 0;
     }
 
-    void Filter(uint id, bool toNearest)
-    {
-        int filter = toNearest ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, filter);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, filter);
-        if (toNearest) unfiltered.Add(id);
-        else unfiltered.Remove(id);
-    }
-
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        Raylib.UnloadShader(blended);
-        Raylib.UnloadShader(copying);
+        foreach (var shader in shaders) Raylib.UnloadShader(shader);
     }
+
+    static Shader Load(string fragmentShader, string sample) => Raylib.LoadShaderFromMemory(VertexShader, fragmentShader.Replace("SAMPLE", sample, StringComparison.Ordinal));
 }

@@ -50,6 +50,9 @@ public sealed class StateMachine(string name, params Clip[] states)
 
     internal int IndexOf(string parameter)
     {
+        // Callers name parameters by the same literals that declared them, which one look at the references finds.
+        for (int i = 0; i < parameters.Count; i++)
+            if (ReferenceEquals(parameters[i], parameter)) return i;
         for (int i = 0; i < parameters.Count; i++)
             if (parameters[i] == parameter) return i;
         throw new AssetException($"The animator \"{name}\" has no parameter \"{parameter}\".");

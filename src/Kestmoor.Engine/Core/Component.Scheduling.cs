@@ -2,7 +2,7 @@ namespace Kestmoor.Engine;
 
 public abstract partial class Component
 {
-    List<Routine>? routines;
+    List<Routine>? routines, spareRoutines;
     List<Alarm>? alarms;
 
     /// <summary>
@@ -41,13 +41,16 @@ public abstract partial class Component
     }
 
     /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
-    public void RunAgain(ReusedSteps steps) => steps.Start(this);
+    public Routine RunAgain(ReusedSteps steps) => steps.Start(this);
 
     public void StopRoutines()
     {
         if (routines is not { Count: > 0 } stopping) return;
-        routines = null;
+        // A routine that ends may start another on the way out, which goes in the other list.
+        (routines, spareRoutines) = (spareRoutines, null);
         foreach (var routine in stopping) routine.Stop();
+        stopping.Clear();
+        spareRoutines ??= stopping;
     }
 
     /// <summary>Calls back once after a delay in scaled time. A timer outlasts hiding; it ends only with the component.</summary>
@@ -56,8 +59,22 @@ public abstract partial class Component
     /// <summary>Calls back after a first delay and then once each period, in scaled time.</summary>
     public void Every(float firstDelay, float period, Action action)
     {
-        var alarm = new Alarm(this, action, World.Current.Clock.Now + firstDelay, period);
-        (alarms ??= []).RemoveAll(static other => other.IsDone);
+        double due = World.Current.Clock.Now + firstDelay;
+        // A timer that has rung and left the schedule is set again, so that a component's timers make no garbage. Another
+        // component's is never taken, since it would cancel it.
+        int spent = alarms?.FindIndex(static other => other.IsDone && !other.IsScheduled) ?? -1;
+        Alarm alarm;
+        if (spent >= 0)
+        {
+            alarm = alarms![spent];
+            alarm.Set(action, due, period);
+            alarms.RemoveAt(spent);
+        }
+        else
+        {
+            alarm = new Alarm(this, action, due, period);
+        }
+        (alarms ??= []).RemoveAll(static other => other.IsDone && !other.IsScheduled);
         alarms.Add(alarm);
         World.Current.Scheduler.Add(alarm);
     }

@@ -56,7 +56,8 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal bool HasColliders { get; private set; }
 
-    internal bool HasVisuals { get; private set; }
+    /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
+    public bool HasVisuals { get; private set; }
 
     /// <summary>Adds a component and returns it; on an object that shows it wakes at once.</summary>
     public T Add<T>(T component) where T : Component

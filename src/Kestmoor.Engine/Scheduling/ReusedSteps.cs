@@ -19,7 +19,7 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
     /// <summary>Takes the step numbered <paramref name="index"/>, from 0, and says what to wait for after it; false ends the routine.</summary>
     protected abstract bool Take(int index, out Wait wait);
 
-    internal void Start(Component owner) => running = owner.RunAgain(running, this);
+    internal Routine Start(Component owner) => running = owner.RunAgain(running, this);
 
     public bool MoveNext()
     {
@@ -38,5 +38,12 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
 
     void System.Collections.IEnumerator.Reset() => GetEnumerator();
 
-    void IDisposable.Dispose() => GC.SuppressFinalize(this);
+    /// <summary>Called whenever the routine lets go of the steps, at their end or stopped midway: what a <c>finally</c> would do.</summary>
+    protected virtual void Unwound() { }
+
+    void IDisposable.Dispose()
+    {
+        Unwound();
+        GC.SuppressFinalize(this);
+    }
 }

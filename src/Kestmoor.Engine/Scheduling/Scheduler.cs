@@ -20,12 +20,23 @@ internal sealed class Scheduler(Clock clock)
         Start(routine);
     }
 
-    public void Add(Alarm alarm) => alarms.Add(alarm);
+    public void Add(Alarm alarm)
+    {
+        alarm.IsScheduled = true;
+        alarms.Add(alarm);
+    }
 
     public void RunTimers()
     {
         for (int i = 0, count = alarms.Count; i < count; i++) alarms[i].Poll(clock);
-        alarms.RemoveAll(static alarm => alarm.IsDone);
+        int kept = 0;
+        for (int i = 0; i < alarms.Count; i++)
+        {
+            var alarm = alarms[i];
+            if (alarm.IsDone) alarm.IsScheduled = false;
+            else alarms[kept++] = alarm;
+        }
+        alarms.RemoveRange(kept, alarms.Count - kept);
     }
 
     public void RunRoutines(WaitKind moment)

@@ -121,6 +121,24 @@ public sealed class LifecycleTests : EngineTest
         Assert.True(again.IsDone);
     }
 
+    [Fact]
+    public void A_timer_set_again_from_its_own_call_rings_in_its_time_and_a_spent_one_set_anew_keeps_only_its_new_call()
+    {
+        var runner = Runner();
+        void First()
+        {
+            Calls.Add("first");
+            runner.After(1, () => Calls.Add("second"));
+        }
+        runner.After(1, First);
+        Host.Run(1.2f);
+        runner.After(1, () => Calls.Add("third"));
+        runner.CancelTimers(First);
+        Host.Run(1.2f);
+
+        Assert.Equal(["first", "second", "third"], Calls);
+    }
+
     [Theory]
     [InlineData(0, false), InlineData(0.1f, false), InlineData(2, true)]
     public void Scaled_waits_follow_the_time_scale_and_real_ones_do_not(float scale, bool scaledDone)

@@ -62,6 +62,22 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void Characters_written_into_a_text_lay_out_and_read_as_the_same_words_set_whole()
+    {
+        var text = Place(new GameObject()).Add(new Text { Value = "9", FontSize = 20 });
+        float narrow = text.Extent.Width;
+
+        text.Write("12,345/20,000");
+        float written = text.Extent.Width;
+        text.Value = "12,345/20,000";
+
+        Assert.True(written > narrow);
+        Assert.Equal((written, "12,345/20,000"), (text.Extent.Width, text.Value));
+        text.Write("9");
+        Assert.Equal((narrow, "9"), (text.Extent.Width, text.Value));
+    }
+
+    [Fact]
     public void A_field_takes_keys_only_while_it_is_edited()
     {
         var (label, caret) = (new Text(), new GameObject());

@@ -78,6 +78,36 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void Zephyrs_crackle_is_shown_again_for_later_shots_and_hurts_as_the_hero_stands_now()
+    {
+        var game = TestGame.InBattle(progress: () => Players.Fielding(["Zephyr"]));
+        CharacterManager.Instance.CurrentTurret.Active = false;
+        TheFortrest.Instance.takeDamageOff = true;
+        foreach (float distance in (float[])[6, 6.4f]) Proving.Send("ZombieWalker", distance).health = Sturdy;
+        static int Strength() => Heroes.Find("Zephyr")!.Prototype.upgradedCharacterID!.Damage / 4;
+        HashSet<AbilityZone> seen = [], shown = [];
+        int appeared = 0, weaker = Strength();
+        for (int frame = 0; frame < 16 * 60; frame++)
+        {
+            if (frame == 8 * 60) GlobalValue.SetCharacterCurrentUpgrade("Zephyr", GlobalValue.GetCharacterCurrentUpgrade("Zephyr") + 5);
+            game.Step();
+            var now = Scenes.FindAll<AbilityZone>().Where(zone => zone.GameObject.Name.StartsWith("Crackle", StringComparison.Ordinal)).ToHashSet();
+            foreach (var zone in now.Except(shown))
+            {
+                appeared++;
+                seen.Add(zone);
+                // Each showing starts its jumps from the first, and takes the hero's strength as it is at that moment.
+                Assert.Equal((-0.1f, frame < 8 * 60 ? weaker : Strength()), (zone.waitTime, zone.damage));
+            }
+            shown = now;
+        }
+
+        Assert.True(Strength() > weaker);
+        Assert.InRange(appeared, 6, int.MaxValue);
+        Assert.InRange(seen.Count, 1, appeared / 3);
+    }
+
+    [Fact]
     public void Every_hero_and_turret_stands_where_it_was_put_and_hurts_the_enemy()
     {
         foreach (var (index, unit) in Roster.Heroes.Index().Concat(Roster.Turrets.Index()))

@@ -68,7 +68,7 @@ internal sealed class Atlas : IDisposable
         // Full pages make room by letting the longest unused go, where one may, rather than by taking one more.
         if (shared && pages.Count >= keptPages) TryEvict(pages);
 
-        var sheet = !shared ? new Sheet(raster.Width, raster.Height) { HoldsOne = true } : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);

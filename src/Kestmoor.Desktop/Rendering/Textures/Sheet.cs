@@ -28,9 +28,6 @@ internal sealed class Sheet : IDisposable
 
     public int Pixels => width * height;
 
-    /// <summary>Whether it holds one big picture in a texture of its own, so that changing how it is sampled touches nothing else.</summary>
-    public bool HoldsOne { get; init; }
-
     /// <summary>The texture's size in pixels.</summary>
     public Vector2 TextureSize => textureSize;
 

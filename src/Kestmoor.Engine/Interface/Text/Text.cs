@@ -16,7 +16,32 @@ public sealed class Text : Renderer, IMeasured
     (bool Width, bool Height)? hugs;
     float shownSize;
 
-    public string Value { get; set => Change(ref field, value ?? ""); } = "";
+    // Words written from characters stay in the buffer, and become a string only when something asks for one.
+    string? words = "";
+    char[] written = [];
+    int writtenLength;
+
+    public string Value
+    {
+        get => words ??= new string(written, 0, writtenLength);
+        set
+        {
+            value ??= "";
+            stale |= !Shown.SequenceEqual(value);
+            words = value;
+        }
+    }
+
+    /// <summary>Shows <paramref name="characters"/> as <see cref="Value"/> would, without a string: for a number that changes often.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (Shown.SequenceEqual(characters)) return;
+        if (written.Length < characters.Length) written = new char[Math.Max(characters.Length, 2 * written.Length)];
+        characters.CopyTo(written);
+        (writtenLength, words, stale) = (characters.Length, null, true);
+    }
+
+    ReadOnlySpan<char> Shown => words is null ? written.AsSpan(0, writtenLength) : words;
 
     /// <summary>In the object's units.</summary>
     public float FontSize { get; set => Change(ref field, value); } = 24;
@@ -71,7 +96,7 @@ public sealed class Text : Renderer, IMeasured
 
     internal override void Draw(DrawList list)
     {
-        if (Value.Length == 0 || Alpha <= 0) return;
+        if (Shown.Length == 0 || Alpha <= 0) return;
         var extent = Extent;
         if (!extent.Transformed(GameObject.Matrix * list.State.View).Overlaps(list.State.Clip)) return;
         if (Outline is { } ink) DrawLetters(list, extent, ink.WithAlpha(ink.A * Alpha));
@@ -104,7 +129,7 @@ public sealed class Text : Renderer, IMeasured
     {
         var item = GameObject;
         if (!stale && item.Size == fittedTo) return layout;
-        if (stale) layout.Parse(Value, Weight, Markup);
+        if (stale) layout.Parse(Shown, Weight, Markup);
         var span = item.AnchorMax - item.AnchorMin;
         var (hugsWidth, hugsHeight) = hugs ??= (item.SizeDelta.X == 0 && span.X == 0, item.SizeDelta.Y == 0 && span.Y == 0);
         var room = new Vector2(hugsWidth ? float.MaxValue : item.Size.X, hugsHeight ? float.MaxValue : item.Size.Y);

@@ -42,6 +42,8 @@ public sealed class FloatingTextManager : Component
     readonly List<(Rect Box, float Weight)> obstacles = [], near = [];
     readonly List<(Rect Box, float Weight)> pieces = [];
     readonly List<GameObject> roots = [];
+    ulong[] overlaps = [];
+    int nearWords;
     long obstaclesFrame = -1;
     float zoom;
 
@@ -124,6 +126,7 @@ public sealed class FloatingTextManager : Component
             if (!obstacle.Box.Intersect(reach).IsEmpty) near.Add(obstacle);
         foreach (var other in shown)
             if (other.PathFrom(camera.WorldToScreen(other.WorldPosition)) is var taken && !taken.Intersect(reach).IsEmpty) near.Add((taken, Piled));
+        SortNear(words, start, across, up);
         var (best, least) = (start, float.MaxValue);
         foreach (var (columns, rows) in Places)
         {
@@ -131,14 +134,58 @@ public sealed class FloatingTextManager : Component
             var path = words.PathFrom(place);
             if (!Screen.Rect.Contains(path.Min) || !Screen.Rect.Contains(path.Max)) continue;
             float crossed = 0;
-            // A place that is already no better than the best one so far need not be weighed to the end.
-            foreach (var (box, weight) in near)
-                if ((crossed += weight * Crossing(box, path)) >= least) break;
+            // Only what the place overlaps adds to its weight, in the order of the list; a place that is already no better than
+            // the best one so far need not be weighed to the end.
+            var inColumn = Column(columns);
+            var inRow = Row(rows);
+            for (int word = 0; word < nearWords && crossed < least; word++)
+                for (ulong both = inColumn[word] & inRow[word]; both != 0; both &= both - 1)
+                {
+                    var (box, weight) = near[word * 64 + BitOperations.TrailingZeroCount(both)];
+                    if ((crossed += weight * Crossing(box, path)) >= least) break;
+                }
             if (crossed <= 0) return camera.ScreenToWorld(place);
             if (crossed < least) (best, least) = (place, crossed);
         }
         return camera.ScreenToWorld(best);
     }
+
+    /// <summary>
+    /// Which of the near obstacles each column of places overlaps across, and each row up and down: a place's path is its column's
+    /// across and its row's up, so it overlaps only what both of them do.
+    /// </summary>
+    void SortNear(FloatingText words, Vector2 start, float across, float up)
+    {
+        nearWords = (near.Count + 63) / 64;
+        int columns = 2 * Aside + 1, rows = Below + Above + 1;
+        if (overlaps.Length < (columns + rows) * nearWords) overlaps = new ulong[(columns + rows) * nearWords];
+        Array.Clear(overlaps, 0, (columns + rows) * nearWords);
+        for (int column = 0; column < columns; column++)
+        {
+            var path = words.PathFrom(start + new Vector2((column - Aside) * across, 0));
+            var bits = overlaps.AsSpan(column * nearWords, nearWords);
+            for (int i = 0; i < near.Count; i++)
+                if (MeetsAcross(near[i].Box, path)) bits[i >> 6] |= 1UL << i;
+        }
+        for (int row = 0; row < rows; row++)
+        {
+            var path = words.PathFrom(start + new Vector2(0, (row - Below) * up));
+            var bits = overlaps.AsSpan((columns + row) * nearWords, nearWords);
+            for (int i = 0; i < near.Count; i++)
+                if (MeetsUp(near[i].Box, path)) bits[i >> 6] |= 1UL << i;
+        }
+    }
+
+    ReadOnlySpan<ulong> Column(int columns) => overlaps.AsSpan((columns + Aside) * nearWords, nearWords);
+
+    ReadOnlySpan<ulong> Row(int rows) => overlaps.AsSpan((2 * Aside + 1 + rows + Below) * nearWords, nearWords);
+
+    // Each is one side of what makes an intersection empty, worked out as the intersection works it out.
+    static bool MeetsAcross(in Rect one, in Rect other) =>
+        !(Vector2.MinNative(one.Max, other.Max).X <= Vector2.MaxNative(one.Min, other.Min).X);
+
+    static bool MeetsUp(in Rect one, in Rect other) =>
+        !(Vector2.MinNative(one.Max, other.Max).Y <= Vector2.MaxNative(one.Min, other.Min).Y);
 
     static float Crossing(Rect one, Rect other)
     {
@@ -166,7 +213,9 @@ public sealed class FloatingTextManager : Component
     void Gather(GameObject item, Camera camera, Canvas? canvas, bool onPanel, bool top = false)
     {
         var components = item.Components;
-        for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
+        // Most of a scene's objects hold neither a canvas, a face, a piece of the interface nor a dim.
+        bool plain = !item.HasVisuals;
+        for (int i = 0; i < components.Count && canvas?.GameObject != item && !plain; i++)
             if (components[i] is Canvas own) canvas = own;
         // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
         // shows only on a canvas, so does whatever holds one. Nothing on a panel is in the way, so what it holds need not be looked at.
@@ -174,7 +223,7 @@ public sealed class FloatingTextManager : Component
         // This canvas holds only the labels, which are neither faces nor in their own way.
         if (onPanel || canvas?.GameObject == GameObject) return;
         // A face is off every canvas, and a piece of the interface on one.
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < components.Count && !plain; i++)
         {
             var component = components[i];
             if (canvas is null)
@@ -188,8 +237,11 @@ public sealed class FloatingTextManager : Component
         }
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].Active) Gather(children[i], camera, canvas, onPanel);
+            if (children[i] is { Active: true } child && Holds(child)) Gather(child, camera, canvas, onPanel);
     }
+
+    /// <summary>Whether an object may be, or hold, a face, a canvas or a piece of the interface: a bare leaf is none of them.</summary>
+    static bool Holds(GameObject item) => item.HasVisuals || item.Children.Count > 0;
 
     void AddFace(Rig rig, Camera camera)
     {
@@ -222,6 +274,7 @@ public sealed class FloatingTextManager : Component
 
     static bool HasDim(GameObject item)
     {
+        if (!item.HasVisuals) return false;
         var components = item.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Dim) return true;
@@ -240,13 +293,13 @@ public sealed class FloatingTextManager : Component
     /// <summary>Notes where each face that shows off the canvases is; nothing on a canvas, or under one, is a face.</summary>
     void LookAtFaces(GameObject item)
     {
-        if (item.Find<Canvas>() is not null) return;
         var components = item.Components;
-        for (int i = 0; i < components.Count; i++)
+        if (item.HasVisuals && item.Find<Canvas>() is not null) return;
+        for (int i = 0; i < components.Count && item.HasVisuals; i++)
             if (components[i] is Rig { IsActive: true, Face: { } face } rig) facesSeen[rig] = (face.Center, Time.Now);
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].Active) LookAtFaces(children[i]);
+            if (children[i] is { Active: true } child && Holds(child)) LookAtFaces(child);
     }
 
     protected override void OnWake() => Instance = this;

@@ -43,11 +43,17 @@ public sealed partial class UI_UI : Component
         Count(expTxt, ref shownExp, GameManager.Instance.currentExp);
     }
 
-    public void UpdateHealthbar(float currentHealth, float maxHealth) =>
-        (healthValue, health.Value) = (Share(currentHealth, maxHealth), OutOf(currentHealth, maxHealth));
+    public void UpdateHealthbar(float currentHealth, float maxHealth)
+    {
+        healthValue = Share(currentHealth, maxHealth);
+        OutOf(health, currentHealth, maxHealth);
+    }
 
-    public void UpdateManabar(float currentMana, float maxMana) =>
-        (manaValue, mana.Value) = (Share(currentMana, maxMana), OutOf(currentMana, maxMana));
+    public void UpdateManabar(float currentMana, float maxMana)
+    {
+        manaValue = Share(currentMana, maxMana);
+        OutOf(mana, currentMana, maxMana);
+    }
 
     public void UpdateShieldbar(float currentShield, float maxShield) => ShieldValue = Share(currentShield, maxShield);
 
@@ -63,7 +69,14 @@ public sealed partial class UI_UI : Component
     static float Share(float current, float max) => max > 0 ? Maths.Clamp01(current / max) : 0;
 
     // Written straight into the string: the wall's health changes with every blow.
-    static string OutOf(float current, float max) => string.Create(CultureInfo.InvariantCulture, $"{(int)current:N0}/{(int)max:N0}");
+    /// <summary>Writes "current/max" without a string, since the wall's health changes with nearly every hit.</summary>
+    static void OutOf(Text label, float current, float max)
+    {
+        // Two whole numbers with separators and a stroke always fit.
+        Span<char> characters = stackalloc char[64];
+        characters.TryWrite(CultureInfo.InvariantCulture, $"{(int)current:N0}/{(int)max:N0}", out int length);
+        label.Write(characters[..length]);
+    }
 
     static void Count(Text label, ref int? shown, int amount)
     {

@@ -69,12 +69,13 @@ public sealed class Controller2D : RaycastController
         nearby.Gather(new Rect(min - room, max + room), collisionMask);
 
         // A unit that stands still casts the same rays at the same ground as it did the step before, and they meet it as they did.
-        var step = new Step(this, velocity, nearby.Version);
-        if (last.Repeats(step))
+        long ground = nearby.Version;
+        if (last.Repeats(this, velocity, ground))
         {
             (velocity, collisions, isWall) = (last.Velocity, last.Collisions, last.IsWall);
             return;
         }
+        last.Begin(this, velocity, ground);
         unsettled = false;
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
@@ -83,7 +84,7 @@ public sealed class Controller2D : RaycastController
             if (velocity.Y != 0) VerticalCollisions(ref velocity);
         }
         collisions.isGrounedAhead = CheckGroundedAhead(velocity);
-        last = unsettled ? default : step.Ended(velocity, collisions, isWall);
+        if (!unsettled) last.End(velocity, collisions, isWall);
     }
 
     /// <summary>Whether a hit is on a fallen unit, which rays pass through; noting what a later step could not take on trust.</summary>
@@ -206,53 +207,57 @@ public sealed class Controller2D : RaycastController
     /// <summary>
     /// Everything that a step's rays are cast from and for, bit for bit, with the ground's count of changes; and what they gave.
     /// Two steps that agree on all of it cast the same rays at the same colliders, so the second may take the first one's answer.
+    /// It is written in place, since a crowd's movers note a step each at every frame.
     /// </summary>
-    readonly struct Step
+    struct Step
     {
-        readonly RaycastOrigins origins;
-        readonly (float Across, float Up, int Across2, int Up2) spacing;
-        readonly Vector3 moving;
-        readonly CollisionInfo before;
-        readonly Vector2 input, aheadOffset;
-        readonly (float Climb, float Descend, float Ahead) angles;
-        readonly (bool Right, bool Physics, bool Inverse, int Mask) flags;
-        readonly long ground;
+        RaycastOrigins origins;
+        (float Across, float Up, int Across2, int Up2) spacing;
+        Vector3 moving;
+        CollisionInfo before;
+        Vector2 input, aheadOffset;
+        (float Climb, float Descend, float Ahead) angles;
+        (bool Right, bool Physics, bool Inverse, int Mask) flags;
+        long ground;
 
-        public Step(Controller2D mover, Vector3 velocity, long groundVersion)
+        /// <summary>Whether a step was noted to the end, and settled.</summary>
+        bool isSet;
+
+        public Vector3 Velocity { get; private set; }
+
+        public CollisionInfo Collisions { get; private set; }
+
+        public bool IsWall { get; private set; }
+
+        /// <summary>Notes what a step is cast from; it counts only once it has ended.</summary>
+        public void Begin(Controller2D mover, Vector3 velocity, long groundVersion)
         {
+            isSet = false;
             origins = mover.raycastOrigins;
             spacing = (mover.horizontalRaySpacing, mover.verticalRaySpacing, mover.horizontalRayCount, mover.verticalRayCount);
             (moving, before, input, aheadOffset) = (velocity, mover.collisions, mover.playerInput, mover.checkGroundAheadOffset);
             angles = (mover.maxClimbAngle, mover.maxDescendAngle, mover.checkGroundAheadLength);
             flags = (mover.isFacingRight, mover.HandlePhysic, mover.inverseGravity, mover.collisionMask.Bits);
             ground = groundVersion;
-            IsSet = true;
         }
 
-        Step(in Step asked, Vector3 velocity, in CollisionInfo collisions, bool isWall)
+        public void End(Vector3 velocity, in CollisionInfo collisions, bool isWall)
         {
-            this = asked;
             (Velocity, Collisions, IsWall) = (velocity, collisions, isWall);
+            isSet = true;
         }
 
-        public bool IsSet { get; }
-
-        public Vector3 Velocity { get; }
-
-        public CollisionInfo Collisions { get; }
-
-        public bool IsWall { get; }
-
-        public Step Ended(Vector3 velocity, in CollisionInfo collisions, bool isWall) => new(this, velocity, collisions, isWall);
-
-        public bool Repeats(in Step next) =>
-            IsSet && next.ground == ground && next.flags == flags && Same(next.moving, moving) && Same(next.input, input)
-            && Same(next.aheadOffset, aheadOffset) && Same(next.origins.bottomLeft, origins.bottomLeft)
-            && Same(next.origins.topRight, origins.topRight) && Same(next.origins.topLeft, origins.topLeft)
-            && Same(next.origins.bottomRight, origins.bottomRight) && Same(next.spacing.Across, spacing.Across)
-            && Same(next.spacing.Up, spacing.Up) && next.spacing.Across2 == spacing.Across2 && next.spacing.Up2 == spacing.Up2
-            && Same(next.angles.Climb, angles.Climb) && Same(next.angles.Descend, angles.Descend) && Same(next.angles.Ahead, angles.Ahead)
-            && SameStart(next.before, before);
+        public readonly bool Repeats(Controller2D mover, Vector3 velocity, long groundVersion) =>
+            isSet && groundVersion == ground
+            && (mover.isFacingRight, mover.HandlePhysic, mover.inverseGravity, mover.collisionMask.Bits) == flags
+            && Same(velocity, moving) && Same(mover.playerInput, input)
+            && Same(mover.checkGroundAheadOffset, aheadOffset) && Same(mover.raycastOrigins.bottomLeft, origins.bottomLeft)
+            && Same(mover.raycastOrigins.topRight, origins.topRight) && Same(mover.raycastOrigins.topLeft, origins.topLeft)
+            && Same(mover.raycastOrigins.bottomRight, origins.bottomRight) && Same(mover.horizontalRaySpacing, spacing.Across)
+            && Same(mover.verticalRaySpacing, spacing.Up) && mover.horizontalRayCount == spacing.Across2
+            && mover.verticalRayCount == spacing.Up2 && Same(mover.maxClimbAngle, angles.Climb)
+            && Same(mover.maxDescendAngle, angles.Descend) && Same(mover.checkGroundAheadLength, angles.Ahead)
+            && SameStart(mover.collisions, before);
 
         /// <summary>What a step reads of the last one's collisions, and what it leaves as it was when it touches nothing.</summary>
         static bool SameStart(in CollisionInfo one, in CollisionInfo other) =>

@@ -195,11 +195,16 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
 
     void Expire()
     {
-        if (ExplosionObj?.Instantiate(Position + ExplosionOffset) is { } explosion)
+        var keeper = Shooter is { Exists: true } hero ? hero : null;
+        if (ExplosionObj is not null && keeper?.Leave(ExplosionObj, Position + ExplosionOffset, ExplosionSeconds) is true)
+        {
+            // A zone that this hero's shots left before is shown again.
+        }
+        else if (ExplosionObj?.Instantiate(Position + ExplosionOffset) is { } explosion)
         {
             if (shouldIncreaseExplosionRaduis is 1 or 2)
                 explosion.Get<ExplodeImpact>().IncreaseExplotionRadius(shouldIncreaseExplosionRaduis == 1 ? 2 : ExplodeImpact.Harmless);
-            explosion.Destroy(ExplosionSeconds);
+            if (keeper?.Keep(explosion, ExplosionSeconds) is not true) explosion.Destroy(ExplosionSeconds);
         }
         if (Shooter is { Exists: true } shooter)
         {

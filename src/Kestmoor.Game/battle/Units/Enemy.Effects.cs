@@ -111,16 +111,34 @@ public partial class Enemy
     void Last(float seconds, string? flag = null)
     {
         if (flag is not null) AnimSetBool(flag, true);
-        effectTimer = Run(EndEffectAfter(seconds));
+        var end = effectEnds.Find(static end => end.IsIdle);
+        if (end is null) effectEnds.Add(end = new(this));
+        effectTimer = RunAgain(end.After(seconds));
     }
 
-    IEnumerable<Wait> EndEffectAfter(float seconds)
+    // Each effect's end waits in a routine of its own; one that has ended is begun again for the next.
+    readonly List<EffectEnd> effectEnds = [];
+
+    sealed class EffectEnd(Enemy unit) : ReusedSteps
     {
-        yield return Wait.Seconds(seconds);
-        effectTimer = null;
-        bool burntOut = enemyEffect == ENEMYEFFECT.BURNING && enemyState == ENEMYSTATE.DEATH;
-        SetEnemyEffect(ENEMYEFFECT.NONE);
-        if (burntOut) PutAway();
+        float seconds;
+
+        public EffectEnd After(float delay)
+        {
+            seconds = delay;
+            return this;
+        }
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(seconds);
+            if (index == 0) return true;
+            unit.effectTimer = null;
+            bool burntOut = unit.enemyEffect == ENEMYEFFECT.BURNING && unit.enemyState == ENEMYSTATE.DEATH;
+            unit.SetEnemyEffect(ENEMYEFFECT.NONE);
+            if (burntOut) unit.PutAway();
+            return false;
+        }
     }
 
     IEnumerable<Wait> PoisonCo(float time)

@@ -66,8 +66,14 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
 
     public virtual void DetectPlayer(float delayChase = 0)
     {
-        if (!isPlayerDetected) Run(DelayBeforeChasePlayer(delayChase));
+        if (isPlayerDetected) return;
+        var chase = chases.Find(static chase => chase.IsIdle);
+        if (chase is null) chases.Add(chase = new(this));
+        RunAgain(chase.After(delayChase));
     }
+
+    // Each sighting waits in a routine of its own until the unit is free to go; one that has ended is begun again for the next.
+    readonly List<Chase> chases = [];
 
     public virtual void IGameOver()
     {
@@ -125,18 +131,37 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
         After(spawnDelay, FinishSpawning);
     }
 
-    IEnumerable<Wait> DelayBeforeChasePlayer(float delay)
+    /// <summary>Waits until the unit is neither stopped nor stunned, then for the delay standing, and sets it walking.</summary>
+    sealed class Chase(Enemy unit) : ReusedSteps
     {
-        do yield return Wait.Frame;
-        while (isStopping || isStunning);
-        if (enemyState == ENEMYSTATE.DEATH) yield break;
+        float delay;
+        bool standing;
 
-        isPlayerDetected = true;
-        if (delay > 0)
+        public Chase After(float seconds)
         {
-            enemyState = ENEMYSTATE.IDLE;
-            yield return Wait.Seconds(delay);
+            (delay, standing) = (seconds, false);
+            return this;
         }
-        if (enemyState is not (ENEMYSTATE.ATTACK or ENEMYSTATE.DEATH)) enemyState = ENEMYSTATE.WALK;
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Frame;
+            if (index == 0) return true;
+            if (!standing)
+            {
+                if (unit.isStopping || unit.isStunning) return true;
+                if (unit.enemyState == ENEMYSTATE.DEATH) return false;
+                unit.isPlayerDetected = true;
+                if (delay > 0)
+                {
+                    unit.enemyState = ENEMYSTATE.IDLE;
+                    standing = true;
+                    wait = Wait.Seconds(delay);
+                    return true;
+                }
+            }
+            if (unit.enemyState is not (ENEMYSTATE.ATTACK or ENEMYSTATE.DEATH)) unit.enemyState = ENEMYSTATE.WALK;
+            return false;
+        }
     }
 }

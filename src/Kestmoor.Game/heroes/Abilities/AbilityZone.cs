@@ -12,6 +12,20 @@ public sealed class AbilityZone : Component
     // Each late hit waits in a routine of its own; one that has ended is begun again for the next.
     readonly List<LateHit> lateHits = [];
 
+    /// <summary>Reads again what the zone took from the heroes when it was made, for a zone that is shown again; only such a zone has one.</summary>
+    public Action<AbilityZone>? remade;
+
+    float firstWait;
+
+    /// <summary>Makes a zone that is shown again as its template made it.</summary>
+    public void Remake()
+    {
+        waitTime = firstWait;
+        remade?.Invoke(this);
+    }
+
+    protected override void OnWake() => firstWait = waitTime;
+
     public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
         (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
 

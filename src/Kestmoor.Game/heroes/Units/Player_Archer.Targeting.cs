@@ -52,8 +52,9 @@ public sealed partial class Player_Archer
         if (!isSpineTurret || isTurretAbilityActive) return;
         turretSkeletonAnimation ??= GameObject.FindInChildren<TrackPlayer>();
         turretSkeletonAnimation?.Set("attack");
-        CancelTimers(RestTurret);
-        After(spineAnimationLength, RestTurret);
+        restTurret ??= RestTurret;
+        CancelTimers(restTurret);
+        After(spineAnimationLength, restTurret);
     }
 
     public static Vector2 AngleToVector2(float degree) => new(MathF.Cos(float.DegreesToRadians(degree)), MathF.Sin(float.DegreesToRadians(degree)));
@@ -68,6 +69,9 @@ public sealed partial class Player_Archer
     }
 
     static bool IsLiveEnemy(GameObject item) => item.Exists && item.IsShown && item.Find<SmartEnemyGrounded>() is { isAlive: true };
+
+    // Made once, since a turret sets and cancels it at every shot.
+    Action? restTurret;
 
     void RestTurret()
     {

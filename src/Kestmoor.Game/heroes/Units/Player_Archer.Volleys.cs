@@ -42,7 +42,16 @@ public sealed partial class Player_Archer
     public bool isAvailable => !isLoading;
 
     /// <summary>The animation event at which a volley leaves.</summary>
-    public void ShootProjectile() => Run(InstantiateProjectile());
+    public void ShootProjectile()
+    {
+        var volley = volleys.Find(static volley => volley.IsIdle);
+        if (volley is null) volleys.Add(volley = new(this));
+        RunAgain(volley);
+    }
+
+    // Each volley is loosed in a routine of its own, and the reload after it in one routine; those that have ended are begun again.
+    readonly List<Volley> volleys = [];
+    Reload? reload;
 
     public void RestartSkinCycle() => arrowIndex = 0;
 
@@ -53,16 +62,35 @@ public sealed partial class Player_Archer
         if (!sceneCheck) SoundManager.PlaySfx(clip, volume);
     }
 
-    IEnumerable<Wait> InstantiateProjectile()
+    /// <summary>Aims again, works out the arc a frame later, and looses the volley a frame after that, then reloads.</summary>
+    sealed class Volley(Player_Archer hero) : ReusedSteps
     {
-        if (!TryAimAgain()) yield break;
-        yield return Wait.Frame;
-        var pattern = BoostItemUI.Instance.currentNumberOfArrows == NumberArrow.Double ? NumberArrow.Double : numberArrow;
-        float speed = pattern == NumberArrow.Double ? 2 * force : force;
-        Vector2 from = firePostion.Position.XY, aim = autoShootPoint + aimOffset;
-        float angle = LaunchAngle(from, aim, speed);
-        yield return Wait.Frame;
+        NumberArrow pattern;
+        float speed, angle;
+        Vector2 from, aim;
 
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Frame;
+            switch (index)
+            {
+                case 0:
+                    return hero.TryAimAgain();
+                case 1:
+                    pattern = BoostItemUI.Instance.currentNumberOfArrows == NumberArrow.Double ? NumberArrow.Double : hero.numberArrow;
+                    speed = pattern == NumberArrow.Double ? 2 * hero.force : hero.force;
+                    (from, aim) = (hero.firePostion.Position.XY, hero.autoShootPoint + hero.aimOffset);
+                    angle = hero.LaunchAngle(from, aim, speed);
+                    return true;
+                default:
+                    hero.Loose(pattern, speed, from, aim, angle);
+                    return false;
+            }
+        }
+    }
+
+    void Loose(NumberArrow pattern, float speed, Vector2 from, Vector2 aim, float angle)
+    {
         int critical = Rng.Value < criticalRate ? criticalDamageMultiplier : 1;
         var (least, most) = pattern == NumberArrow.PowerShot ? (3 * damageMin, 5 * damageMax) : (damageMin, damageMax);
         var volley = pattern switch { NumberArrow.Double => TwoArrows, NumberArrow.Quadro => FanOfArrows, _ => OneArrow };
@@ -78,7 +106,7 @@ public sealed partial class Player_Archer
         if (IsNamed("Jax") && soundShoot.Length > 0) SoundManager.PlaySfx(soundShoot[0], soundShootVolume);
         else if (soundShoot.Length > 0) PlaySound(Rng.Pick(soundShoot), soundShootVolume);
         reloading?.Stop();
-        reloading = Run(ReloadingCo());
+        reloading = RunAgain(reload ??= new(this));
     }
 
     /// <summary>A spent shot made as new at a place, or a new one.</summary>
@@ -101,11 +129,78 @@ public sealed partial class Player_Archer
 
     public void TakeBack(ArrowProjectile shot) => quiver.Add(shot);
 
+    // The zones that its shots leave where they end, which it hides when their time is up and shows again for a later shot.
+    readonly List<Aftermath> aftermaths = [];
+
+    /// <summary>Shows again a zone of <paramref name="template"/> that its shots left before, for <paramref name="seconds"/>, if one is spent.</summary>
+    public bool Leave(Template template, Vector3 place, float seconds)
+    {
+        foreach (var aftermath in aftermaths)
+        {
+            // One hidden in this frame still holds its places in the frame's lists, where a new zone would come last; it waits a frame.
+            if (aftermath.Template != template || !aftermath.IsSpent) continue;
+            aftermath.Show(place);
+            After(seconds, aftermath.PutAway);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps a zone just made, to hide after <paramref name="seconds"/> and show again, if its kind can be shown again.</summary>
+    public bool Keep(GameObject made, float seconds)
+    {
+        if (made.Template is not { } template || !made.TryGet(out AbilityZone? zone) || zone.remade is null) return false;
+        var aftermath = new Aftermath(template, zone);
+        aftermaths.Add(aftermath);
+        After(seconds, aftermath.PutAway);
+        return true;
+    }
+
+    sealed class Aftermath
+    {
+        readonly AbilityZone zone;
+        long hiddenFrame = long.MaxValue;
+
+        public Aftermath(Template template, AbilityZone made)
+        {
+            (Template, zone) = (template, made);
+            PutAway = Hide;
+        }
+
+        public Template Template { get; }
+
+        /// <summary>Made once, since the hero sets it again at every shot.</summary>
+        public Action PutAway { get; }
+
+        public bool IsSpent => zone.Exists && !zone.GameObject.Active && hiddenFrame < Time.Frame;
+
+        public void Show(Vector3 place)
+        {
+            zone.Remake();
+            zone.GameObject.Position = place;
+            zone.GameObject.Active = true;
+        }
+
+        public void Destroy()
+        {
+            if (zone.Exists) zone.GameObject.Destroy();
+        }
+
+        void Hide()
+        {
+            if (!zone.Exists) return;
+            zone.GameObject.Active = false;
+            hiddenFrame = Time.Frame;
+        }
+    }
+
     protected override void OnDestroy()
     {
         foreach (var shot in quiver)
             if (shot.Exists) shot.GameObject.Destroy();
         quiver.Clear();
+        foreach (var aftermath in aftermaths) aftermath.Destroy();
+        aftermaths.Clear();
         base.OnDestroy();
     }
 
@@ -151,17 +246,30 @@ public sealed partial class Player_Archer
         shot.abilityImage?.Active = true;
     }
 
-    IEnumerable<Wait> ReloadingCo()
+    /// <summary>The hero loads for <see cref="shootRate"/> seconds; however the reload ends, even stopped by a cast, it stops loading.</summary>
+    sealed class Reload(Player_Archer hero) : ReusedSteps
     {
-        AnimSetBool("isLoading", isLoading = true);
-        try
+        /// <summary>Whether it waits with the hero loading.</summary>
+        bool loading;
+
+        protected override bool Take(int index, out Wait wait)
         {
-            if (shootRate > 0) yield return Wait.Seconds(shootRate);
+            wait = Wait.Seconds(hero.shootRate);
+            if (index == 0)
+            {
+                hero.AnimSetBool("isLoading", hero.isLoading = true);
+                if (hero.shootRate > 0) return loading = true;
+            }
+            loading = false;
+            hero.AnimSetBool("isLoading", hero.isLoading = false);
+            return false;
         }
-        finally
+
+        protected override void Unwound()
         {
-            // Also when a cast stops the reload, which would otherwise leave the hero loading for good.
-            AnimSetBool("isLoading", isLoading = false);
+            if (!loading) return;
+            loading = false;
+            hero.AnimSetBool("isLoading", hero.isLoading = false);
         }
     }
 }
