@@ -33,12 +33,23 @@ internal static class Program
 
     static int Main(string[] args)
     {
+        // The shipped tables are checked, and what the game's statics begin as is read, while the command line, the save and the
+        // services are seen to: none of those needs the other, and the world can be built only once both are done.
+        var readying = Task.Run(Ready);
         var command = new RootCommand("Kestmoor: hold the fortress against the horde.") { DataDir, Server, Dev, Seed, Size };
-        command.SetAction(Run);
+        command.SetAction(given => Run(given, readying));
         return command.Parse(args).Invoke();
     }
 
-    static int Run(ParseResult given)
+    /// <summary>What is wrong with the files that the game ships; nothing is built from tables that are missing or damaged.</summary>
+    static List<string> Ready()
+    {
+        var checking = Task.Run(() => ShippedTables.Problems(Assets.Folder));
+        World.Prepare(GameContent.StatefulAssemblies);
+        return checking.GetAwaiter().GetResult();
+    }
+
+    static int Run(ParseResult given, Task<List<string>> readying)
     {
         string folder = given.GetRequiredValue(DataDir).FullName;
         try
@@ -48,7 +59,7 @@ internal static class Program
             using var log = new FileLog(folder);
             try
             {
-                return Play(given, folder, save, log);
+                return Play(given, readying, folder, save, log);
             }
             catch (Exception error)
             {
@@ -63,18 +74,15 @@ internal static class Program
         }
     }
 
-    static int Play(ParseResult given, string folder, PreferenceFile save, ILogger log)
+    static int Play(ParseResult given, Task<List<string>> readying, string folder, PreferenceFile save, ILogger log)
     {
         int seed = given.GetValue(Seed) ?? Random.Shared.Next();
         log.LogInformation("Starting in {Folder} with seed {Seed}", folder, seed);
         using var services = new DesktopServices(folder, given.GetValue(Server), log);
-        // Building the first scene takes as long as opening the window, and neither needs the other. Nothing is built from
-        // tables that are missing or damaged, but what the game's statics begin as can be read while the tables are checked.
-        var checking = Task.Run(() => ShippedTables.Problems(Assets.Folder));
+        // Building the first scene takes as long as opening the window, and neither needs the other.
         var opening = Task.Run(() =>
         {
-            World.Prepare(GameContent.StatefulAssemblies);
-            var problems = checking.GetAwaiter().GetResult();
+            var problems = readying.GetAwaiter().GetResult();
             if (problems.Count > 0) return (null, problems);
             var world = new World(GameContent.Options with
             {
@@ -100,6 +108,7 @@ internal static class Program
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        window.PrepareWhile(opening);
         var (opened, broken) = opening.GetAwaiter().GetResult();
         using var audio = sound.GetAwaiter().GetResult();
         if (opened is null)

@@ -61,6 +61,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Does what it can of the first frame's work while what it will show is still being made.</summary>
+    public void PrepareWhile(Task making)
+    {
+        const int PollMilliseconds = 2;
+        var made = ((IAsyncResult)making).AsyncWaitHandle;
+        while (!making.IsCompleted && display.Art.UploadAhead(View.Size)) made.WaitOne(PollMilliseconds);
+    }
+
     /// <summary>Shows a few lines of plain words, in the library's own font and wrapped to the window, until the window is closed.</summary>
     public void ShowUntilClosed(IReadOnlyList<string> lines)
     {

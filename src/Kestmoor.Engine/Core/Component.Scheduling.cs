@@ -33,8 +33,9 @@ public abstract partial class Component
         running?.Stop();
         if (running is null || running.Owner != this || running.IsStepping) return Run(steps);
         if (Doomed || !GameObject.IsShown) return running;
-        running.Rewind(steps);
+        // Stopped above, it leaves the list before it begins again, so that it is listed once and last, as a new one would be.
         (routines ??= []).RemoveAll(static other => other.IsDone);
+        running.Rewind(steps);
         routines.Add(running);
         World.Current.Scheduler.Restart(running);
         return running;

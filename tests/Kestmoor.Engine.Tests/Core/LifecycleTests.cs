@@ -122,6 +122,31 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_run_again_is_stopped_as_the_newest_when_its_object_hides()
+    {
+        var runner = Runner();
+        IEnumerable<Wait> Waiting(string name)
+        {
+            try
+            {
+                yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                Calls.Add(name);
+            }
+        }
+        var first = runner.Run(Waiting("a"));
+        runner.Run(Waiting("b"));
+        for (int i = 0; i < 3; i++) first = runner.RunAgain(first, Waiting("c"));
+        Calls.Clear();
+
+        runner.GameObject.Active = false;
+
+        Assert.Equal(["b", "c"], Calls);
+    }
+
+    [Fact]
     public void A_timer_set_again_from_its_own_call_rings_in_its_time_and_a_spent_one_set_anew_keeps_only_its_new_call()
     {
         var runner = Runner();

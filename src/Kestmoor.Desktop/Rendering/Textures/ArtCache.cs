@@ -18,7 +18,7 @@ public sealed class ArtCache : IDisposable
     readonly Dictionary<CachedArt, float> wanted = [];
     readonly List<CachedArt> wanting = [];
     Task warming = Task.CompletedTask;
-    int awaited, unfinished;
+    int awaited, unfinished, uploadedAhead;
     float oversampling, mostPixels, screenPixels;
 
     /// <summary>Whether the last frame drew everything at its proper sharpness.</summary>
@@ -56,9 +56,27 @@ public sealed class ArtCache : IDisposable
         for (Upload(int.MaxValue); awaited > 0; Upload(int.MaxValue)) Thread.Sleep(1);
     }
 
+    /// <summary>Uploads first rasters while the window waits for its first frame, as many as that frame would have uploaded itself.</summary>
+    /// <returns>Whether the first frame would upload more.</returns>
+    internal bool UploadAhead(Vector2 viewPixels)
+    {
+        Fit(viewPixels);
+        uploadedAhead += Upload(UploadPixelsPerFrame - uploadedAhead);
+        return uploadedAhead < UploadPixelsPerFrame;
+    }
+
     internal void BeginFrame(Vector2 viewPixels)
     {
         if (warming.IsFaulted) warming.GetAwaiter().GetResult();
+        Fit(viewPixels);
+        IsSharp = true;
+        atlas.NextFrame(screenPixels, oversampling);
+        Upload(UploadPixelsPerFrame - uploadedAhead);
+        uploadedAhead = 0;
+    }
+
+    void Fit(Vector2 viewPixels)
+    {
         // Small things seldom lie on whole pixels, and a finer raster keeps them crisp. A dense screen hides the difference.
         oversampling = viewPixels.Y > 1200 ? 1 : 1.35f;
         if (viewPixels.X * viewPixels.Y != screenPixels)
@@ -68,9 +86,7 @@ public sealed class ArtCache : IDisposable
             NativeHeap.GiveOwnPagesFrom((int)(screenPixels * sizeof(uint) * 1.1f));
         }
         mostPixels = MathF.Max(2 * viewPixels.X * viewPixels.Y, Atlas.LargestShared * Atlas.LargestShared);
-        IsSharp = true;
-        atlas.NextFrame(viewPixels.X * viewPixels.Y, oversampling);
-        Upload(UploadPixelsPerFrame);
+        atlas.Fit(screenPixels, oversampling);
     }
 
     internal CachedArt ArtOf(Sprite sprite) => sprites.GetOrAdd(sprite, static sprite => new CachedArt(new SpriteArtwork(sprite)));
@@ -155,16 +171,19 @@ public sealed class ArtCache : IDisposable
         workers.Order(new RasterWorkers.Job(art, density, urgent));
     }
 
-    void Upload(int pixels)
+    /// <returns>How many pixels went up.</returns>
+    int Upload(int pixels)
     {
-        while (pixels > 0 && workers.Done.TryDequeue(out var job))
+        int uploaded = 0;
+        while (uploaded < pixels && workers.Done.TryDequeue(out var job))
         {
             Interlocked.Decrement(ref unfinished);
             if (job.Urgent) (job.Art.Ordered, awaited) = (false, awaited - 1);
             if (job.Raster is not { } raster) throw new AssetException($"The picture \"{job.Art.Artwork}\" cannot be drawn.", job.Failure);
             if (!job.Urgent && job.Art.Tiles.Count > 0) continue;
             atlas.Add(job.Art, raster);
-            pixels -= raster.Pixels.Length;
+            uploaded += raster.Pixels.Length;
         }
+        return uploaded;
     }
 }

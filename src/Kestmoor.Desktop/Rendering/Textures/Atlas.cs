@@ -10,7 +10,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
     public const int LargestShared = 512;
 
-    const int PageSide = 2048;
+    const int PageSide = 2048, PagePixels = PageSide * PageSide;
 
     /// <summary>What is kept, in screens' worth of pixels, which is enough for the art of a battle and of the home screen. A small picture
     /// is made finer than it shows, and its pages are counted at that size.</summary>
@@ -22,27 +22,33 @@ internal sealed class Atlas : IDisposable
 
     readonly List<Sheet> pages = [], singles = [];
     PageTexture? pageTexture;
+    int keptPages;
 
     public long Frame { get; private set; }
 
-    /// <summary>Starts a frame. Sheets go only here, so none is lost between being chosen and being drawn.</summary>
+    /// <summary>Starts a frame. A sheet goes only after two frames in which nothing was drawn from it or put on it, so none is lost
+    /// between being chosen and being drawn.</summary>
     /// <param name="screen">The pixels of the view.</param>
     /// <param name="oversampling">How much finer than they show small pictures are made, across.</param>
     public void NextFrame(float screen, float oversampling)
     {
-        const int PagePixels = PageSide * PageSide;
         Frame++;
-        int kept = Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels));
-        // One page more than is kept, for the frame that needs a new one before the oldest can go. The pages of a texture made for
-        // another size of window go as they fall out of use.
-        int sharedPages = Math.Min(kept + 1, MostShared);
-        if (sharedPages != pageTexture?.Count)
-        {
-            pageTexture?.Retire();
-            pageTexture = new PageTexture(sharedPages);
-        }
-        Evict(pages, kept * (long)PagePixels);
+        Fit(screen, oversampling);
+        Evict(pages, keptPages * (long)PagePixels);
         Evict(singles, (long)(SingleScreensKept * screen));
+    }
+
+    /// <summary>Sizes the shared texture for a view, which may be done ahead of the first frame.</summary>
+    public void Fit(float screen, float oversampling)
+    {
+        keptPages = Math.Max(2, (int)MathF.Round(PageScreensKept * screen * oversampling * oversampling / PagePixels));
+        // A page that is made while all of those are in use has a texture of its own, which goes back whole when the page goes;
+        // a part of the shared one would keep its memory. The pages of a texture made for another size of window go as they fall out
+        // of use.
+        int sharedPages = Math.Min(keptPages, MostShared);
+        if (sharedPages == pageTexture?.Count) return;
+        pageTexture?.Retire();
+        pageTexture = new PageTexture(sharedPages);
     }
 
     public void Add(CachedArt art, Raster raster)
@@ -54,7 +60,13 @@ internal sealed class Atlas : IDisposable
         }
         bool shared = Math.Max(raster.Width, raster.Height) <= LargestShared + 2 * Raster.Frame;
         for (int i = pages.Count - 1; shared && i >= 0; i--)
-            if (pages[i].TryAdd(art, raster)) return;
+        {
+            if (!pages[i].TryAdd(art, raster)) continue;
+            pages[i].LastUsed = Frame;
+            return;
+        }
+        // Full pages make room by letting the longest unused go, where one may, rather than by taking one more.
+        if (shared && pages.Count >= keptPages) TryEvict(pages);
 
         var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
         sheet.LastUsed = Frame;
@@ -107,14 +119,18 @@ internal sealed class Atlas : IDisposable
 
     void Evict(List<Sheet> sheets, long pixelsKept)
     {
-        Sheet? oldest = null;
         long pixels = 0;
+        foreach (var sheet in sheets) pixels += sheet.Pixels;
+        if (pixels > pixelsKept) TryEvict(sheets);
+    }
+
+    /// <summary>Lets the longest unused sheet go, unless it was drawn from in the last frames, whose tiles may still be in use.</summary>
+    void TryEvict(List<Sheet> sheets)
+    {
+        Sheet? oldest = null;
         foreach (var sheet in sheets)
-        {
-            pixels += sheet.Pixels;
             if (oldest is null || sheet.LastUsed < oldest.LastUsed) oldest = sheet;
-        }
-        if (oldest is null || pixels <= pixelsKept || oldest.LastUsed >= Frame - 2) return;
+        if (oldest is null || oldest.LastUsed >= Frame - 2) return;
         sheets.Remove(oldest);
         oldest.Dispose();
         NativeHeap.Trim();

@@ -10,7 +10,7 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
     static readonly Vector3 ExplosionOffset = new(-0.2f, -0.55f, 0);
 
     // Each end of a flight waits in a routine of its own; one that has ended is begun again for the next.
-    readonly List<Expiry> expiries = [];
+    readonly List<DelayedCall> expiries = [];
 
     public SpriteRenderer? arrowImage;
     public Sprite? hitImageBlood;
@@ -169,28 +169,8 @@ public sealed class ArrowProjectile : Projectile, ICanTakeDamage
         rig.IsKinematic = true;
         GameObject.FindInChildren<TrackPlayer>()?.GameObject.Active = false;
         var expiry = expiries.Find(static expiry => expiry.IsIdle);
-        if (expiry is null) expiries.Add(expiry = new(this));
+        if (expiry is null) expiries.Add(expiry = new(Expire));
         RunAgain(expiry.After(delay));
-    }
-
-    /// <summary>A wait, and then the shot's end.</summary>
-    sealed class Expiry(ArrowProjectile shot) : ReusedSteps
-    {
-        float delay;
-
-        public Expiry After(float seconds)
-        {
-            delay = seconds;
-            return this;
-        }
-
-        protected override bool Take(int index, out Wait wait)
-        {
-            wait = Wait.Seconds(delay);
-            if (index == 0) return true;
-            shot.Expire();
-            return false;
-        }
     }
 
     void Expire()

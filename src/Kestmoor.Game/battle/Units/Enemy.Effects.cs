@@ -112,33 +112,19 @@ public partial class Enemy
     {
         if (flag is not null) AnimSetBool(flag, true);
         var end = effectEnds.Find(static end => end.IsIdle);
-        if (end is null) effectEnds.Add(end = new(this));
+        if (end is null) effectEnds.Add(end = new(EndEffect));
         effectTimer = RunAgain(end.After(seconds));
     }
 
     // Each effect's end waits in a routine of its own; one that has ended is begun again for the next.
-    readonly List<EffectEnd> effectEnds = [];
+    readonly List<DelayedCall> effectEnds = [];
 
-    sealed class EffectEnd(Enemy unit) : ReusedSteps
+    void EndEffect()
     {
-        float seconds;
-
-        public EffectEnd After(float delay)
-        {
-            seconds = delay;
-            return this;
-        }
-
-        protected override bool Take(int index, out Wait wait)
-        {
-            wait = Wait.Seconds(seconds);
-            if (index == 0) return true;
-            unit.effectTimer = null;
-            bool burntOut = unit.enemyEffect == ENEMYEFFECT.BURNING && unit.enemyState == ENEMYSTATE.DEATH;
-            unit.SetEnemyEffect(ENEMYEFFECT.NONE);
-            if (burntOut) unit.PutAway();
-            return false;
-        }
+        effectTimer = null;
+        bool burntOut = enemyEffect == ENEMYEFFECT.BURNING && enemyState == ENEMYSTATE.DEATH;
+        SetEnemyEffect(ENEMYEFFECT.NONE);
+        if (burntOut) PutAway();
     }
 
     IEnumerable<Wait> PoisonCo(float time)
