@@ -93,8 +93,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
             return true;
         }
         // The outward normal of the side that the ray goes in by: across the other axis, towards the side's own.
-        var side = MathF.Abs(face) == 1 ? new Vector2(AxisY.Y, -AxisY.X) * MathF.Sign(det) : new Vector2(-AxisX.Y, AxisX.X) * MathF.Sign(det);
-        (distance, normal, met) = (enter, (side * MathF.Sign(face)).Normalized, enter <= length);
+        var side = MathF.Abs(face) == 1 ? new Vector2(AxisY.Y, -AxisY.X) * Sign(det) : new Vector2(-AxisX.Y, AxisX.X) * Sign(det);
+        (distance, normal, met) = (enter, (side * Math.Sign(face)).Normalized, enter <= length);
         return true;
     }
 
@@ -102,14 +102,19 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     static bool Slab(float at, float step, ref float enter, ref float exit, ref int face, int axis)
     {
         if (step == 0) return MathF.Abs(at) <= 1;
-        float near = (-MathF.Sign(step) - at) / step, far = (MathF.Sign(step) - at) / step;
-        if (near > enter) (enter, face) = (near, -MathF.Sign(step) * axis);
+        float near = (-Sign(step) - at) / step, far = (Sign(step) - at) / step;
+        if (near > enter) (enter, face) = (near, -Sign(step) * axis);
         exit = MathF.Min(exit, far);
         return true;
     }
 
     static Vector2 Along(Vector2 axis, Vector2 offset) =>
         axis.LengthSquared() < Tiny ? default : axis * Math.Clamp(Vector2.Dot(offset, axis) / axis.LengthSquared(), -1, 1);
+
+    /// <summary>The sign as the library gives it, short enough to be inlined in the ray's every step; a value that is not a number has none.</summary>
+    static int Sign(float value) => value > 0 ? 1 : value < 0 ? -1 : value == 0 ? 0 : NoSign();
+
+    static int NoSign() => throw new ArithmeticException("Function does not accept floating point Not-a-Number values.");
 
     static float Cross(Vector2 left, Vector2 right) => left.X * right.Y - left.Y * right.X;
 

@@ -92,9 +92,18 @@ public sealed class Controller2D : RaycastController
     {
         var item = hit.GameObject;
         // A unit may fall, and a one-way platform lets a unit through or not, without any collider moving.
-        var unit = item.Find<SmartEnemyGrounded>();
+        var unit = UnitOn(item);
         unsettled |= unit is not null || item.Tag == OneWayTag;
         return unit is { isAlive: false };
+    }
+
+    /// <summary>What <see cref="GameObject.Find{T}"/> finds, looked for by its own class: every ray that meets the ground asks.</summary>
+    static SmartEnemyGrounded? UnitOn(GameObject item)
+    {
+        var components = item.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is SmartEnemyGrounded unit) return unit;
+        return null;
     }
 
     void HorizontalCollisions(ref Vector3 velocity)
