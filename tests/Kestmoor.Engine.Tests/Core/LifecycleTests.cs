@@ -147,6 +147,45 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_begun_again_on_every_frame_of_a_long_fight_leaves_nothing_behind()
+    {
+        // As the wall's shudder, begun again at every blow and never let to end: a battle of ten minutes is 36,000 frames.
+        var wall = Place(new GameObject()).Add(new Wall());
+        var shudder = new Shudder();
+        long Blows(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < frames; frame++)
+            {
+                wall.RunAgain(shudder);
+                Host.Step();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Blows(100);
+        Assert.Equal(0, Blows(36_000));
+
+        Assert.Equal(36_099, shudder.Stilled);
+        wall.GameObject.Active = false;
+        Assert.Equal(36_100, shudder.Stilled);
+    }
+
+    sealed class Wall : Component;
+
+    sealed class Shudder : ReusedSteps
+    {
+        public int Stilled { get; private set; }
+
+        protected override bool Take(int index, out Wait wait)
+        {
+            wait = Wait.Seconds(1000);
+            return index == 0;
+        }
+
+        protected override void Unwound() => Stilled++;
+    }
+
+    [Fact]
     public void A_timer_set_again_from_its_own_call_rings_in_its_time_and_a_spent_one_set_anew_keeps_only_its_new_call()
     {
         var runner = Runner();
