@@ -19,8 +19,10 @@ public sealed class Painter(ArtCache art) : IDisposable
         art.BeginFrame(view.Size);
         viewSize = view.Size;
         Quads = 0;
+        var dimming = Dimming.Of(list.Commands);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        if (dimming.IsSet) ClearDimmed(view, dimming);
         float pixelsPerUnit = view.PixelsPerUnit;
         if (art.IsFirstFrame)
         {
@@ -28,8 +30,28 @@ public sealed class Painter(ArtCache art) : IDisposable
                 if (Shows(command) && ArtOf(command) is { } drawn) art.Want(drawn, command.Density * pixelsPerUnit);
             art.MakeWanted();
         }
-        foreach (ref readonly var command in list.Commands) Add(command, pixelsPerUnit);
+        batch.Dim(dimming);
+        var commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            if (i == dimming.At)
+            {
+                batch.Flush();
+                batch.Dim(Dimming.None);
+            }
+            else Add(commands[i], pixelsPerUnit);
+        }
         batch.Flush();
+    }
+
+    /// <summary>The view's black as it shows through the darkening: the bars beside the view keep theirs.</summary>
+    static void ClearDimmed(Letterbox view, in Dimming dimming)
+    {
+        var bytes = dimming.Offset * 255 + new Vector3(0.5f);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(view.X, view.Y, view.Width, view.Height);
+        Raylib.ClearBackground(new Raylib_cs.Color((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)255));
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Draws the list once all its art is sharp, however long that takes.</summary>
@@ -47,7 +69,7 @@ public sealed class Painter(ArtCache art) : IDisposable
 
     public void Dispose() => batch.Dispose();
 
-    static bool Shows(in DrawCommand command) => command.Sweep != 0 && command.Color.A > 0 && float.IsNormal(command.Density);
+    internal static bool Shows(in DrawCommand command) => command.Sweep != 0 && command.Color.A > 0 && float.IsNormal(command.Density);
 
     CachedArt? ArtOf(in DrawCommand command) =>
         command.Sprite is { } sprite ? art.ArtOf(sprite) : command.Glyph.IsSet ? art.ArtOf(command.Glyph) : null;
@@ -129,7 +151,7 @@ public sealed class Painter(ArtCache art) : IDisposable
     /// <summary>Neighbouring slices reach their common corner by different sums; a fine grid makes it one point again.</summary>
     static Vector2 Welded(Vector2 place) => Vector2.Round(place * 16 + new Vector2(0.137f)) / 16;
 
-    static uint Premultiplied(Color color, bool glows)
+    internal static uint Premultiplied(Color color, bool glows)
     {
         var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
         var bytes = (straight with { W = glows ? 0 : 1 }) * straight.W * 255 + new Vector4(0.5f);

@@ -36,6 +36,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     const string BlendedShader = """
         #version 330
         uniform sampler2D sheet;
+        uniform float keep;
+        uniform vec3 offset;
         in vec2 point;
         flat in vec4 tint;
         flat in vec3 treatment;
@@ -45,6 +47,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             vec4 texel = max(SAMPLE, treatment.z);
             float level = treatment.y > 0.5 ? texel.a : dot(texel.rgb, vec3(0.3, 0.59, 0.11));
             color = vec4(treatment.x + treatment.y > 0.5 ? vec3(level) : texel.rgb, texel.a) * tint;
+            DIM
         }
         """;
 
@@ -52,9 +55,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     const string CopyingShader = """
         #version 330
         uniform sampler2D sheet;
+        uniform float keep;
+        uniform vec3 offset;
         in vec2 point;
         out vec4 color;
-        void main() { color = SAMPLE; }
+        void main() { color = SAMPLE; DIM }
         """;
 
     // Where texels lie on pixels one to one, the texel under a pixel's centre is what filtering would give, for much less work. Fetched
@@ -65,15 +70,21 @@ internal sealed unsafe class QuadBatch : IDisposable
     readonly Vertex[] given = new Vertex[MostQuads * 4], vertices = new Vertex[MostQuads * 4];
     readonly int[] runOf = new int[MostQuads], runStart = new int[MostQuads + 1];
     readonly DrawRuns runs = new(Rlgl.GetTextureIdDefault());
-    // By whether they copy, then whether they fetch the nearest texel.
+    // Under a darkening each colour is drawn as it would show through it (see Dimming); a copied quad is opaque.
+    const string Plain = "", DimmedBlend = "color.rgb = color.rgb * keep + color.a * offset;", DimmedCopy = "color.rgb = color.rgb * keep + offset;";
+
+    // By whether they are darkened, then whether they copy, then whether they fetch the nearest texel.
     readonly Shader[] shaders =
     [
-        Load(BlendedShader, Filtered), Load(BlendedShader, Fetched),
-        Load(CopyingShader, Filtered), Load(CopyingShader, Fetched),
+        Load(BlendedShader, Filtered, Plain), Load(BlendedShader, Fetched, Plain),
+        Load(CopyingShader, Filtered, Plain), Load(CopyingShader, Fetched, Plain),
+        Load(BlendedShader, Filtered, DimmedBlend), Load(BlendedShader, Fetched, DimmedBlend),
+        Load(CopyingShader, Filtered, DimmedCopy), Load(CopyingShader, Fetched, DimmedCopy),
     ];
     readonly uint array, vertexBuffer, indexBuffer;
     uint? texture;
     bool copies, nearest;
+    Dimming dimming = Dimming.None;
     int quads;
 
     public QuadBatch()
@@ -94,6 +105,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <param name="onTexels">Whether the sheet's texels lie on the pixels one to one, where the nearest texel is what filtering would
     /// give, and cheaper.</param>
     public void Use(Sheet? sheet, bool copy, bool onTexels = false) => (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
+
+    /// <summary>Draws the quads that follow, up to the next <see cref="Flush"/>, as they show through a darkening laid over them.</summary>
+    public void Dim(in Dimming through) => dimming = through;
 
     /// <summary>Adds a quad, its corners in order round it.</summary>
     public void Add(ReadOnlySpan<Vertex> corners)
@@ -121,7 +135,15 @@ internal sealed unsafe class QuadBatch : IDisposable
         {
             var run = runs[i];
             if (i == 0 || run.Copies != runs[i - 1].Copies || run.Nearest != runs[i - 1].Nearest)
-                Rlgl.EnableShader(shaders[(run.Copies ? 2 : 0) + (run.Nearest ? 1 : 0)].Id);
+            {
+                var shader = shaders[(dimming.IsSet ? 4 : 0) + (run.Copies ? 2 : 0) + (run.Nearest ? 1 : 0)];
+                Rlgl.EnableShader(shader.Id);
+                if (dimming.IsSet)
+                {
+                    Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "keep"), dimming.Keep, ShaderUniformDataType.Float);
+                    Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "offset"), dimming.Offset, ShaderUniformDataType.Vec3);
+                }
+            }
             if (i == 0 || run.Copies != runs[i - 1].Copies)
             {
                 if (run.Copies) Rlgl.DisableColorBlend();
@@ -145,5 +167,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         foreach (var shader in shaders) Raylib.UnloadShader(shader);
     }
 
-    static Shader Load(string fragmentShader, string sample) => Raylib.LoadShaderFromMemory(VertexShader, fragmentShader.Replace("SAMPLE", sample, StringComparison.Ordinal));
+    static Shader Load(string fragmentShader, string sample, string dim) =>
+        Raylib.LoadShaderFromMemory(VertexShader, fragmentShader.Replace("SAMPLE", sample, StringComparison.Ordinal).Replace("DIM", dim, StringComparison.Ordinal));
 }
