@@ -89,23 +89,25 @@ public sealed class Painter(ArtCache art) : IDisposable
 
         bool copies = tile is { IsOpaque: true } && command.Look == Look.Normal && command.Color == Color.White;
         // A sliced picture's corners are moved onto a fine grid, which may take its texels off the pixels by more than the slack.
-        batch.Use(tile?.Sheet, copies, tile is { Sheet: not null } && command.Sprite?.Slice is null && OnTexels(command.Transform, tile, source, viewSize));
+        bool whole = tile is { Sheet: not null } && command.Sprite?.Slice is null;
+        var transform = whole ? PixelGrid.Aligned(command.Transform, tile!, source, viewSize) : command.Transform;
+        batch.Use(tile?.Sheet, copies, whole && OnTexels(transform, tile!, source, viewSize));
         var shape = new Polygon(source);
-        if (command.Clip != Screen.Rect) shape.Clip(command.Transform, command.Clip);
+        if (command.Clip != Screen.Rect) shape.Clip(transform, command.Clip);
         if (MathF.Abs(command.Sweep) >= 1)
         {
-            Emit(shape, command, tile);
+            Emit(shape, command, transform, tile);
             return;
         }
         for (float from = MathF.Min(command.Sweep, 0), to = MathF.Max(command.Sweep, 0); from < to; from += 0.5f)
         {
             var wedge = shape;
             wedge.KeepWedge(command.Source.Center, from, MathF.Min(from + 0.5f, to));
-            Emit(wedge, command, tile);
+            Emit(wedge, command, transform, tile);
         }
     }
 
-    void Emit(in Polygon shape, in DrawCommand command, Tile? tile)
+    void Emit(in Polygon shape, in DrawCommand command, in Matrix3x2 transform, Tile? tile)
     {
         uint tint = Premultiplied(command.Color, command.Look == Look.Glow);
         uint treatment = tile is null ? QuadBatch.Solid
@@ -117,7 +119,7 @@ public sealed class Painter(ArtCache art) : IDisposable
             for (int i = 0; i < quad.Length; i++)
             {
                 var corner = shape[i == 0 ? 0 : Math.Min(fan + i - 1, shape.Count - 1)];
-                var place = Vector2.Transform(corner, command.Transform);
+                var place = Vector2.Transform(corner, transform);
                 quad[i] = new((sliced ? Welded(place) : place) * ToView, tile?.TexturePoint(corner) ?? default, tint, treatment);
             }
             batch.Add(quad);
