@@ -16,14 +16,24 @@ public abstract class Artwork
     {
         var box = Box;
         int width = Math.Max(1, (int)MathF.Round(box.Width * density)), height = Math.Max(1, (int)MathF.Round(box.Height * density));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var bytes = (nuint)(width * height * sizeof(uint));
+        void* pixels = NativeHeap.Allocate(bytes);
+        try
         {
-            canvas.Clear();
-            canvas.Scale(width / box.Width, height / box.Height);
-            Paint(canvas);
+            using (var bitmap = new SKBitmap())
+            {
+                bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Scale(width / box.Width, height / box.Height);
+                Paint(canvas);
+            }
+            return Raster.Trim(new ReadOnlySpan<uint>(pixels, width * height), width, height, box, density);
         }
-        return Raster.Trim(new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height), width, height, box, density);
+        finally
+        {
+            NativeHeap.Free(pixels, bytes);
+        }
     }
 
     /// <summary>Paints in the art's units, with the corner of <see cref="Box"/> at the origin.</summary>
