@@ -16,24 +16,14 @@ public abstract class Artwork
     {
         var box = Box;
         int width = Math.Max(1, (int)MathF.Round(box.Width * density)), height = Math.Max(1, (int)MathF.Round(box.Height * density));
-        var bytes = (nuint)(width * height * sizeof(uint));
-        void* pixels = NativeHeap.Allocate(bytes);
-        try
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
         {
-            using (var bitmap = new SKBitmap())
-            {
-                bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
-                using var canvas = new SKCanvas(bitmap);
-                canvas.Clear();
-                canvas.Scale(width / box.Width, height / box.Height);
-                Paint(canvas);
-            }
-            return Raster.Trim(new ReadOnlySpan<uint>(pixels, width * height), width, height, box, density);
+            canvas.Clear();
+            canvas.Scale(width / box.Width, height / box.Height);
+            Paint(canvas);
         }
-        finally
-        {
-            NativeHeap.Free(pixels, bytes);
-        }
+        return Raster.Trim(new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height), width, height, box, density);
     }
 
     /// <summary>Paints in the art's units, with the corner of <see cref="Box"/> at the origin.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestmoor.Desktop;
 
 /// <summary>A picture as premultiplied RGBA pixels, trimmed to what shows and framed by a copy of its edge.</summary>
@@ -43,7 +45,7 @@ public sealed unsafe class Raster : IDisposable
 
     void Free()
     {
-        NativeHeap.Free(pixels, (nuint)(Width * Height * sizeof(uint)));
+        NativeMemory.Free(pixels);
         pixels = null;
     }
 
@@ -66,7 +68,7 @@ public sealed unsafe class Raster : IDisposable
         // One clear pixel stays on every side, so that the edge fades out when the picture is turned.
         (left, top, right, bottom) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 1, width), Math.Min(bottom + 1, height));
         int framedWidth = right - left + 2 * Frame, framedHeight = bottom - top + 2 * Frame;
-        var framed = (uint*)NativeHeap.Allocate((nuint)(framedWidth * framedHeight * sizeof(uint)));
+        var framed = (uint*)NativeMemory.Alloc((nuint)(framedWidth * framedHeight), sizeof(uint));
         for (int y = 0; y < framedHeight; y++)
         {
             var from = pixels.Slice(Math.Clamp(top + y - Frame, top, bottom - 1) * width + left, right - left);
