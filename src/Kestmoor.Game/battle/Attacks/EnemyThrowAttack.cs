@@ -32,7 +32,9 @@ public sealed class EnemyThrowAttack : EnemyAttack
     public bool CheckPlayer()
     {
         var hits = FindTargets(Shape.Circle(checkPoint.Position.XY, radiusDetectPlayer), Vector2.Zero, 0, targetPlayer);
-        return onlyAttackTheFortrest ? hits.Exists(static hit => hit.Collider.Layer == Layers.Fortress) : hits.Count > 0;
+        bool seen = onlyAttackTheFortrest ? hits.Exists(static hit => hit.Collider.Layer == Layers.Fortress) : hits.Count > 0;
+        Release(hits);
+        return seen;
     }
 
     public void Throw(bool isFacingRight)
