@@ -77,7 +77,7 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        HasColliders |= component is Collider;
+        HasColliders |= component.IsCollider;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
         Hold(component switch
         {
