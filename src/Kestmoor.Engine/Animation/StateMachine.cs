@@ -36,10 +36,14 @@ public sealed class StateMachine(string name, params Clip[] states)
     internal Transition[] Leaving(Clip? state)
     {
         if (state is not null && leaving.TryGetValue(state, out var known)) return known;
-        Transition[] listed = [.. Transitions.Where(transition => transition.From is null ? transition.To != state : transition.From == state)];
+        var listed = ListLeaving(state);
         if (state is not null) leaving.TryAdd(state, listed);
         return listed;
     }
+
+    // Apart, so that the look-up above makes no closure.
+    Transition[] ListLeaving(Clip? state) =>
+        [.. Transitions.Where(transition => transition.From is null ? transition.To != state : transition.From == state)];
 
     /// <summary>Declares bools, floats and triggers. A trigger that a transition names needs no declaring.</summary>
     public StateMachine Parameters(params string[] names)

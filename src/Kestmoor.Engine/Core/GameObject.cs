@@ -77,9 +77,16 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        HasColliders |= component is Collider;
+        HasColliders |= component.IsCollider;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
-        Hold(component switch { Rig => Held.Renderer | Held.Rig, Renderer => Held.Renderer, Canvas => Held.Canvas, _ => Held.None });
+        Hold(component switch
+        {
+            Rig => Held.Renderer | Held.Rig,
+            Dim => Held.Renderer | Held.Dim,
+            Renderer => Held.Renderer,
+            Canvas => Held.Canvas,
+            _ => Held.None,
+        });
         if (IsShown) component.Sync();
     }
 

@@ -11,4 +11,7 @@ public enum Held
     Rig = 2,
 
     Canvas = 4,
+
+    /// <summary>A dim, which is a renderer too.</summary>
+    Dim = 8,
 }

@@ -14,9 +14,9 @@ public sealed class HeldTests : EngineTest
         Assert.Equal(Held.None, aside.HeldBelow);
 
         // A piece of the interface built whole and then put in.
-        Canvas.Create("panel", 0).Holding(new GameObject().With(new Image())).SetParent(aside);
-        Assert.Equal(Held.Canvas | Held.Renderer, aside.HeldBelow);
-        Assert.Equal(Held.Canvas | Held.Rig | Held.Renderer, top.HeldBelow);
+        Canvas.Create("panel", 0).Holding(new GameObject().With(new Dim())).SetParent(aside);
+        Assert.Equal(Held.Canvas | Held.Dim | Held.Renderer, aside.HeldBelow);
+        Assert.Equal(Held.Canvas | Held.Dim | Held.Rig | Held.Renderer, top.HeldBelow);
         Assert.Equal(Held.Rig | Held.Renderer, middle.HeldBelow);
     }
 }

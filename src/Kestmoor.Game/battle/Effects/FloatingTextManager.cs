@@ -264,6 +264,7 @@ public sealed class FloatingTextManager : Component
     /// <summary>A panel over the field dims all of it, so the labels under it have no better place to go.</summary>
     static bool IsPanel(GameObject item)
     {
+        if ((item.HeldBelow & Held.Dim) == 0) return false;
         if (HasDim(item)) return true;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
