@@ -44,6 +44,8 @@ public abstract partial class Component
     /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
     public Routine RunAgain(ReusedSteps steps) => steps.Start(this);
 
+    internal void Disown(Routine routine) => routines?.Remove(routine);
+
     public void StopRoutines()
     {
         if (routines is not { Count: > 0 } stopping) return;
@@ -60,24 +62,19 @@ public abstract partial class Component
     /// <summary>Calls back after a first delay and then once each period, in scaled time.</summary>
     public void Every(float firstDelay, float period, Action action)
     {
-        double due = World.Current.Clock.Now + firstDelay;
-        // A timer that has rung and left the schedule is set again, so that a component's timers make no garbage. Another
-        // component's is never taken, since it would cancel it.
-        int spent = alarms?.FindIndex(static other => other.IsDone && !other.IsScheduled) ?? -1;
-        Alarm alarm;
-        if (spent >= 0)
-        {
-            alarm = alarms![spent];
-            alarm.Set(action, due, period);
-            alarms.RemoveAt(spent);
-        }
-        else
-        {
-            alarm = new Alarm(this, action, due, period);
-        }
-        (alarms ??= []).RemoveAll(static other => other.IsDone && !other.IsScheduled);
-        alarms.Add(alarm);
-        World.Current.Scheduler.Add(alarm);
+        var scheduler = World.Current.Scheduler;
+        (alarms ??= scheduler.TakeList()).Add(scheduler.Set(this, action, World.Current.Clock.Now + firstDelay, period));
+    }
+
+    /// <summary>
+    /// Lets go of a timer as it leaves the schedule, to be set again for anyone: it is never taken while still listed here,
+    /// where cancelling would end another's. Gives the list up too once it is empty.
+    /// </summary>
+    internal List<Alarm>? Forget(Alarm alarm)
+    {
+        if (alarms is not { } list || !list.Remove(alarm) || list.Count > 0) return null;
+        alarms = null;
+        return list;
     }
 
     /// <summary>Cancels the timers that call <paramref name="action"/>, or all of them.</summary>
