@@ -33,9 +33,11 @@ public sealed class StateMachine(string name, params Clip[] states)
     internal int Version { get; private set; }
 
     /// <summary>The transitions that can leave a state, in the order in which they were added: its own, and those from any state to another.</summary>
-    internal Transition[] Leaving(Clip? state)
+    internal Transition[] Leaving(Clip? state) => state is not null && leaving.TryGetValue(state, out var known) ? known : List(state);
+
+    // Apart, since the lambda's capture is made on entering the method that holds it, even when the list is known.
+    Transition[] List(Clip? state)
     {
-        if (state is not null && leaving.TryGetValue(state, out var known)) return known;
         Transition[] listed = [.. Transitions.Where(transition => transition.From is null ? transition.To != state : transition.From == state)];
         if (state is not null) leaving.TryAdd(state, listed);
         return listed;
