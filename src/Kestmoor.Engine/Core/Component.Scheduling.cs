@@ -2,6 +2,9 @@ namespace Kestmoor.Engine;
 
 public abstract partial class Component
 {
+    // Emptied lists of routines, for any component, so that a unit's first routine makes no list of its own.
+    static readonly Stack<List<Routine>> SpareRoutineLists = new();
+
     List<Routine>? routines, spareRoutines;
     List<Alarm>? alarms;
 
@@ -17,7 +20,7 @@ public abstract partial class Component
             routine.Stop();
             return routine;
         }
-        (routines ??= []).RemoveAll(static other => other.IsDone);
+        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
         routines.Add(routine);
         World.Current.Scheduler.Start(routine);
         return routine;
@@ -34,7 +37,7 @@ public abstract partial class Component
         if (running is null || running.Owner != this || running.IsStepping) return Run(steps);
         if (Doomed || !GameObject.IsShown) return running;
         // Stopped above, it leaves the list before it begins again, so that it is listed once and last, as a new one would be.
-        (routines ??= []).RemoveAll(static other => other.IsDone);
+        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
         running.Rewind(steps);
         routines.Add(running);
         World.Current.Scheduler.Restart(running);
@@ -44,7 +47,15 @@ public abstract partial class Component
     /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
     public Routine RunAgain(ReusedSteps steps) => steps.Start(this);
 
-    internal void Disown(Routine routine) => routines?.Remove(routine);
+    /// <summary>Takes a routine that has ended, or moves to another component, off the list; an emptied list goes spare.</summary>
+    internal void Disown(Routine routine)
+    {
+        if (routines is not { } list || !list.Remove(routine) || list.Count > 0) return;
+        routines = null;
+        SpareRoutineLists.Push(list);
+    }
+
+    static List<Routine> RoutineList() => SpareRoutineLists.TryPop(out var list) ? list : [];
 
     public void StopRoutines()
     {

@@ -108,6 +108,7 @@ public sealed class Routine
 
     void Unwind()
     {
+        owner.Disown(this);
         try
         {
             steps.Dispose();

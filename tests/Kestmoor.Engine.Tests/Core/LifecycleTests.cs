@@ -186,6 +186,20 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal((true, 2), (routine.IsDone, shudder.Stilled));
     }
 
+    [Fact]
+    public void A_component_whose_routines_have_all_ended_stops_only_its_own_when_hidden()
+    {
+        var (first, second) = (Runner(), Runner());
+        first.Run([Wait.Seconds(1)]);
+        Host.Run(1.5f);
+        var theirs = second.Run([Wait.Seconds(10)]);
+        var ours = first.Run([Wait.Seconds(10)]);
+
+        first.GameObject.Active = false;
+
+        Assert.Equal((true, false), (ours.IsDone, theirs.IsDone));
+    }
+
     sealed class Wall : Component;
 
     sealed class Shudder(float seconds = 1000) : ReusedSteps
