@@ -112,7 +112,7 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     }
 
     /// <summary>Destroys the object after a delay in scaled time, whether it shows then or not.</summary>
-    public void Destroy(float delay) => World.Current.Scheduler.Add(new Alarm(this, Destroy, World.Current.Clock.Now + delay, 0));
+    public void Destroy(float delay) => World.Current.Scheduler.Set(this, Destroy, World.Current.Clock.Now + delay, 0);
 
     void MarkDoomed()
     {

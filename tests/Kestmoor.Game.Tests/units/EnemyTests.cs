@@ -126,6 +126,25 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_thrower_that_comes_later_takes_up_a_missile_that_another_put_down()
+    {
+        var first = Proving.Send("ZombieThrower", -3);
+        HashSet<SimpleProjectile> thrown = [];
+        Assert.True(game.RunUntil(() =>
+        {
+            thrown.UnionWith(Scenes.FindAll<SimpleProjectile>());
+            return thrown.Count > 0 && !thrown.First().GameObject.Active;
+        }, 20));
+        first.ForceDie();
+        Assert.True(game.RunUntil(() => !first.Exists, 10));
+
+        var second = Proving.Send("ZombieThrower", -3).Get<EnemyThrowAttack>();
+        SimpleProjectile? next = null;
+        Assert.True(game.RunUntil(() => (next = Scenes.FindAll<SimpleProjectile>().Find(missile => missile.Thrower == second)) is not null, 20));
+        Assert.Contains(next!, thrown);
+    }
+
+    [Fact]
     public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
     {
         var thrower = Proving.Send("SkeletonThrower", 0);
