@@ -31,7 +31,8 @@ public sealed class Nearby
         (version, seen) = (world.ChangesOn(layers), world.Changes);
     }
 
-    public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit)
+    /// <param name="point">False leaves the point of a hit found in the area unset, for a caller that reads only the rest.</param>
+    public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit, bool point = true)
     {
         var ray = Shape.Point(origin);
         var unit = direction.Normalized;
@@ -57,7 +58,7 @@ public sealed class Nearby
         hit = default;
         if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, out float met, out var normal))
         {
-            hit = new CastHit(only, only.Placement.Shape.ClosestPoint(origin + unit * met), normal, met);
+            hit = new CastHit(only, point ? only.Placement.Shape.ClosestPoint(origin + unit * met) : default, normal, met);
             return true;
         }
         return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
