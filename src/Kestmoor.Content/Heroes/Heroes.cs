@@ -14,8 +14,10 @@ public static partial class Heroes
     /// <summary>What poison does each second, as a share of one shot.</summary>
     const float PoisonShare = 0.4f;
 
-    static readonly Dictionary<string, Template<Player_Archer>> ById =
-        Table().ToDictionary(row => row.Id, row => new Template<Player_Archer>(Roster.Unit(row.Id).TemplateName, unit => Build(unit, row)));
+    static readonly Dictionary<string, HeroRow> Rows = Table().ToDictionary(row => row.Id);
+
+    static readonly Dictionary<string, Template<Player_Archer>> ById = Rows.Values.ToDictionary(
+        row => row.Id, row => new Template<Player_Archer>(Roster.Unit(row.Id).TemplateName, unit => Build(unit, row)));
 
     static readonly Clip[] Glint =
     [
@@ -27,6 +29,9 @@ public static partial class Heroes
 
     /// <summary>The template of a hero or a turret by its id; a support hero has none here.</summary>
     public static Template<Player_Archer>? Find(string id) => ById.GetValueOrDefault(id);
+
+    /// <summary>The numbers that the template of a hero or a turret gives it, made without building the unit.</summary>
+    public static UpgradedCharacterParameter? NumbersOf(string id) => Rows.TryGetValue(id, out var row) ? Numbers(row) : null;
 
     static GameObject Build(Player_Archer unit, HeroRow row)
     {

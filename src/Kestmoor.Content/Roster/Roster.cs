@@ -14,20 +14,22 @@ public static partial class Roster
     /// <param name="unitTemplate">The battle template of a hero, turret or support hero.</param>
     /// <param name="groupTemplate">The battle template of a support group.</param>
     /// <param name="menuFigure">The figure that the menus show for a unit; a group shows its leader's.</param>
+    /// <param name="unitNumbers">The numbers that the battle template of a hero, turret or support hero gives it.</param>
     public static void Fill(
         HeroDockManager dock,
         Func<RosterUnit, Template?> unitTemplate,
         Func<RosterGroup, Template?> groupTemplate,
-        Func<RosterUnit, Template?> menuFigure)
+        Func<RosterUnit, Template?> menuFigure,
+        Func<RosterUnit, UpgradedCharacterParameter?> unitNumbers)
     {
         dock.allHeroes = [.. Heroes.Select(UnitRecord)];
         dock.allTurrets = [.. Turrets.Select(UnitRecord)];
         dock.supports = [.. Supports.Select(UnitRecord)];
         dock.allSupports = [.. Groups.Select(group => Record(group.Id, group.Leader, groupTemplate(group)))];
 
-        Hero UnitRecord(RosterUnit unit) => Record(unit.Id, unit, unitTemplate(unit));
+        Hero UnitRecord(RosterUnit unit) => Record(unit.Id, unit, unitTemplate(unit), unitNumbers(unit));
 
-        Hero Record(string id, RosterUnit unit, Template? defender) => new()
+        Hero Record(string id, RosterUnit unit, Template? defender, UpgradedCharacterParameter? numbers = null) => new()
         {
             uniqueId = id,
             description = unit.Name,
@@ -36,6 +38,7 @@ public static partial class Roster
             index = All.TakeWhile(other => other != unit).Count(),
             heroSprite = unit.Portrait,
             defender = defender,
+            numbers = numbers,
             defenderUi = menuFigure(unit),
         };
     }

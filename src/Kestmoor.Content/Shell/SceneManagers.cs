@@ -31,7 +31,8 @@ public static class SceneManagers
         Roster.Fill(dock,
             unitTemplate: unit => (Template?)Heroes.Find(unit.Id) ?? SupportGroups.Leader(unit.Id),
             groupTemplate: group => SupportGroups.Group(group.Id),
-            menuFigure: MenuFigures.Of);
+            menuFigure: MenuFigures.Of,
+            unitNumbers: unit => Heroes.NumbersOf(unit.Id) ?? SupportGroups.LeaderNumbers(unit.Id));
         return Single(dock);
     }
 

@@ -42,6 +42,10 @@ public static class SupportGroups
 
     public static Template<SmartEnemyGrounded>? Leader(string unitId) => Leaders.GetValueOrDefault(unitId);
 
+    /// <summary>The numbers that a support hero's template gives it as its group's leader, made without building the unit.</summary>
+    public static UpgradedCharacterParameter? LeaderNumbers(string unitId) =>
+        Leaders.ContainsKey(unitId) ? Numbers(Array.Find(Table, row => row.Id == unitId), unitId, share: 1) : null;
+
     /// <summary>A trigger over every lane between two points of the road.</summary>
     public static GameObject Zone(string name, float left, float right) =>
         new GameObject(name).OnLayer(Layers.IgnoreRaycast).At((left + right) / 2, -1.5f)
@@ -56,6 +60,18 @@ public static class SupportGroups
         return new GameObject().Holding(members);
     }
 
+    static UpgradedCharacterParameter Numbers((string Id, int Health, int Damage, float Rate, float Size) row, string id, float share)
+    {
+        int damage = (int)(row.Damage * share);
+        return new()
+        {
+            ID = id,
+            criticalRate = 10,
+            fireRate = MathF.Round((1 + 2 * SoldierShare) / row.Rate, 2),
+            weaponEffect = new WeaponEffect { normalDamageMin = damage - 5, normalDamageMax = damage + 5 },
+        };
+    }
+
     static GameObject Member(SmartEnemyGrounded unit, RosterGroup group, bool leads)
     {
         var row = Array.Find(Table, row => row.Id == group.Leader.Id);
@@ -68,15 +84,8 @@ public static class SupportGroups
         unit.Resurecteble = !leads && ability.type == AbilityType.Resurrect;
 
         var body = UnitBody.Ground(unit, leads ? group.Leader.Figure : group.SoldierFigure!, leads ? row.Size : 0.95f);
-        int damage = (int)(row.Damage * share);
-        unit.upgradedCharacterID = body.Add(new UpgradedCharacterParameter
-        {
-            ID = leads ? row.Id : soldierId,
-            criticalRate = 10,
-            fireRate = MathF.Round((1 + 2 * SoldierShare) / row.Rate, 2),
-            weaponEffect = new WeaponEffect { normalDamageMin = damage - 5, normalDamageMax = damage + 5 },
-        });
-        UnitBody.AddMelee(unit, body, damage, row.Rate, Sfx.SwordHit).maxTargetPerHit = leads ? 2 : 1;
+        unit.upgradedCharacterID = body.Add(Numbers(row, leads ? row.Id : soldierId, share));
+        UnitBody.AddMelee(unit, body, (int)(row.Damage * share), row.Rate, Sfx.SwordHit).maxTargetPerHit = leads ? 2 : 1;
         unit.overrideAnimator!.On(nameof(unit.SupportSkillEvent), ability.AbilitySoundEvent);
         return body.With(ability, new FighterNavSystem { _checkPointsParentPrefab = Lines });
     }

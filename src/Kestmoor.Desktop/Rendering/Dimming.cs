@@ -36,6 +36,6 @@ internal readonly record struct Dimming(int At, float Keep, Vector3 Offset)
         && command.Transform.M12 == 0 && command.Transform.M21 == 0
         && Holds(command.Clip, Screen.Rect) && Holds(command.Source.Transformed(command.Transform), Screen.Rect);
 
-    static bool Holds(in Rect outer, in Rect inner) =>
+    internal static bool Holds(in Rect outer, in Rect inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 }

@@ -10,6 +10,9 @@ public sealed class Painter(ArtCache art) : IDisposable
 
     readonly QuadBatch batch = new();
     Vector2 viewSize;
+    Letterbox view;
+    Dimming dimming;
+    bool cleared;
 
     /// <summary>How many quads the last <see cref="Draw"/> gave the graphics card.</summary>
     public int Quads { get; private set; }
@@ -17,12 +20,11 @@ public sealed class Painter(ArtCache art) : IDisposable
     public void Draw(DrawList list, Letterbox view)
     {
         art.BeginFrame(view.Size);
-        viewSize = view.Size;
+        (this.view, viewSize) = (view, view.Size);
         Quads = 0;
-        var dimming = Dimming.Of(list.Commands);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        dimming = Dimming.Of(list.Commands);
+        cleared = false;
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
-        if (dimming.IsSet) ClearDimmed(view, dimming);
         float pixelsPerUnit = view.PixelsPerUnit;
         if (art.IsFirstFrame)
         {
@@ -41,11 +43,23 @@ public sealed class Painter(ArtCache art) : IDisposable
             }
             else Add(commands[i], pixelsPerUnit);
         }
+        Clear(hidden: false);
         batch.Flush();
     }
 
+    /// <summary>Clears the surface before the frame's first quad, unless that quad copies its texels onto every pixel of the view and
+    /// nothing lies beside it: a software renderer would write the whole screen once more for nothing.</summary>
+    void Clear(bool hidden)
+    {
+        if (cleared) return;
+        cleared = true;
+        if (hidden && !view.HasBars) return;
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (dimming.IsSet) ClearDimmed();
+    }
+
     /// <summary>The view's black as it shows through the darkening: the bars beside the view keep theirs.</summary>
-    static void ClearDimmed(Letterbox view, in Dimming dimming)
+    void ClearDimmed()
     {
         var bytes = dimming.Offset * 255 + new Vector3(0.5f);
         Rlgl.EnableScissorTest();
@@ -91,6 +105,7 @@ public sealed class Painter(ArtCache art) : IDisposable
         // A sliced picture's corners are moved onto a fine grid, which may take its texels off the pixels by more than the slack.
         bool whole = tile is { Sheet: not null } && command.Sprite?.Slice is null;
         var transform = whole ? PixelGrid.Aligned(command.Transform, tile!, source, viewSize) : command.Transform;
+        Clear(hidden: copies && whole && MathF.Abs(command.Sweep) >= 1 && Hides(transform, source, command.Clip));
         batch.Use(tile?.Sheet, copies, whole && OnTexels(transform, tile!, source, viewSize));
         var shape = new Polygon(source);
         if (command.Clip != Screen.Rect) shape.Clip(transform, command.Clip);
@@ -149,6 +164,11 @@ public sealed class Painter(ArtCache art) : IDisposable
         // From screen units to the view's pixels, counted from its bottom left, as the graphics card counts them.
         Vector2 Pixel(Vector2 place) => (place / Screen.Size + new Vector2(0.5f)) * viewSize;
     }
+
+    /// <summary>Whether a quad that is not turned covers every pixel of the view.</summary>
+    /// <param name="m">From the picture's units to screen units.</param>
+    internal static bool Hides(in Matrix3x2 m, in Rect source, in Rect clip) =>
+        m.M12 == 0 && m.M21 == 0 && Dimming.Holds(clip, Screen.Rect) && Dimming.Holds(source.Transformed(m), Screen.Rect);
 
     /// <summary>Neighbouring slices reach their common corner by different sums; a fine grid makes it one point again.</summary>
     static Vector2 Welded(Vector2 place) => Vector2.Round(place * 16 + new Vector2(0.137f)) / 16;

@@ -6,6 +6,11 @@ public sealed class Animator(StateMachine machine) : ClipPlayer
     readonly float[] values = new float[machine.ParameterNames.Count];
     Dictionary<string, Action>? handlers;
 
+    /// <summary>The transitions that can leave the state it was last in, and the machine's count when they were listed.</summary>
+    StateMachine.Transition[] leaving = [];
+    Clip? listedFor;
+    int listedAt = -1;
+
     public StateMachine Machine => machine;
 
     public string StateName => (Clip ?? machine.States[0]).Name;
@@ -68,9 +73,9 @@ public sealed class Animator(StateMachine machine) : ClipPlayer
 
     void TakeTransition(bool atEnd)
     {
-        foreach (var transition in machine.Transitions)
+        if (Clip != listedFor || listedAt != machine.Version) (leaving, listedFor, listedAt) = (machine.Leaving(Clip), Clip, machine.Version);
+        foreach (var transition in leaving)
         {
-            if (transition.From is null ? transition.To == Clip : transition.From != Clip) continue;
             if ((transition.AtEnd && !atEnd) || (transition.Trigger >= 0 && values[transition.Trigger] == 0)) continue;
             if (transition.Condition?.Invoke(this) == false) continue;
             if (transition.Trigger >= 0) values[transition.Trigger] = 0;

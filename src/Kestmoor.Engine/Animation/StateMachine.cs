@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kestmoor.Engine;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class StateMachine(string name, params Clip[] states)
 
     readonly List<string> parameters = [];
 
+    /// <summary>For each state that an animator has been in, the transitions that can leave it; machines are shared between worlds.</summary>
+    readonly ConcurrentDictionary<Clip, Transition[]> leaving = new();
+
     public string Name => name;
 
     public IReadOnlyList<Clip> States => states;
@@ -23,6 +28,22 @@ public sealed class StateMachine(string name, params Clip[] states)
     public float FadeSeconds { get; init; } = 0.1f;
 
     internal List<Transition> Transitions { get; } = [];
+
+    /// <summary>Counts the transitions added, so that a list of those leaving a state can tell that it is out of date.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>The transitions that can leave a state, in the order in which they were added: its own, and those from any state to another.</summary>
+    internal Transition[] Leaving(Clip? state)
+    {
+        if (state is not null && leaving.TryGetValue(state, out var known)) return known;
+        var listed = ListLeaving(state);
+        if (state is not null) leaving.TryAdd(state, listed);
+        return listed;
+    }
+
+    // Apart, so that the look-up above makes no closure.
+    Transition[] ListLeaving(Clip? state) =>
+        [.. Transitions.Where(transition => transition.From is null ? transition.To != state : transition.From == state)];
 
     /// <summary>Declares bools, floats and triggers. A trigger that a transition names needs no declaring.</summary>
     public StateMachine Parameters(params string[] names)
@@ -61,6 +82,8 @@ public sealed class StateMachine(string name, params Clip[] states)
     StateMachine Add(string from, string to, int trigger, bool atEnd, Func<Animator, bool>? condition)
     {
         Transitions.Add(new Transition(from == Any ? null : State(from), State(to), trigger, atEnd, condition));
+        leaving.Clear();
+        Version++;
         return this;
     }
 }

@@ -2,6 +2,9 @@ namespace Kestmoor.Engine;
 
 public abstract partial class Component
 {
+    // Emptied lists of routines, for any component, so that a unit's first routine makes no list of its own.
+    static readonly Stack<List<Routine>> SpareRoutineLists = new();
+
     List<Routine>? routines, spareRoutines;
     List<Alarm>? alarms;
 
@@ -17,7 +20,7 @@ public abstract partial class Component
             routine.Stop();
             return routine;
         }
-        (routines ??= []).RemoveAll(static other => other.IsDone);
+        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
         routines.Add(routine);
         World.Current.Scheduler.Start(routine);
         return routine;
@@ -34,7 +37,7 @@ public abstract partial class Component
         if (running is null || running.Owner != this || running.IsStepping) return Run(steps);
         if (Doomed || !GameObject.IsShown) return running;
         // Stopped above, it leaves the list before it begins again, so that it is listed once and last, as a new one would be.
-        (routines ??= []).RemoveAll(static other => other.IsDone);
+        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
         running.Rewind(steps);
         routines.Add(running);
         World.Current.Scheduler.Restart(running);
@@ -43,6 +46,16 @@ public abstract partial class Component
 
     /// <summary>Stops the routine that is taking <paramref name="steps"/>, if any, and begins them again in it.</summary>
     public Routine RunAgain(ReusedSteps steps) => steps.Start(this);
+
+    /// <summary>Takes a routine that has ended, or moves to another component, off the list; an emptied list goes spare.</summary>
+    internal void Disown(Routine routine)
+    {
+        if (routines is not { } list || !list.Remove(routine) || list.Count > 0) return;
+        routines = null;
+        SpareRoutineLists.Push(list);
+    }
+
+    static List<Routine> RoutineList() => SpareRoutineLists.TryPop(out var list) ? list : [];
 
     public void StopRoutines()
     {
@@ -60,24 +73,19 @@ public abstract partial class Component
     /// <summary>Calls back after a first delay and then once each period, in scaled time.</summary>
     public void Every(float firstDelay, float period, Action action)
     {
-        double due = World.Current.Clock.Now + firstDelay;
-        // A timer that has rung and left the schedule is set again, so that a component's timers make no garbage. Another
-        // component's is never taken, since it would cancel it.
-        int spent = alarms?.FindIndex(static other => other.IsDone && !other.IsScheduled) ?? -1;
-        Alarm alarm;
-        if (spent >= 0)
-        {
-            alarm = alarms![spent];
-            alarm.Set(action, due, period);
-            alarms.RemoveAt(spent);
-        }
-        else
-        {
-            alarm = new Alarm(this, action, due, period);
-        }
-        (alarms ??= []).RemoveAll(static other => other.IsDone && !other.IsScheduled);
-        alarms.Add(alarm);
-        World.Current.Scheduler.Add(alarm);
+        var scheduler = World.Current.Scheduler;
+        (alarms ??= scheduler.TakeList()).Add(scheduler.Set(this, action, World.Current.Clock.Now + firstDelay, period));
+    }
+
+    /// <summary>
+    /// Lets go of a timer as it leaves the schedule, to be set again for anyone: it is never taken while still listed here,
+    /// where cancelling would end another's. Gives the list up too once it is empty.
+    /// </summary>
+    internal List<Alarm>? Forget(Alarm alarm)
+    {
+        if (alarms is not { } list || !list.Remove(alarm) || list.Count > 0) return null;
+        alarms = null;
+        return list;
     }
 
     /// <summary>Cancels the timers that call <paramref name="action"/>, or all of them.</summary>

@@ -6,12 +6,16 @@ namespace Kestmoor.Engine;
 public abstract partial class Component : SceneItem
 {
     internal readonly int HookSet;
+
+    /// <summary>Whether it is a collider, told once: a moving object asks it of all its components at every step.</summary>
+    internal readonly bool IsCollider;
+
     internal int ListedIn;
     internal bool Started;
     GameObject? host;
     bool enabled = true, woken, running;
 
-    protected Component() => HookSet = Hooks.Of(GetType());
+    protected Component() => (HookSet, IsCollider) = (Hooks.Of(GetType()), this is Collider);
 
     public GameObject GameObject => host ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 

@@ -98,7 +98,8 @@ public sealed partial class GameObject
     void MarkCollidersMoved()
     {
         if (!HasColliders) return;
-        foreach (var component in components) (component as Collider)?.MarkMoved();
+        foreach (var component in components)
+            if (component.IsCollider) ((Collider)component).MarkMoved();
     }
 
     GameObject Resolved()

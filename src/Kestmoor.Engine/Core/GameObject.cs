@@ -59,6 +59,12 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
     public bool HasVisuals { get; private set; }
 
+    /// <summary>
+    /// What was ever added to this object, or to any object while it was below this one: a subtree without a kind holds none of
+    /// it, so a search for it need not go in. Never cleared, so it may say more than is there now, never less.
+    /// </summary>
+    public Held HeldBelow { get; private set; }
+
     /// <summary>Adds a component and returns it; on an object that shows it wakes at once.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -71,8 +77,16 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        HasColliders |= component is Collider;
+        HasColliders |= component.IsCollider;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
+        Hold(component switch
+        {
+            Rig => Held.Renderer | Held.Rig,
+            Dim => Held.Renderer | Held.Dim,
+            Renderer => Held.Renderer,
+            Canvas => Held.Canvas,
+            _ => Held.None,
+        });
         if (IsShown) component.Sync();
     }
 
@@ -98,7 +112,7 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     }
 
     /// <summary>Destroys the object after a delay in scaled time, whether it shows then or not.</summary>
-    public void Destroy(float delay) => World.Current.Scheduler.Add(new Alarm(this, Destroy, World.Current.Clock.Now + delay, 0));
+    public void Destroy(float delay) => World.Current.Scheduler.Set(this, Destroy, World.Current.Clock.Now + delay, 0);
 
     void MarkDoomed()
     {
@@ -116,6 +130,12 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Notes kinds on this object and on those above it, as far up as one already notes them all.</summary>
+    void Hold(Held kinds)
+    {
+        for (var item = this; item is not null && (item.HeldBelow & kinds) != kinds; item = item.parent) item.HeldBelow |= kinds;
+    }
 
     internal void ShowAsRoot()
     {

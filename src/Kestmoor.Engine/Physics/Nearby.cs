@@ -31,10 +31,11 @@ public sealed class Nearby
         (version, seen) = (world.ChangesOn(layers), world.Changes);
     }
 
-    public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit)
+    /// <param name="point">False leaves the point of a hit found in the area unset, for a caller that reads only the rest.</param>
+    public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit, bool point = true)
     {
         var ray = Shape.Point(origin);
-        var unit = direction.Normalized;
+        var unit = Unit(direction);
         float length = unit == Vector2.Zero ? 0 : MathF.Min(distance, 1e5f);
         if (!IsCurrent() || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
@@ -57,7 +58,7 @@ public sealed class Nearby
         hit = default;
         if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, out float met, out var normal))
         {
-            hit = new CastHit(only, only.Placement.Shape.ClosestPoint(origin + unit * met), normal, met);
+            hit = new CastHit(only, point ? only.Placement.Shape.ClosestPoint(origin + unit * met) : default, normal, met);
             return true;
         }
         return !whole && Physics.Raycast(origin, direction, distance, mask, out hit);
@@ -84,6 +85,13 @@ public sealed class Nearby
         seen = space.Changes;
         return true;
     }
+
+    /// <summary>
+    /// The direction at a length of one, as normalizing gives it. A mover's rays go along the axes, where it is that already and
+    /// normalizing only divides by exactly 1, so they skip the root.
+    /// </summary>
+    static Vector2 Unit(Vector2 direction) =>
+        (direction.X == 0 && MathF.Abs(direction.Y) == 1) || (direction.Y == 0 && MathF.Abs(direction.X) == 1) ? direction : direction.Normalized;
 
     /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>
     float Leaving(Vector2 origin, Vector2 unit)

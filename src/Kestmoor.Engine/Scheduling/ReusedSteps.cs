@@ -2,7 +2,8 @@ namespace Kestmoor.Engine;
 
 /// <summary>
 /// Steps written by hand, which one object gives again and again to <see cref="Component.RunAgain"/>, so that a routine
-/// begun on every hit makes no garbage. Each start begins from the first step.
+/// begun on every hit makes no garbage. Each start begins from the first step. Idle, they may be begun by another
+/// component, which takes their routine along; only the steps may then hold it.
 /// </summary>
 public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
 {
@@ -19,7 +20,11 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
     /// <summary>Takes the step numbered <paramref name="index"/>, from 0, and says what to wait for after it; false ends the routine.</summary>
     protected abstract bool Take(int index, out Wait wait);
 
-    internal Routine Start(Component owner) => running = owner.RunAgain(running, this);
+    internal Routine Start(Component owner)
+    {
+        if (running is { IsDone: true, IsStepping: false } && running.Owner != owner) running.Adopt(owner);
+        return running = owner.RunAgain(running, this);
+    }
 
     public bool MoveNext()
     {

@@ -3,7 +3,7 @@ namespace Kestmoor.Engine;
 /// <summary>A running sequence of steps and waits; see <see cref="Component.Run"/>.</summary>
 public sealed class Routine
 {
-    readonly Component owner;
+    Component owner;
     IEnumerator<Wait> steps;
     Stack<IEnumerator<Wait>>? callers;
     Wait wait;
@@ -16,6 +16,13 @@ public sealed class Routine
     internal Component Owner => owner;
 
     internal bool IsStepping => stepping;
+
+    /// <summary>Moves a routine that has ended to another component, out of its last one's list.</summary>
+    internal void Adopt(Component next)
+    {
+        owner.Disown(this);
+        owner = next;
+    }
 
     /// <summary>Begins again from the first step of <paramref name="next"/>, as a routine just made would.</summary>
     internal void Rewind(IEnumerable<Wait> next)
@@ -101,6 +108,7 @@ public sealed class Routine
 
     void Unwind()
     {
+        owner.Disown(this);
         try
         {
             steps.Dispose();

@@ -7,6 +7,11 @@ internal sealed class Scheduler(Clock clock)
     readonly List<Routine?> routines = [];
     readonly List<Alarm> alarms = [];
 
+    // Timers that have rung or been cancelled and left the schedule, and components' emptied lists of timers, to be
+    // taken again by anyone, so that a unit's first timers make no garbage.
+    readonly Stack<Alarm> spentAlarms = new();
+    readonly Stack<List<Alarm>> spareLists = new();
+
     public void Start(Routine routine)
     {
         routine.Step(clock);
@@ -26,6 +31,17 @@ internal sealed class Scheduler(Clock clock)
         alarms.Add(alarm);
     }
 
+    /// <summary>Schedules a timer, a spent one set again or a new one.</summary>
+    public Alarm Set(SceneItem owner, Action action, double due, float period)
+    {
+        if (spentAlarms.TryPop(out var alarm)) alarm.Set(owner, action, due, period);
+        else alarm = new Alarm(owner, action, due, period);
+        Add(alarm);
+        return alarm;
+    }
+
+    public List<Alarm> TakeList() => spareLists.TryPop(out var list) ? list : [];
+
     public void RunTimers()
     {
         for (int i = 0, count = alarms.Count; i < count; i++) alarms[i].Poll(clock);
@@ -33,8 +49,16 @@ internal sealed class Scheduler(Clock clock)
         for (int i = 0; i < alarms.Count; i++)
         {
             var alarm = alarms[i];
-            if (alarm.IsDone) alarm.IsScheduled = false;
-            else alarms[kept++] = alarm;
+            if (alarm.IsDone)
+            {
+                alarm.IsScheduled = false;
+                if ((alarm.Owner as Component)?.Forget(alarm) is { } emptied) spareLists.Push(emptied);
+                spentAlarms.Push(alarm);
+            }
+            else
+            {
+                alarms[kept++] = alarm;
+            }
         }
         alarms.RemoveRange(kept, alarms.Count - kept);
     }

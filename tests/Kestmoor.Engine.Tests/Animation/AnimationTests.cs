@@ -49,6 +49,19 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_transition_added_to_a_machine_in_use_is_taken_from_the_state_that_an_animator_is_in()
+    {
+        var machine = new StateMachine("waver", new Clip("Idle", 1, loops: true), new Clip("Wave", 1, loops: true)).Parameters("go");
+        var animator = Place(new GameObject()).Add(new Animator(machine));
+        Host.Run(0.2f);
+        machine.When("Idle", "Wave", unit => unit.GetBool("go"));
+        animator.SetBool("go", true);
+        Host.Run(0.2f);
+
+        Assert.Equal("Wave", animator.StateName);
+    }
+
+    [Fact]
     public void Unknown_names_are_errors_that_name_them()
     {
         var animator = PlaceFighter();

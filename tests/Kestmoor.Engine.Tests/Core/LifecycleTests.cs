@@ -170,15 +170,45 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(36_100, shudder.Stilled);
     }
 
+    [Fact]
+    public void Steps_that_ended_on_one_component_and_were_begun_by_another_are_stopped_by_that_one_alone()
+    {
+        var (first, second) = (Runner(), Runner());
+        var shudder = new Shudder(seconds: 1);
+        first.RunAgain(shudder);
+        Host.Run(1.5f);
+        var routine = second.RunAgain(shudder);
+        first.GameObject.Destroy();
+        Host.Step();
+        Assert.False(routine.IsDone);
+
+        second.GameObject.Active = false;
+        Assert.Equal((true, 2), (routine.IsDone, shudder.Stilled));
+    }
+
+    [Fact]
+    public void A_component_whose_routines_have_all_ended_stops_only_its_own_when_hidden()
+    {
+        var (first, second) = (Runner(), Runner());
+        first.Run([Wait.Seconds(1)]);
+        Host.Run(1.5f);
+        var theirs = second.Run([Wait.Seconds(10)]);
+        var ours = first.Run([Wait.Seconds(10)]);
+
+        first.GameObject.Active = false;
+
+        Assert.Equal((true, false), (ours.IsDone, theirs.IsDone));
+    }
+
     sealed class Wall : Component;
 
-    sealed class Shudder : ReusedSteps
+    sealed class Shudder(float seconds = 1000) : ReusedSteps
     {
         public int Stilled { get; private set; }
 
         protected override bool Take(int index, out Wait wait)
         {
-            wait = Wait.Seconds(1000);
+            wait = Wait.Seconds(seconds);
             return index == 0;
         }
 
@@ -201,6 +231,20 @@ public sealed class LifecycleTests : EngineTest
         Host.Run(1.2f);
 
         Assert.Equal(["first", "second", "third"], Calls);
+    }
+
+    [Fact]
+    public void A_timer_spent_by_one_component_and_set_again_for_another_rings_whatever_the_first_does_next()
+    {
+        var (first, second) = (Runner(), Runner());
+        first.After(0.5f, () => Calls.Add("first"));
+        Host.Run(1);
+        second.After(1, () => Calls.Add("second"));
+        first.CancelTimers();
+        first.GameObject.Destroy();
+        Host.Run(1.5f);
+
+        Assert.Equal(["first", "second"], Calls);
     }
 
     [Theory]

@@ -107,6 +107,24 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void The_rosters_power_reads_what_each_units_battle_template_gives_it_at_its_levels()
+    {
+        TestGame.AtHome(Players.LateGame);
+        var units = HeroDockManager.GetAllDefenders();
+        for (int i = 0; i < units.Count; i++)
+        {
+            GlobalValue.SetEvolutionLevel(units[i].uniqueId, 1 + i % 6);
+            GlobalValue.SetCharacterCurrentUpgrade(units[i].uniqueId, i * 7 % 60);
+        }
+        Assert.All(units, unit =>
+        {
+            var built = unit.defender?.PrototypeObject.FindInChildren<UpgradedCharacterParameter>(includeHidden: true);
+            Assert.Equal((built?.ID, built?.Damage, built?.Power), (unit.numbers?.ID, unit.numbers?.Damage, unit.numbers?.Power));
+        });
+        Assert.Equal(27, units.Count(unit => unit.numbers is not null));
+    }
+
+    [Fact]
     public void Evolving_stops_at_six_stars_which_count_once_for_the_achievement()
     {
         var game = OnHero("Maria", () => GlobalValue.SetItem(FragmentType.Maria, 1000));

@@ -66,5 +66,5 @@ public class LineUpTests : StateTest
         Assert.Empty(Roster.Groups.Select(group => group.SoldierFigure).OfType<string>().Except(Assets.PictureNames));
     }
 
-    HeroDockManager Dock() => Spawn<HeroDockManager>(dock => Roster.Fill(dock, _ => null, _ => null, _ => null));
+    HeroDockManager Dock() => Spawn<HeroDockManager>(dock => Roster.Fill(dock, _ => null, _ => null, _ => null, _ => null));
 }

@@ -126,6 +126,25 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_thrower_that_comes_later_takes_up_a_missile_that_another_put_down()
+    {
+        var first = Proving.Send("ZombieThrower", -3);
+        HashSet<SimpleProjectile> thrown = [];
+        Assert.True(game.RunUntil(() =>
+        {
+            thrown.UnionWith(Scenes.FindAll<SimpleProjectile>());
+            return thrown.Count > 0 && !thrown.First().GameObject.Active;
+        }, 20));
+        first.ForceDie();
+        Assert.True(game.RunUntil(() => !first.Exists, 10));
+
+        var second = Proving.Send("ZombieThrower", -3).Get<EnemyThrowAttack>();
+        SimpleProjectile? next = null;
+        Assert.True(game.RunUntil(() => (next = Scenes.FindAll<SimpleProjectile>().Find(missile => missile.Thrower == second)) is not null, 20));
+        Assert.Contains(next!, thrown);
+    }
+
+    [Fact]
     public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
     {
         var thrower = Proving.Send("SkeletonThrower", 0);
@@ -287,6 +306,40 @@ public sealed class EnemyTests
         SpawnSystemHelper.Show(UnitEffects.Bones, new(1, 2, 0));
         Assert.True(copy.Active && ParticleSystem.IsAlive(copy));
         Assert.Equal(new(1, 2, 0), copy.Position);
+    }
+
+    [Fact]
+    public void A_blow_lands_on_all_it_reaches_though_a_target_struck_makes_another_unit_look_around()
+    {
+        var (orc, far) = (Proving.Send("OrcBrute", 5), Proving.Send("OrcBrute", 15));
+        game.Step(2);
+        var (melee, other) = (orc.Get<EnemyMeleeAttack>(), far.Get<EnemyMeleeAttack>());
+        melee.maxTargetPerHit = 3;
+        var place = melee.checkPoint.Position;
+        var targets = new Template<Looker>("Target", _ => new GameObject().OnLayer(Layers.Player).With(new BoxCollider { Size = new(0.2f, 0.2f) }));
+        var struck = Enumerable.Range(0, 3).Select(i => targets.Instantiate(place + new Vector3(0, 0.2f * i, 0))).ToList();
+        struck.ForEach(target => target.other = other);
+        game.Step();
+
+        melee.Check4Hit();
+        Assert.All(struck, target => Assert.Equal(1, target.blows));
+        Assert.True(struck[0].sawNothing);
+    }
+
+    /// <summary>A target that sets another unit looking for foes whenever it is struck.</summary>
+    sealed class Looker : Component, ICanTakeDamage
+    {
+        public EnemyMeleeAttack other = null!;
+        public int blows;
+        public bool sawNothing;
+
+        public void TakeDamage(
+            float damage, Vector2 force, Vector2 hitPoint, GameObject? instigator,
+            BODYPART bodyPart = BODYPART.NONE, WeaponEffect? weaponEffect = null, WEAPON_EFFECT forceEffect = WEAPON_EFFECT.NONE)
+        {
+            blows++;
+            sawNothing = !other.CheckPlayer();
+        }
     }
 
     static readonly Template<SmartEnemyGrounded> Footman = new("Footman", unit =>

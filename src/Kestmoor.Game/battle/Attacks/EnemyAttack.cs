@@ -11,9 +11,6 @@ public abstract class EnemyAttack : Component
     /// <summary>While true the unit stands its ground even though it sees no target.</summary>
     public bool isAttacking { get; set; }
 
-    /// <summary>Filled anew by each cast.</summary>
-    protected List<CastHit> Hits { get; } = [];
-
     protected abstract float SecondsBetweenAttacks { get; }
 
     // Made once: a method group makes a new delegate at each attack.
@@ -31,10 +28,24 @@ public abstract class EnemyAttack : Component
         After(RestSeconds, endAttack ??= EndAttack);
     }
 
-    /// <summary>Casts for targets. A soldier who lies waiting to be revived is none, and shields nothing behind him.</summary>
-    protected List<CastHit> FindTargets(in Shape shape, Vector2 direction, float distance, LayerMask layers)
+    // The casts' lists, shared by every attack so that a unit's first looks make none. A blow read from one may cast
+    // again, so each cast takes a list of its own; emptied as it goes back, it holds nothing of a scene that has ended.
+    static readonly Stack<List<CastHit>> HitLists = new();
+
+    /// <summary>
+    /// Casts for targets, into a list to give back to <see cref="Release"/> once read. A soldier who lies waiting to be
+    /// revived is none, and shields nothing behind him.
+    /// </summary>
+    protected static List<CastHit> FindTargets(in Shape shape, Vector2 direction, float distance, LayerMask layers)
     {
-        Physics.CastAll(shape, direction, distance, layers, Hits).RemoveAll(static hit => hit.GameObject.IsFallenUnit());
-        return Hits;
+        var hits = HitLists.TryPop(out var spare) ? spare : [];
+        Physics.CastAll(shape, direction, distance, layers, hits).RemoveAll(static hit => hit.GameObject.IsFallenUnit());
+        return hits;
+    }
+
+    protected static void Release(List<CastHit> hits)
+    {
+        hits.Clear();
+        HitLists.Push(hits);
     }
 }

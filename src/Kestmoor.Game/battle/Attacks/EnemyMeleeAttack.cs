@@ -28,10 +28,22 @@ public sealed class EnemyMeleeAttack : EnemyAttack
 
     protected override float SecondsBetweenAttacks => meleeRate;
 
-    public bool CheckPlayer() => Sweep(radiusCheck, 0).Count > 0;
+    public bool CheckPlayer()
+    {
+        var hits = Sweep(radiusCheck, 0);
+        bool seen = hits.Count > 0;
+        Release(hits);
+        return seen;
+    }
 
     /// <summary>What lies within twice the reach.</summary>
-    public CastHit? CheckPlayerHit() => Sweep(2 * radiusCheck, 0) is [var first, ..] ? first : null;
+    public CastHit? CheckPlayerHit()
+    {
+        var hits = Sweep(2 * radiusCheck, 0);
+        CastHit? first = hits.Count > 0 ? hits[0] : null;
+        Release(hits);
+        return first;
+    }
 
     public void EndCheck4Hit() => EndAttackSoon();
 
@@ -56,6 +68,7 @@ public sealed class EnemyMeleeAttack : EnemyAttack
             }
             SoundManager.PlaySfx(soundAttacks, soundAttacksVol);
         }
+        Release(hits);
     }
 
     protected override void OnStart()

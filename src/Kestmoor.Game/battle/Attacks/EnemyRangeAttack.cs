@@ -37,12 +37,14 @@ public sealed class EnemyRangeAttack : EnemyAttack
     {
         var from = checkPoint.Position.XY;
         float nearest = float.PositiveInfinity;
-        foreach (var hit in FindTargets(Shape.Point(from), Ahead(isFacingRight), detectDistance, enemyLayer))
+        var hits = FindTargets(Shape.Point(from), Ahead(isFacingRight), detectDistance, enemyLayer);
+        foreach (var hit in hits)
         {
             var place = hit.GameObject.Position.XY;
             float distance = MathF.Abs(place.X - from.X);
             if (distance < nearest && hit.GameObject.Find<ICanTakeDamage>() is not null) (nearest, _target) = (distance, place);
         }
+        Release(hits);
         return float.IsFinite(nearest);
     }
 

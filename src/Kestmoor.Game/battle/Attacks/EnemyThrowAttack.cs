@@ -20,8 +20,11 @@ public sealed class EnemyThrowAttack : EnemyAttack
     /// <summary>How many its thrown things may raise in a whole battle; past that they only burst.</summary>
     public int numberSpawnInAll = int.MaxValue;
 
-    // Its spent missiles, hidden, to be thrown again: a thrower throws all battle long.
-    readonly Stack<SimpleProjectile> spent = new();
+    // Spent missiles of each kind, hidden, to be thrown again by any thrower: a thrower throws all battle long, and one that
+    // comes later takes up what the others have put down. Only one put down before this frame is taken, so that it joins
+    // the frame's lists last, as a new one would.
+    static readonly Dictionary<Template, List<(SimpleProjectile Missile, long Frame)>> Spent = [];
+    static World? spentIn;
 
     public EnemyThrowAttack() => Risen = new(() => numberSpawnMax, () => numberSpawnInAll);
 
@@ -32,7 +35,9 @@ public sealed class EnemyThrowAttack : EnemyAttack
     public bool CheckPlayer()
     {
         var hits = FindTargets(Shape.Circle(checkPoint.Position.XY, radiusDetectPlayer), Vector2.Zero, 0, targetPlayer);
-        return onlyAttackTheFortrest ? hits.Exists(static hit => hit.Collider.Layer == Layers.Fortress) : hits.Count > 0;
+        bool seen = onlyAttackTheFortrest ? hits.Exists(static hit => hit.Collider.Layer == Layers.Fortress) : hits.Count > 0;
+        Release(hits);
+        return seen;
     }
 
     public void Throw(bool isFacingRight)
@@ -53,19 +58,28 @@ public sealed class EnemyThrowAttack : EnemyAttack
         body.AddTorque(thrown.Right.X * addTorque);
     }
 
-    public void TakeBack(SimpleProjectile missile) => spent.Push(missile);
+    public void TakeBack(SimpleProjectile missile) => SpentOf(_Grenade).Add((missile, Time.Frame));
 
-    protected override void OnDestroy()
+    static List<(SimpleProjectile Missile, long Frame)> SpentOf(Template kind)
     {
-        while (spent.TryPop(out var missile))
-            if (missile.Exists) missile.GameObject.Destroy();
+        if (spentIn != World.Current)
+        {
+            foreach (var spent in Spent.Values) spent.Clear();
+            spentIn = World.Current;
+        }
+        if (!Spent.TryGetValue(kind, out var list)) Spent[kind] = list = [];
+        return list;
     }
 
-    /// <summary>A spent missile, back in the hand with nothing left of its last flight.</summary>
+    /// <summary>A spent missile, in the hand with nothing left of its last flight.</summary>
     SimpleProjectile? Rearmed()
     {
-        while (spent.TryPop(out var missile))
+        var spent = SpentOf(_Grenade);
+        for (int i = spent.Count - 1; i >= 0; i--)
         {
+            var (missile, frame) = spent[i];
+            if (missile.Exists && !missile.GameObject.Active && frame >= Time.Frame) continue;
+            spent.RemoveAt(i);
             if (!missile.Exists || missile.GameObject.Active) continue;
             missile.Rearm();
             var body = missile.Get<Body>();

@@ -235,13 +235,12 @@ public sealed class FloatingTextManager : Component
                 AddPiece(piece);
             }
         }
+        // Off the canvases only a face or a canvas below counts, and on one only a piece: a subtree that never held one is passed by.
+        var wanted = canvas is null ? Held.Rig | Held.Canvas : Held.Renderer;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is { Active: true } child && Holds(child)) Gather(child, camera, canvas, onPanel);
+            if (children[i] is { Active: true } child && (child.HeldBelow & wanted) != 0) Gather(child, camera, canvas, onPanel);
     }
-
-    /// <summary>Whether an object may be, or hold, a face, a canvas or a piece of the interface: a bare leaf is none of them.</summary>
-    static bool Holds(GameObject item) => item.HasVisuals || item.Children.Count > 0;
 
     void AddFace(Rig rig, Camera camera)
     {
@@ -265,6 +264,7 @@ public sealed class FloatingTextManager : Component
     /// <summary>A panel over the field dims all of it, so the labels under it have no better place to go.</summary>
     static bool IsPanel(GameObject item)
     {
+        if ((item.HeldBelow & Held.Dim) == 0) return false;
         if (HasDim(item)) return true;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
@@ -299,7 +299,7 @@ public sealed class FloatingTextManager : Component
             if (components[i] is Rig { IsActive: true, Face: { } face } rig) facesSeen[rig] = (face.Center, Time.Now);
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is { Active: true } child && Holds(child)) LookAtFaces(child);
+            if (children[i] is { Active: true } child && (child.HeldBelow & Held.Rig) != 0) LookAtFaces(child);
     }
 
     protected override void OnWake() => Instance = this;

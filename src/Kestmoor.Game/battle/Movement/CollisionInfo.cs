@@ -4,8 +4,7 @@ namespace Kestmoor.Game;
 public struct CollisionInfo
 {
     public bool above, below, left, right;
-    public CastHit ClosestHit;
-    public GameObject? hitBelowObj, hitAboveObj;
+    public GameObject? hitBelowObj;
     public bool isGrounedAhead, climbingSlope, descendingSlope;
     public float slopeAngle, slopeAngleOld;
     public Vector3 velocityOld;

@@ -54,7 +54,8 @@ public sealed class Controller2D : RaycastController
 
     Vector2 BottomCorner(int side) => side == -1 ? raycastOrigins.bottomLeft : raycastOrigins.bottomRight;
 
-    bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) => nearby.Raycast(origin, direction, length, out hit);
+    // A step reads how far a ray went, the way the surface faces and what it is, never the point it met.
+    bool Cast(Vector2 origin, Vector2 direction, float length, out CastHit hit) => nearby.Raycast(origin, direction, length, out hit, point: false);
 
     bool MeetsSolid(Vector2 origin, Vector2 direction, float length, out CastHit hit) =>
         Cast(origin, direction, length, out hit) && !Fallen(hit);
@@ -137,7 +138,7 @@ public sealed class Controller2D : RaycastController
             velocity.X = (hit.Distance - skinWidth) * direction;
             length = hit.Distance;
             if (collisions.climbingSlope) velocity.Y = Tan(collisions.slopeAngle) * MathF.Abs(velocity.X);
-            (collisions.left, collisions.right, collisions.ClosestHit) = (direction == -1, direction == 1, hit);
+            (collisions.left, collisions.right) = (direction == -1, direction == 1);
         }
     }
 
@@ -157,9 +158,8 @@ public sealed class Controller2D : RaycastController
             velocity.Y = (hit.Distance - skinWidth) * direction;
             length = hit.Distance;
             if (collisions.climbingSlope) velocity.X = velocity.Y / Tan(collisions.slopeAngle) * Sign(velocity.X);
-            (collisions.below, collisions.above, collisions.ClosestHit) = (!rising, rising, hit);
+            (collisions.below, collisions.above) = (!rising, rising);
             collisions.hitBelowObj = direction == -1 ? hit.GameObject : null;
-            collisions.hitAboveObj = direction == 1 ? hit.GameObject : null;
         }
         if (collisions.climbingSlope) StopAtNextSlope(ref velocity);
     }
@@ -274,10 +274,7 @@ public sealed class Controller2D : RaycastController
             && one.fallingThroughPlatform == other.fallingThroughPlatform && Same(one.velocityOld, other.velocityOld)
             && (one.above, one.below, one.left, one.right) == (other.above, other.below, other.left, other.right)
             && (one.isGrounedAhead, one.climbingSlope, one.descendingSlope) == (other.isGrounedAhead, other.climbingSlope, other.descendingSlope)
-            && one.hitBelowObj == other.hitBelowObj && one.hitAboveObj == other.hitAboveObj && Same(one.ClosestHit, other.ClosestHit);
-
-        static bool Same(in CastHit one, in CastHit other) =>
-            one.Collider == other.Collider && Same(one.Point, other.Point) && Same(one.Normal, other.Normal) && Same(one.Distance, other.Distance);
+            && one.hitBelowObj == other.hitBelowObj;
 
         static bool Same(float one, float other) => BitConverter.SingleToInt32Bits(one) == BitConverter.SingleToInt32Bits(other);
 

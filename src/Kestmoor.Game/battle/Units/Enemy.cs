@@ -67,13 +67,8 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
     public virtual void DetectPlayer(float delayChase = 0)
     {
         if (isPlayerDetected) return;
-        var chase = chases.Find(static chase => chase.IsIdle);
-        if (chase is null) chases.Add(chase = new(this));
-        RunAgain(chase.After(delayChase));
+        RunAgain(Chase.Idle().For(this, delayChase));
     }
-
-    // Each sighting waits in a routine of its own until the unit is free to go; one that has ended is begun again for the next.
-    readonly List<Chase> chases = [];
 
     public virtual void IGameOver()
     {
@@ -131,17 +126,33 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
         After(spawnDelay, FinishSpawning);
     }
 
-    /// <summary>Waits until the unit is neither stopped nor stunned, then for the delay standing, and sets it walking.</summary>
-    sealed class Chase(Enemy unit) : ReusedSteps
+    /// <summary>
+    /// Waits until the unit is neither stopped nor stunned, then for the delay standing, and sets it walking. Each sighting
+    /// waits in a routine of its own; one that has ended is begun again for the next sighting of any unit.
+    /// </summary>
+    sealed class Chase : ReusedSteps
     {
+        // Ended ones, and perhaps a few begun again since, which are passed over.
+        static readonly Stack<Chase> Ended = new();
+
+        Enemy unit = null!;
         float delay;
         bool standing;
 
-        public Chase After(float seconds)
+        public static Chase Idle()
         {
-            (delay, standing) = (seconds, false);
+            while (Ended.TryPop(out var chase))
+                if (chase.IsIdle) return chase;
+            return new();
+        }
+
+        public Chase For(Enemy sighting, float seconds)
+        {
+            (unit, delay, standing) = (sighting, seconds, false);
             return this;
         }
+
+        protected override void Unwound() => Ended.Push(this);
 
         protected override bool Take(int index, out Wait wait)
         {

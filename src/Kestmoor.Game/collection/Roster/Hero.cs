@@ -14,6 +14,9 @@ public sealed class Hero
     /// <summary>What the battle fields.</summary>
     public Template? defender;
 
+    /// <summary>The numbers that <see cref="defender"/> gives the unit, made apart so that they are read without building it.</summary>
+    public UpgradedCharacterParameter? numbers;
+
     /// <summary>The figure that the menus show.</summary>
     public Template? defenderUi;
 

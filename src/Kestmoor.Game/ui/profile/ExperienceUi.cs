@@ -15,8 +15,19 @@ public sealed class ExperienceUi : Component
     float sincePower;
 
     /// <summary>The total power of every unit that the player owns.</summary>
-    public static float CalculatePower() => allPower = HeroDockManager.GetAllOwnedDefenders()
-        .Sum(unit => (float?)unit.defender?.PrototypeObject.FindInChildren<UpgradedCharacterParameter>(includeHidden: true)?.Power ?? 0);
+    public static float CalculatePower()
+    {
+        var dock = HeroDockManager.instance;
+        return allPower = Owned(dock.allHeroes) + Owned(dock.allTurrets) + Owned(dock.supports);
+
+        static float Owned(List<Hero> units)
+        {
+            float sum = 0;
+            foreach (var unit in units)
+                if (GlobalValue.GetHeroIsUnlocked(unit.uniqueId) != 0) sum += unit.numbers?.Power ?? 0;
+            return sum;
+        }
+    }
 
     /// <summary>The roster's power as it stands, or as it was stored where there is no roster.</summary>
     public static int RosterPower => HeroDockManager.instance.Exists ? (int)CalculatePower() : GlobalValue.PlayerAllPower;
