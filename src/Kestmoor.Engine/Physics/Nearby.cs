@@ -35,7 +35,7 @@ public sealed class Nearby
     public bool Raycast(Vector2 origin, Vector2 direction, float distance, out CastHit hit, bool point = true)
     {
         var ray = Shape.Point(origin);
-        var unit = direction.Normalized;
+        var unit = Unit(direction);
         float length = unit == Vector2.Zero ? 0 : MathF.Min(distance, 1e5f);
         if (!IsCurrent() || !area.Contains(origin)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
@@ -85,6 +85,13 @@ public sealed class Nearby
         seen = space.Changes;
         return true;
     }
+
+    /// <summary>
+    /// The direction at a length of one, as normalizing gives it. A mover's rays go along the axes, where it is that already and
+    /// normalizing only divides by exactly 1, so they skip the root.
+    /// </summary>
+    static Vector2 Unit(Vector2 direction) =>
+        (direction.X == 0 && MathF.Abs(direction.Y) == 1) || (direction.Y == 0 && MathF.Abs(direction.X) == 1) ? direction : direction.Normalized;
 
     /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>
     float Leaving(Vector2 origin, Vector2 unit)
