@@ -105,7 +105,7 @@ public sealed class Painter(ArtCache art) : IDisposable
         // A sliced picture's corners are moved onto a fine grid, which may take its texels off the pixels by more than the slack.
         bool whole = tile is { Sheet: not null } && command.Sprite?.Slice is null;
         var transform = whole ? PixelGrid.Aligned(command.Transform, tile!, source, viewSize) : command.Transform;
-        Clear(hidden: copies && whole && MathF.Abs(command.Sweep) >= 1 && Hides(transform, source, command.Clip));
+        if (!cleared) Clear(hidden: copies && whole && MathF.Abs(command.Sweep) >= 1 && Hides(transform, source, command.Clip));
         batch.Use(tile?.Sheet, copies, whole && OnTexels(transform, tile!, source, viewSize));
         var shape = new Polygon(source);
         if (command.Clip != Screen.Rect) shape.Clip(transform, command.Clip);
