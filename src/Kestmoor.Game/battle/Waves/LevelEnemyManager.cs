@@ -31,7 +31,25 @@ public sealed class LevelEnemyManager : Component, IListener
         if (GlobalValue.LevelPass == 0 && EnemyWaves.Length > 1) EnemyWaves[1].SpawnInterval = 0;
     }
 
-    public void IPlay() => Run(SpawnWaves());
+    public void IPlay()
+    {
+        Stock();
+        Run(SpawnWaves());
+    }
+
+    /// <summary>Makes ready, before the first enemy comes, what the level's throwers throw in the battle.</summary>
+    void Stock()
+    {
+        var throwers = new Dictionary<Template, int>();
+        foreach (var wave in EnemyWaves)
+            foreach (var entry in wave.enemySpawns)
+                if (entry.enemyCount > 0 && LevelsConfig.GetEnemyPrefab(entry.enemyName) is { } template
+                    && template.PrototypeObject.Find<EnemyThrowAttack>() is { _Grenade: { } missile })
+                    throwers[missile] = throwers.GetValueOrDefault(missile) + entry.enemyCount;
+        foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
+    }
+
+    protected override void OnDestroy() => EnemyThrowAttack.ForgetSpent();
 
     public void ISuccess() => StopRoutines();
 
