@@ -55,6 +55,16 @@ public abstract partial class Component
         SpareRoutineLists.Push(list);
     }
 
+    /// <summary>Makes emptied lists of routines ready for <paramref name="count"/> components; what is spare already counts.</summary>
+    internal static void ReserveRoutineLists(int count)
+    {
+        SpareRoutineLists.EnsureCapacity(count);
+        while (SpareRoutineLists.Count < count) SpareRoutineLists.Push(new List<Routine>(RoutineRoom));
+    }
+
+    /// <summary>What a new list of routines would grow to at its first routine.</summary>
+    const int RoutineRoom = 4;
+
     static List<Routine> RoutineList() => SpareRoutineLists.TryPop(out var list) ? list : [];
 
     public void StopRoutines()

@@ -67,6 +67,16 @@ public sealed partial class World
 
     internal Scheduler Scheduler { get; }
 
+    /// <summary>
+    /// Makes room, as a level loads, for as many timers and routines at once as it may hold, so that none of its first ones
+    /// makes garbage in the middle of the battle. The room is taken back as they end, and kept for the next level.
+    /// </summary>
+    public void Reserve(int timers)
+    {
+        Scheduler.Reserve(timers);
+        Component.ReserveRoutineLists(timers);
+    }
+
     internal Random Random { get; }
 
     /// <summary>For what only changes the picture, so that a new effect does not change the course of a seeded battle.</summary>

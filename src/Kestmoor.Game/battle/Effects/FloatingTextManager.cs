@@ -298,7 +298,14 @@ public sealed class FloatingTextManager : Component
             if (children[i] is { Active: true } child && (child.HeldBelow & Held.Rig) != 0) LookAtFaces(child);
     }
 
-    protected override void OnWake() => Instance = this;
+    /// <summary>Room for the labels that show at once, made as the scene loads.</summary>
+    const int LabelsAtOnce = 64;
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        shown.EnsureCapacity(LabelsAtOnce);
+    }
 
     protected override void OnDestroy()
     {

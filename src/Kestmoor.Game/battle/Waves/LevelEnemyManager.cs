@@ -37,15 +37,26 @@ public sealed class LevelEnemyManager : Component, IListener
         Run(SpawnWaves());
     }
 
-    /// <summary>Makes ready, before the first enemy comes, what the level's throwers throw in the battle.</summary>
+    /// <summary>Timers and routines that each enemy may hold at once, and those of the line-up, the wall and the field.</summary>
+    const int TimersEach = 3, TimersBesides = 64;
+
+    /// <summary>
+    /// Makes ready, before the first enemy comes, what the level's enemies use in the battle: the timers and routines that they
+    /// hold at once, and what its throwers throw.
+    /// </summary>
     void Stock()
     {
         var throwers = new Dictionary<Template, int>();
+        int enemies = 0;
         foreach (var wave in EnemyWaves)
             foreach (var entry in wave.enemySpawns)
+            {
+                enemies += Math.Max(0, entry.enemyCount);
                 if (entry.enemyCount > 0 && LevelsConfig.GetEnemyPrefab(entry.enemyName) is { } template
                     && template.PrototypeObject.Find<EnemyThrowAttack>() is { _Grenade: { } missile })
                     throwers[missile] = throwers.GetValueOrDefault(missile) + entry.enemyCount;
+            }
+        World.Current.Reserve(TimersEach * enemies + TimersBesides);
         foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
     }
 
