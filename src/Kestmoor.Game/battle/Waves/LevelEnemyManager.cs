@@ -12,6 +12,9 @@ public sealed class LevelEnemyManager : Component, IListener
     public GameObject[] spawnPositions = [];
 
     public EnemyException[] enemyExceptions = [];
+
+    /// <summary>What the enemies wear in their statuses, shared by all of them and made ready as the waves begin.</summary>
+    public Template[] ornaments = [];
     public EnemyWave[] EnemyWaves = [];
 
     /// <summary>Everyone who has to fall for the level to be won.</summary>
@@ -40,6 +43,12 @@ public sealed class LevelEnemyManager : Component, IListener
     /// <summary>Timers and routines that each enemy may hold at once, and those of the line-up, the wall and the field.</summary>
     const int TimersEach = 3, TimersBesides = 64;
 
+    /// <summary>Besides the enemies, what a query or a sensor may meet at once: the line-up, the wall, shots and zones.</summary>
+    const int CrowdBesides = 32;
+
+    /// <summary>The most enemies that wear one kind of ornament at once, as far as the level makes them ready.</summary>
+    const int OrnamentsEach = 24;
+
     /// <summary>
     /// Makes ready, before the first enemy comes, what the level's enemies use in the battle: the timers and routines that they
     /// hold at once, and what its throwers throw.
@@ -57,10 +66,16 @@ public sealed class LevelEnemyManager : Component, IListener
                     throwers[missile] = throwers.GetValueOrDefault(missile) + entry.enemyCount;
             }
         World.Current.Reserve(TimersEach * enemies + TimersBesides);
+        Physics.Reserve(enemies + CrowdBesides, LayerMask.Of(Layers.Enemy));
         foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
+        foreach (var kind in ornaments) SharedCopies.Fill(kind, Math.Min(enemies, OrnamentsEach));
     }
 
-    protected override void OnDestroy() => EnemyThrowAttack.ForgetSpent();
+    protected override void OnDestroy()
+    {
+        EnemyThrowAttack.ForgetSpent();
+        SharedCopies.Forget();
+    }
 
     public void ISuccess() => StopRoutines();
 
