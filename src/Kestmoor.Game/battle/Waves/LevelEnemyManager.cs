@@ -69,12 +69,14 @@ public sealed class LevelEnemyManager : Component, IListener
         Physics.Reserve(enemies + CrowdBesides, LayerMask.Of(Layers.Enemy));
         foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
         foreach (var kind in ornaments) SharedCopies.Fill(kind, Math.Min(enemies, OrnamentsEach));
+        AbilityZone.Stock(enemies, this);
     }
 
     protected override void OnDestroy()
     {
         EnemyThrowAttack.ForgetSpent();
         SharedCopies.Forget();
+        AbilityZone.ForgetSpare();
     }
 
     public void ISuccess() => StopRoutines();
