@@ -31,14 +31,17 @@ internal sealed class PhysicsSpace
     /// </summary>
     public void Reserve(int crowd, LayerMask crowded)
     {
-        const int Few = 16;
+        const int Few = 16, PiecesEach = 4;
         for (int i = 0; i < cells.Length; i++)
         {
             int room = crowded.Contains(i / Columns) ? crowd : Few;
             (cells[i] ??= new List<Collider>(room)).EnsureCapacity(room);
         }
-        foreach (var list in (ReadOnlySpan<List<Collider>>)[stale, sensors, sensing, touching, changed]) list.EnsureCapacity(crowd);
+        // Each in the crowd may hold a sensor and a shot besides its body, all of which may move in one frame.
+        foreach (var list in (ReadOnlySpan<List<Collider>>)[stale, sensors, sensing]) list.EnsureCapacity(PiecesEach * crowd);
+        foreach (var list in (ReadOnlySpan<List<Collider>>)[touching, changed]) list.EnsureCapacity(crowd);
         hits.EnsureCapacity(crowd);
+        Bodies.EnsureCapacity(crowd);
         spareContacts.EnsureCapacity(crowd);
         while (spareContacts.Count < crowd) spareContacts.Push(new List<Collider>(Few));
     }

@@ -22,6 +22,9 @@ public sealed class LevelEnemyManager : Component, IListener
 
     int totalEnemy, currentSpawn, previousLane;
 
+    /// <summary>The enemies of all the level's waves, who may all stand on the field at once.</summary>
+    public int Crowd { get; private set; }
+
     /// <summary>The sorting order of a unit on a lane: nearer lanes draw in front.</summary>
     public static int OrderOf(int lane) => lane * 2 - 8;
 
@@ -43,7 +46,13 @@ public sealed class LevelEnemyManager : Component, IListener
     /// <summary>Timers and routines that each enemy may hold at once, and those of the line-up, the wall and the field.</summary>
     const int TimersEach = 3, TimersBesides = 64;
 
-    /// <summary>Besides the enemies, what a query or a sensor may meet at once: the line-up, the wall, shots and zones.</summary>
+    /// <summary>The components that each enemy, with its shots and looks, and the rest of the field step in a frame.</summary>
+    const int ComponentsEach = 8, ComponentsBesides = 512;
+
+    /// <summary>
+    /// Besides the enemies, what a query or a sensor may meet at once: the line-up, the wall, shots and zones. Shots, like the
+    /// enemies, crowd a few columns of the field: the missiles all come down before the wall.
+    /// </summary>
     const int CrowdBesides = 32;
 
     /// <summary>The most enemies that wear one kind of ornament at once, as far as the level makes them ready.</summary>
@@ -65,11 +74,13 @@ public sealed class LevelEnemyManager : Component, IListener
                     && template.PrototypeObject.Find<EnemyThrowAttack>() is { _Grenade: { } missile })
                     throwers[missile] = throwers.GetValueOrDefault(missile) + entry.enemyCount;
             }
-        World.Current.Reserve(TimersEach * enemies + TimersBesides);
-        Physics.Reserve(enemies + CrowdBesides, LayerMask.Of(Layers.Enemy));
+        Crowd = enemies;
+        World.Current.Reserve(TimersEach * enemies + TimersBesides, ComponentsEach * enemies + ComponentsBesides);
+        Physics.Reserve(enemies + CrowdBesides, LayerMask.Of(Layers.Enemy, Layers.Projectile));
         foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
         foreach (var kind in ornaments) SharedCopies.Fill(kind, Math.Min(enemies, OrnamentsEach));
         AbilityZone.Stock(enemies, this);
+        Enemy.StockChases(enemies, this);
     }
 
     protected override void OnDestroy()
@@ -77,6 +88,7 @@ public sealed class LevelEnemyManager : Component, IListener
         EnemyThrowAttack.ForgetSpent();
         SharedCopies.Forget();
         AbilityZone.ForgetSpare();
+        Enemy.ForgetChases();
     }
 
     public void ISuccess() => StopRoutines();

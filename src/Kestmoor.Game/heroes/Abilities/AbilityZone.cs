@@ -22,7 +22,14 @@ public sealed class AbilityZone : Component
         remade?.Invoke(this);
     }
 
-    protected override void OnWake() => firstWait = waitTime;
+    protected override void OnWake()
+    {
+        firstWait = waitTime;
+        // A zone may lie over a whole crowd at once, each hit waiting in a routine of its own.
+        int crowd = LevelEnemyManager.Instance.Exists ? LevelEnemyManager.Instance.Crowd : 0;
+        ReserveRoom(crowd, 0);
+        GameObject.Find<Collider>()?.ReserveContacts(crowd);
+    }
 
     public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
         (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
