@@ -59,8 +59,9 @@ public sealed class LevelEnemyManager : Component, IListener
     const int OrnamentsEach = 24;
 
     /// <summary>
-    /// Makes ready, before the first enemy comes, what the level's enemies use in the battle: the timers and routines that they
-    /// hold at once, and what its throwers throw.
+    /// Makes ready, before the first enemy comes, what the level's enemies use in the battle, so that none of their first
+    /// uses in it makes garbage: room for the timers, routines and stepped components that they hold at once and for their
+    /// crowd in the physics, what its throwers throw, the ornaments of their statuses, zones' late hits and their chases.
     /// </summary>
     void Stock()
     {
