@@ -7,6 +7,7 @@ namespace Kestmoor.Game;
 public static class SharedCopies
 {
     static readonly Dictionary<Template, Stack<GameObject>> Spare = [];
+    static World? spareIn;
 
     /// <summary>Makes hidden copies of <paramref name="kind"/> until <paramref name="count"/> are spare; what is spare already counts.</summary>
     public static void Fill(Template kind, int count)
@@ -49,6 +50,12 @@ public static class SharedCopies
 
     static Stack<GameObject> SpareOf(Template kind)
     {
+        // Copies belong to the world that made them.
+        if (spareIn != World.Current)
+        {
+            Spare.Clear();
+            spareIn = World.Current;
+        }
         if (!Spare.TryGetValue(kind, out var spare)) Spare[kind] = spare = new();
         return spare;
     }
