@@ -92,6 +92,47 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["enter passed", "enter reached", "exit passed", "exit reached"], Calls.Where(call => call.Contains(' ', StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// A mover's rays through the colliders gathered round it answer what the world's cast answers, to the bit: on a field of
+    /// road pieces, some turned, across layers; after a piece moves or is destroyed; and from outside the gathered area.
+    /// </summary>
+    [Fact]
+    public void Rays_through_the_colliders_gathered_round_a_mover_find_what_the_worlds_cast_finds()
+    {
+        var random = new Random(11);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        var pieces = new List<GameObject>();
+        for (int lane = 0; lane < 4; lane++)
+            for (int x = -3; x < 3; x++)
+                pieces.Add(Place(new GameObject().At(x * 1.5f, lane * 0.6f).OnLayer(16 + lane % 3).Rolled(x == 1 ? 10 * lane : 0)
+                    .With(new BoxCollider { Size = new(1.5f, 0.4f) })));
+        var mask = LayerMask.Of(16, 17, 18);
+        Vector2[] axes = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        var nearby = new Nearby();
+        int met = 0, inside = 0;
+        for (int round = 0; round < 60; round++)
+        {
+            var around = new Vector2(Any(3), Any(1) + 0.9f);
+            nearby.Gather(new Rect(around - new Vector2(0.7f), around + new Vector2(0.7f)), mask);
+            if (round % 10 == 3) pieces[random.Next(pieces.Count)].Position += new Vector3(Any(0.2f), Any(0.2f), 0);
+            if (round % 10 == 7) pieces[random.Next(pieces.Count)].Destroy();
+            for (int i = 0; i < 40; i++)
+            {
+                var origin = around + new Vector2(Any(1), Any(1));
+                var direction = i % 4 == 0 ? Maths.Direction(Any(180)) : axes[i % axes.Length];
+                float length = i % 7 == 0 ? float.PositiveInfinity : random.NextSingle() * 1.5f;
+                bool found = nearby.Raycast(origin, direction, length, out var hit, point: false);
+                Assert.Equal(Physics.Raycast(origin, direction, length, mask, out var expected), found);
+                if (!found) continue;
+                Assert.Equal((expected.Collider, expected.Distance, expected.Normal), (hit.Collider, hit.Distance, hit.Normal));
+                (met, inside) = (met + 1, inside + (hit.Distance == 0 ? 1 : 0));
+            }
+            if (round % 10 == 9) Host.Step();
+        }
+        Assert.InRange(met, 300, 2000);
+        Assert.InRange(inside, 30, met - 100);
+    }
+
     [Theory]
     [InlineData(30), InlineData(60), InlineData(144)]
     public void A_thrown_body_lands_in_the_same_place_at_any_frame_rate(int framesPerSecond)
