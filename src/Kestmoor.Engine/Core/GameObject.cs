@@ -63,7 +63,13 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     /// What was ever added to this object, or to any object while it was below this one: a subtree without a kind holds none of
     /// it, so a search for it need not go in. Never cleared, so it may say more than is there now, never less.
     /// </summary>
-    public Held HeldBelow { get; private set; }
+    public Held HeldBelow => HeldHere | HeldUnder;
+
+    /// <summary>What was ever added to this object itself: one without a kind has none of its components to look through.</summary>
+    public Held HeldHere { get; private set; }
+
+    /// <summary>What was ever added to any object while it was below this one: without a kind, none of the children need be entered.</summary>
+    public Held HeldUnder { get; private set; }
 
     /// <summary>Adds a component and returns it; on an object that shows it wakes at once.</summary>
     public T Add<T>(T component) where T : Component
@@ -79,14 +85,16 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         HookSet |= component.HookSet;
         HasColliders |= component.IsCollider;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
-        Hold(component switch
+        var kinds = component switch
         {
             Rig => Held.Renderer | Held.Rig,
             Dim => Held.Renderer | Held.Dim,
             Renderer => Held.Renderer,
             Canvas => Held.Canvas,
             _ => Held.None,
-        });
+        };
+        HeldHere |= kinds;
+        parent?.HoldUnder(kinds);
         if (IsShown) component.Sync();
     }
 
@@ -131,10 +139,13 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal void Remove(Component component) => components.Remove(component);
 
-    /// <summary>Notes kinds on this object and on those above it, as far up as one already notes them all.</summary>
-    void Hold(Held kinds)
+    /// <summary>
+    /// Notes kinds below this object and below those above it, as far up as one already notes them all: what an object notes
+    /// below it, its parent notes too.
+    /// </summary>
+    void HoldUnder(Held kinds)
     {
-        for (var item = this; item is not null && (item.HeldBelow & kinds) != kinds; item = item.parent) item.HeldBelow |= kinds;
+        for (var item = this; item is not null && (item.HeldUnder & kinds) != kinds; item = item.parent) item.HeldUnder |= kinds;
     }
 
     internal void ShowAsRoot()
