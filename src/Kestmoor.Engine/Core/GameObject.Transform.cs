@@ -97,9 +97,8 @@ public sealed partial class GameObject
 
     void MarkCollidersMoved()
     {
-        if (!HasColliders) return;
-        foreach (var component in components)
-            if (component.IsCollider) ((Collider)component).MarkMoved();
+        if (colliders is null) return;
+        foreach (var collider in colliders) collider.MarkMoved();
     }
 
     GameObject Resolved()

@@ -54,7 +54,8 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal int HookSet { get; private set; }
 
-    internal bool HasColliders { get; private set; }
+    /// <summary>The colliders among the components, in their order, for a move to tell without looking through the rest.</summary>
+    List<Collider>? colliders;
 
     /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
     public bool HasVisuals { get; private set; }
@@ -83,7 +84,13 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        HasColliders |= component.IsCollider;
+        if (component.IsCollider)
+        {
+            int before = 0;
+            for (int i = 0; i < index; i++)
+                if (components[i].IsCollider) before++;
+            (colliders ??= []).Insert(before, (Collider)component);
+        }
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
         var kinds = component switch
         {
@@ -137,7 +144,11 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         foreach (var child in children.ToArray()) child.TearDown();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component.IsCollider) colliders!.Remove((Collider)component);
+    }
 
     /// <summary>
     /// Notes kinds below this object and below those above it, as far up as one already notes them all: what an object notes
