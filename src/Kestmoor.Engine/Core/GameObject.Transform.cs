@@ -97,8 +97,14 @@ public sealed partial class GameObject
 
     void MarkCollidersMoved()
     {
-        if (colliders is null) return;
-        foreach (var collider in colliders) collider.MarkMoved();
+        if (colliderCount == 0) return;
+        if (onlyCollider is not null)
+        {
+            onlyCollider.MarkMoved();
+            return;
+        }
+        foreach (var component in components)
+            if (component.IsCollider) ((Collider)component).MarkMoved();
     }
 
     GameObject Resolved()

@@ -54,8 +54,10 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal int HookSet { get; private set; }
 
-    /// <summary>The colliders among the components, in their order, for a move to tell without looking through the rest.</summary>
-    List<Collider>? colliders;
+    /// <summary>How many of the components are colliders, and the one when there is only one: a move tells it without looking through the rest.</summary>
+    int colliderCount;
+
+    Collider? onlyCollider;
 
     /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
     public bool HasVisuals { get; private set; }
@@ -84,13 +86,7 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        if (component.IsCollider)
-        {
-            int before = 0;
-            for (int i = 0; i < index; i++)
-                if (components[i].IsCollider) before++;
-            (colliders ??= []).Insert(before, (Collider)component);
-        }
+        if (component.IsCollider) onlyCollider = ++colliderCount == 1 ? (Collider)component : null;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
         var kinds = component switch
         {
@@ -146,8 +142,11 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal void Remove(Component component)
     {
-        components.Remove(component);
-        if (component.IsCollider) colliders!.Remove((Collider)component);
+        if (!components.Remove(component) || !component.IsCollider) return;
+        onlyCollider = null;
+        if (--colliderCount != 1) return;
+        foreach (var left in components)
+            if (left.IsCollider) onlyCollider = (Collider)left;
     }
 
     /// <summary>

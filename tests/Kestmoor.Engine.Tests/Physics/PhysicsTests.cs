@@ -76,6 +76,28 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Every_collider_of_a_moving_object_follows_it_as_colliders_come_and_go()
+    {
+        var item = Place(new GameObject().OnLayer(4).With(new BoxCollider(), new CircleCollider { Offset = new(0, 3) }));
+        var box = item.Get<BoxCollider>();
+        bool Finds(Collider collider, float x, float y) =>
+            Physics.Raycast(new(x - 5, y), Vector2.UnitX, 10, LayerMask.Of(4), out var hit) && hit.Collider == collider;
+
+        item.Position = new(10, 0, 0);
+        Assert.True(Finds(box, 10, 0) && Finds(item.Get<CircleCollider>(), 10, 3));
+        item.Get<CircleCollider>().RemoveComponent();
+        Host.Step();
+        item.Position = new(20, 0, 0);
+        Assert.True(Finds(box, 20, 0));
+        var added = item.Add(new CircleCollider { Offset = new(0, -3) });
+        box.RemoveComponent();
+        Host.Step();
+        item.Position = new(30, 0, 0);
+        Assert.True(Finds(added, 30, -3));
+        Assert.False(Finds(box, 30, 0));
+    }
+
+    [Fact]
     public void Triggers_work_in_a_pause_catch_fast_movers_and_see_a_destroyed_collider_leave()
     {
         Time.Scale = 0;
