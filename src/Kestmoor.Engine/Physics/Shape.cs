@@ -15,7 +15,7 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     public static Shape Circle(Vector2 center, float radius) => new(center, default, default, radius);
 
     public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) =>
-        new(center, Maths.Direction(degrees) * size.X / 2, Maths.Direction(degrees + 90) * size.Y / 2, 0);
+        new(center, Maths.Direction(degrees) * size.X * 0.5f, Maths.Direction(degrees + 90) * size.Y * 0.5f, 0);
 
     /// <summary>A capsule that fills a box of this size, rounded across its shorter side.</summary>
     public static Shape Capsule(Vector2 center, Vector2 size, float degrees = 0)
@@ -147,7 +147,7 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
         bool inside = corners.Length > 2;
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 from = corners[i], half = (corners[(i + 1) % corners.Length] - from) / 2, offset = point - from - half;
+            Vector2 from = corners[i], half = (corners[(i + 1) % corners.Length] - from) * 0.5f, offset = point - from - half;
             if (Vector2.DistanceSquared(offset, Along(half, offset)) <= radius * radius) return true;
             inside &= Cross(half, offset) > 0;
         }
