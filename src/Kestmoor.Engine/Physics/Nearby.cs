@@ -20,6 +20,9 @@ public sealed class Nearby
 
     int count;
 
+    /// <summary>What the last ray straight up or down met, which the next one from the same height may take: see <see cref="Shape.Upright"/>.</summary>
+    Shape.Upright kept;
+
     PhysicsSpace? space;
     Rect area;
     LayerMask mask;
@@ -67,7 +70,7 @@ public sealed class Nearby
             only = collider;
         }
         hit = default;
-        if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, out float met, out var normal))
+        if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, ref kept, out float met, out var normal))
         {
             hit = new CastHit(only, point ? only.Placement.Shape.ClosestPoint(origin + unit * met) : default, normal, met);
             return true;

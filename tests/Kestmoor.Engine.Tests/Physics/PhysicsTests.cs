@@ -35,6 +35,41 @@ public sealed class PhysicsTests : EngineTest
         Assert.InRange(met, 200, 3800);
     }
 
+    /// <summary>
+    /// A ray straight up or down may take what the last one from its height met of an upright box; it must find what it would
+    /// alone, to the bit: from heights inside, on the sides and at the middle of the box, across it and beside it, either zero across.
+    /// </summary>
+    [Fact]
+    public void Rays_straight_up_or_down_from_one_height_meet_an_upright_box_as_each_would_alone()
+    {
+        var random = new Random(5);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        static (bool, int, int, int) Bits(bool met, float distance, Vector2 normal) =>
+            (met, BitConverter.SingleToInt32Bits(distance), BitConverter.SingleToInt32Bits(normal.X), BitConverter.SingleToInt32Bits(normal.Y));
+        var kept = default(Shape.Upright);
+        int taken = 0, met = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            var (half, center) = (new Vector2(0.1f + random.NextSingle() * 2, 0.1f + random.NextSingle()), new Vector2(Any(3), Any(3)));
+            var box = new Shape(center, new(half.X, 0), new(0, half.Y), 0);
+            float[] heights = [center.Y, center.Y + half.Y, center.Y - half.Y, center.Y + Any(3), center.Y + Any(0.5f)];
+            float height = heights[i % heights.Length];
+            var way = new Vector2(i % 3 == 0 ? -0f : 0, i % 2 == 0 ? -1 : 1);
+            for (int j = 0; j < 6; j++)
+            {
+                var origin = new Vector2(center.X + Any(half.X * 1.3f), height);
+                float length = random.NextSingle() * 4;
+                taken += kept.Holds(box, origin.Y, way.Y) ? 1 : 0;
+                bool alone = Shape.Point(origin).Sweep(way, length, box, out float distance, out var normal);
+                bool withKept = Shape.Point(origin).Sweep(way, length, box, ref kept, out float keptDistance, out var keptNormal);
+                Assert.Equal(Bits(alone, distance, normal), Bits(withKept, keptDistance, keptNormal));
+                met += alone ? 1 : 0;
+            }
+        }
+        Assert.InRange(taken, 500, 2000);
+        Assert.InRange(met, 300, 2000);
+    }
+
     /// <summary>At a corner either side's normal is right.</summary>
     static Vector2 CornerNear(in Shape box, Vector2 point)
     {
