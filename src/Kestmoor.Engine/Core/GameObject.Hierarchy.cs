@@ -57,7 +57,7 @@ public sealed partial class GameObject
         parent?.children.Remove(this);
         parent = newParent;
         parent?.children.Add(this);
-        parent?.Hold(HeldBelow);
+        parent?.HoldUnder(HeldBelow);
         MarkMoved();
     }
 

@@ -97,7 +97,12 @@ public sealed partial class GameObject
 
     void MarkCollidersMoved()
     {
-        if (!HasColliders) return;
+        if (colliderCount == 0) return;
+        if (onlyCollider is not null)
+        {
+            onlyCollider.MarkMoved();
+            return;
+        }
         foreach (var component in components)
             if (component.IsCollider) ((Collider)component).MarkMoved();
     }

@@ -54,7 +54,10 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     internal int HookSet { get; private set; }
 
-    internal bool HasColliders { get; private set; }
+    /// <summary>How many of the components are colliders, and the one when there is only one: a move tells it without looking through the rest.</summary>
+    int colliderCount;
+
+    Collider? onlyCollider;
 
     /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
     public bool HasVisuals { get; private set; }
@@ -63,7 +66,13 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
     /// What was ever added to this object, or to any object while it was below this one: a subtree without a kind holds none of
     /// it, so a search for it need not go in. Never cleared, so it may say more than is there now, never less.
     /// </summary>
-    public Held HeldBelow { get; private set; }
+    public Held HeldBelow => HeldHere | HeldUnder;
+
+    /// <summary>What was ever added to this object itself: one without a kind has none of its components to look through.</summary>
+    public Held HeldHere { get; private set; }
+
+    /// <summary>What was ever added to any object while it was below this one: without a kind, none of the children need be entered.</summary>
+    public Held HeldUnder { get; private set; }
 
     /// <summary>Adds a component and returns it; on an object that shows it wakes at once.</summary>
     public T Add<T>(T component) where T : Component
@@ -77,16 +86,18 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         component.AttachTo(this);
         components.Insert(index, component);
         HookSet |= component.HookSet;
-        HasColliders |= component.IsCollider;
+        if (component.IsCollider) onlyCollider = ++colliderCount == 1 ? (Collider)component : null;
         HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
-        Hold(component switch
+        var kinds = component switch
         {
             Rig => Held.Renderer | Held.Rig,
             Dim => Held.Renderer | Held.Dim,
             Renderer => Held.Renderer,
             Canvas => Held.Canvas,
             _ => Held.None,
-        });
+        };
+        HeldHere |= kinds;
+        parent?.HoldUnder(kinds);
         if (IsShown) component.Sync();
     }
 
@@ -129,12 +140,22 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         foreach (var child in children.ToArray()) child.TearDown();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
-    /// <summary>Notes kinds on this object and on those above it, as far up as one already notes them all.</summary>
-    void Hold(Held kinds)
+    internal void Remove(Component component)
     {
-        for (var item = this; item is not null && (item.HeldBelow & kinds) != kinds; item = item.parent) item.HeldBelow |= kinds;
+        if (!components.Remove(component) || !component.IsCollider) return;
+        onlyCollider = null;
+        if (--colliderCount != 1) return;
+        foreach (var left in components)
+            if (left.IsCollider) onlyCollider = (Collider)left;
+    }
+
+    /// <summary>
+    /// Notes kinds below this object and below those above it, as far up as one already notes them all: what an object notes
+    /// below it, its parent notes too.
+    /// </summary>
+    void HoldUnder(Held kinds)
+    {
+        for (var item = this; item is not null && (item.HeldUnder & kinds) != kinds; item = item.parent) item.HeldUnder |= kinds;
     }
 
     internal void ShowAsRoot()

@@ -7,5 +7,5 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    public static Rect Rect => new(-Size / 2, Size / 2);
+    public static Rect Rect => new(-Size * 0.5f, Size * 0.5f);
 }

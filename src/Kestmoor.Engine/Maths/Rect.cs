@@ -11,11 +11,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public float Height => Max.Y - Min.Y;
 
-    public Vector2 Center => (Min + Max) / 2;
+    // Halving by a multiplication gives the very bits that dividing by 2 gives, for less than a division costs.
+    public Vector2 Center => (Min + Max) * 0.5f;
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
-    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size * 0.5f, center + size * 0.5f);
 
     /// <summary>The point at a share of the box, such as an <see cref="Anchor"/>.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;

@@ -11,6 +11,18 @@ public sealed class Nearby
     const float Spare = 0.25f;
 
     readonly List<Collider> colliders = [];
+
+    /// <summary>
+    /// The gathered colliders with their boxes side by side, for the loop that every ray runs over them. A box changes only when
+    /// its collider is filed again, which changes the count of its layer, and then nothing gathered is used until the next gathering.
+    /// </summary>
+    (Rect Box, Collider Collider)[] near = new (Rect, Collider)[16];
+
+    int count;
+
+    /// <summary>What the last ray straight up or down met, which the next one from the same height may take: see <see cref="Shape.Upright"/>.</summary>
+    Shape.Upright kept;
+
     PhysicsSpace? space;
     Rect area;
     LayerMask mask;
@@ -28,6 +40,9 @@ public sealed class Nearby
         if (world == space && layers == mask && version == world.ChangesOn(layers) && Holds(around)) return;
         (space, area, mask) = (world, new Rect(around.Min - new Vector2(Spare, 0), around.Max + new Vector2(Spare, 0)), layers);
         world.Gather(area, layers, colliders);
+        if (near.Length < colliders.Count) near = new (Rect, Collider)[Math.Max(colliders.Count, 2 * near.Length)];
+        count = colliders.Count;
+        for (int i = 0; i < count; i++) near[i] = (colliders[i].Placement.Bounds, colliders[i]);
         (version, seen) = (world.ChangesOn(layers), world.Changes);
     }
 
@@ -47,16 +62,15 @@ public sealed class Nearby
         if (!Holds(reach)) return Physics.Raycast(origin, direction, distance, mask, out hit);
 
         Collider? only = null;
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (var (box, collider) in near.AsSpan(0, count))
         {
-            var collider = colliders[i];
-            if (!collider.Placement.Bounds.Overlaps(reach) || collider.Doomed) continue;
+            if (!box.Overlaps(reach) || collider.Doomed) continue;
             // Which of two that a ray meets at once is the nearest is the world's to say.
             if (only is not null) return Physics.Raycast(origin, direction, distance, mask, out hit);
             only = collider;
         }
         hit = default;
-        if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, out float met, out var normal))
+        if (only is not null && ray.Sweep(unit, inside, only.Placement.Shape, ref kept, out float met, out var normal))
         {
             hit = new CastHit(only, point ? only.Placement.Shape.ClosestPoint(origin + unit * met) : default, normal, met);
             return true;
@@ -71,8 +85,8 @@ public sealed class Nearby
     {
         const float Margin = 1e-3f;
         if (!IsCurrent() || !Holds(new Rect(box.Min - new Vector2(Margin), box.Max + new Vector2(Margin)))) return false;
-        for (int i = 0; i < colliders.Count; i++)
-            if (colliders[i].Placement.Bounds.Overlaps(box) && !colliders[i].Doomed) return false;
+        foreach (var (gathered, collider) in near.AsSpan(0, count))
+            if (gathered.Overlaps(box) && !collider.Doomed) return false;
         return true;
     }
 
@@ -96,6 +110,9 @@ public sealed class Nearby
     /// <summary>How far a ray from a point inside the area goes before it leaves.</summary>
     float Leaving(Vector2 origin, Vector2 unit)
     {
+        // Along an axis the one way that counts needs no division: by exactly 1 or -1 it gives the same bits.
+        if (unit.X == 0 && MathF.Abs(unit.Y) == 1) return MathF.Max(0, unit.Y > 0 ? area.Max.Y - origin.Y : -(area.Min.Y - origin.Y));
+        if (unit.Y == 0 && MathF.Abs(unit.X) == 1) return MathF.Max(0, unit.X > 0 ? area.Max.X - origin.X : -(area.Min.X - origin.X));
         float across = unit.X > 0 ? (area.Max.X - origin.X) / unit.X : unit.X < 0 ? (area.Min.X - origin.X) / unit.X : float.PositiveInfinity;
         float up = unit.Y > 0 ? (area.Max.Y - origin.Y) / unit.Y : unit.Y < 0 ? (area.Min.Y - origin.Y) / unit.Y : float.PositiveInfinity;
         return MathF.Max(0, MathF.Min(across, up));

@@ -15,7 +15,7 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     public static Shape Circle(Vector2 center, float radius) => new(center, default, default, radius);
 
     public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) =>
-        new(center, Maths.Direction(degrees) * size.X / 2, Maths.Direction(degrees + 90) * size.Y / 2, 0);
+        new(center, Maths.Direction(degrees) * size.X * 0.5f, Maths.Direction(degrees + 90) * size.Y * 0.5f, 0);
 
     /// <summary>A capsule that fills a box of this size, rounded across its shorter side.</summary>
     public static Shape Capsule(Vector2 center, Vector2 size, float degrees = 0)
@@ -36,8 +36,15 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     /// <summary>Moves this shape along a unit direction and finds where it first touches another.</summary>
     internal bool Sweep(Vector2 direction, float length, in Shape target, out float distance, out Vector2 normal)
     {
+        Upright none = default;
+        return Sweep(direction, length, target, ref none, out distance, out normal);
+    }
+
+    /// <summary>The same, for a caller that keeps what its last ray straight up or down met: see <see cref="Upright"/>.</summary>
+    internal bool Sweep(Vector2 direction, float length, in Shape target, ref Upright kept, out float distance, out Vector2 normal)
+    {
         if (Radius == 0 && target.Radius == 0 && AxisX == default && AxisY == default
-            && target.RayMeets(Center, direction, length, out distance, out normal, out bool met)) return met;
+            && target.RayMeets(Center, direction, length, ref kept, out distance, out normal, out bool met)) return met;
 
         // Grown by this shape, the target is a rounded polygon that only a ray from this shape's centre has to meet.
         Span<Vector2> corners = stackalloc Vector2[8];
@@ -75,13 +82,22 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
     /// A ray against a sharp box, the commonest cast, solved on the box's own axes: it is the same meeting that the general sweep
     /// finds, for a fraction of the work. False when the box is too thin to have axes of its own, which the general sweep handles.
     /// </summary>
-    bool RayMeets(Vector2 origin, Vector2 direction, float length, out float distance, out Vector2 normal, out bool met)
+    bool RayMeets(Vector2 origin, Vector2 direction, float length, ref Upright kept, out float distance, out Vector2 normal, out bool met)
     {
         (distance, normal, met) = (0, -direction, true);
         float det = Cross(AxisX, AxisY);
         if (MathF.Abs(det) < Tiny) return false;
         var offset = origin - Center;
-        float u = Cross(offset, AxisY) / det, v = Cross(AxisX, offset) / det;
+        float u = Cross(offset, AxisY) / det;
+        bool upright = direction.X == 0 && AxisX.Y == 0 && AxisY.X == 0 && float.IsFinite(det) && float.IsFinite(direction.Y)
+            && IsFinite(offset) && IsFinite(AxisX) && IsFinite(AxisY);
+        if (upright && kept.Holds(this, origin.Y, direction.Y))
+        {
+            if (MathF.Abs(u) <= 1 && kept.Passes) (distance, normal, met) = (kept.Distance, kept.Normal, kept.Distance <= length);
+            else met = false;
+            return true;
+        }
+        float v = Cross(AxisX, offset) / det;
         if (MathF.Abs(u) <= 1 && MathF.Abs(v) <= 1) return true;
 
         float du = Cross(direction, AxisY) / det, dv = Cross(AxisX, direction) / det;
@@ -90,13 +106,37 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
         if (!Slab(u, du, ref enter, ref exit, ref face, 1) || !Slab(v, dv, ref enter, ref exit, ref face, 2) || enter > exit || enter < 0)
         {
             met = false;
+            if (upright && MathF.Abs(u) <= 1) kept = new(this, origin.Y, direction.Y, false, 0, default);
             return true;
         }
         // The outward normal of the side that the ray goes in by: across the other axis, towards the side's own.
         var side = MathF.Abs(face) == 1 ? new Vector2(AxisY.Y, -AxisY.X) * Sign(det) : new Vector2(-AxisX.Y, AxisX.X) * Sign(det);
         (distance, normal, met) = (enter, (side * Math.Sign(face)).Normalized, enter <= length);
+        if (upright) kept = new(this, origin.Y, direction.Y, true, enter, normal);
         return true;
     }
+
+    /// <summary>
+    /// What a ray straight up or down last met of an upright box from outside it, having started across it. Another such ray from
+    /// the same height into the same box meets it the same way, wherever across it starts: what it works out along the box's
+    /// other axis is the same to the bit, since the part that its place across adds is a zero, which leaves a number that is not
+    /// zero as it was (and the height along that axis is not zero, or the ray would have started inside). The ray across the box
+    /// does not move at all, so it only has to be asked again whether it starts across the box, and how far the ray may go.
+    /// A mover's rays down, which differ only across, thus work the box out once a step.
+    /// </summary>
+    internal readonly record struct Upright(Shape Box, float Height, float Way, bool Passes, float Distance, Vector2 Normal)
+    {
+        /// <summary>Whether it was noted for a box and a ray of the very same bits; the ray's sign across, a zero either way, does not count.</summary>
+        public bool Holds(in Shape box, float height, float way) =>
+            Same(Height, height) && Same(Way, way) && Same(Box.Center, box.Center) && Same(Box.AxisX, box.AxisX)
+            && Same(Box.AxisY, box.AxisY) && Same(Box.Radius, box.Radius);
+
+        static bool Same(float one, float other) => BitConverter.SingleToInt32Bits(one) == BitConverter.SingleToInt32Bits(other);
+
+        static bool Same(Vector2 one, Vector2 other) => Same(one.X, other.X) && Same(one.Y, other.Y);
+    }
+
+    static bool IsFinite(Vector2 value) => float.IsFinite(value.X) && float.IsFinite(value.Y);
 
     /// <summary>Narrows the stretch of a ray that lies between two parallel sides, at -1 and 1 on one axis.</summary>
     static bool Slab(float at, float step, ref float enter, ref float exit, ref int face, int axis)
@@ -147,7 +187,7 @@ public readonly record struct Shape(Vector2 Center, Vector2 AxisX, Vector2 AxisY
         bool inside = corners.Length > 2;
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 from = corners[i], half = (corners[(i + 1) % corners.Length] - from) / 2, offset = point - from - half;
+            Vector2 from = corners[i], half = (corners[(i + 1) % corners.Length] - from) * 0.5f, offset = point - from - half;
             if (Vector2.DistanceSquared(offset, Along(half, offset)) <= radius * radius) return true;
             inside &= Cross(half, offset) > 0;
         }

@@ -18,5 +18,10 @@ public sealed class HeldTests : EngineTest
         Assert.Equal(Held.Canvas | Held.Dim | Held.Renderer, aside.HeldBelow);
         Assert.Equal(Held.Canvas | Held.Dim | Held.Rig | Held.Renderer, top.HeldBelow);
         Assert.Equal(Held.Rig | Held.Renderer, middle.HeldBelow);
+
+        // Apart: what an object was given itself, and what only the objects below it were.
+        Assert.Equal((Held.Rig | Held.Renderer, Held.None), (leaf.HeldHere, leaf.HeldUnder));
+        Assert.Equal((Held.None, Held.Rig | Held.Renderer), (middle.HeldHere, middle.HeldUnder));
+        Assert.Equal((Held.None, Held.Canvas | Held.Dim | Held.Renderer), (aside.HeldHere, aside.HeldUnder));
     }
 }

@@ -35,6 +35,41 @@ public sealed class PhysicsTests : EngineTest
         Assert.InRange(met, 200, 3800);
     }
 
+    /// <summary>
+    /// A ray straight up or down may take what the last one from its height met of an upright box; it must find what it would
+    /// alone, to the bit: from heights inside, on the sides and at the middle of the box, across it and beside it, either zero across.
+    /// </summary>
+    [Fact]
+    public void Rays_straight_up_or_down_from_one_height_meet_an_upright_box_as_each_would_alone()
+    {
+        var random = new Random(5);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        static (bool, int, int, int) Bits(bool met, float distance, Vector2 normal) =>
+            (met, BitConverter.SingleToInt32Bits(distance), BitConverter.SingleToInt32Bits(normal.X), BitConverter.SingleToInt32Bits(normal.Y));
+        var kept = default(Shape.Upright);
+        int taken = 0, met = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            var (half, center) = (new Vector2(0.1f + random.NextSingle() * 2, 0.1f + random.NextSingle()), new Vector2(Any(3), Any(3)));
+            var box = new Shape(center, new(half.X, 0), new(0, half.Y), 0);
+            float[] heights = [center.Y, center.Y + half.Y, center.Y - half.Y, center.Y + Any(3), center.Y + Any(0.5f)];
+            float height = heights[i % heights.Length];
+            var way = new Vector2(i % 3 == 0 ? -0f : 0, i % 2 == 0 ? -1 : 1);
+            for (int j = 0; j < 6; j++)
+            {
+                var origin = new Vector2(center.X + Any(half.X * 1.3f), height);
+                float length = random.NextSingle() * 4;
+                taken += kept.Holds(box, origin.Y, way.Y) ? 1 : 0;
+                bool alone = Shape.Point(origin).Sweep(way, length, box, out float distance, out var normal);
+                bool withKept = Shape.Point(origin).Sweep(way, length, box, ref kept, out float keptDistance, out var keptNormal);
+                Assert.Equal(Bits(alone, distance, normal), Bits(withKept, keptDistance, keptNormal));
+                met += alone ? 1 : 0;
+            }
+        }
+        Assert.InRange(taken, 500, 2000);
+        Assert.InRange(met, 300, 2000);
+    }
+
     /// <summary>At a corner either side's normal is right.</summary>
     static Vector2 CornerNear(in Shape box, Vector2 point)
     {
@@ -76,6 +111,28 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Every_collider_of_a_moving_object_follows_it_as_colliders_come_and_go()
+    {
+        var item = Place(new GameObject().OnLayer(4).With(new BoxCollider(), new CircleCollider { Offset = new(0, 3) }));
+        var box = item.Get<BoxCollider>();
+        bool Finds(Collider collider, float x, float y) =>
+            Physics.Raycast(new(x - 5, y), Vector2.UnitX, 10, LayerMask.Of(4), out var hit) && hit.Collider == collider;
+
+        item.Position = new(10, 0, 0);
+        Assert.True(Finds(box, 10, 0) && Finds(item.Get<CircleCollider>(), 10, 3));
+        item.Get<CircleCollider>().RemoveComponent();
+        Host.Step();
+        item.Position = new(20, 0, 0);
+        Assert.True(Finds(box, 20, 0));
+        var added = item.Add(new CircleCollider { Offset = new(0, -3) });
+        box.RemoveComponent();
+        Host.Step();
+        item.Position = new(30, 0, 0);
+        Assert.True(Finds(added, 30, -3));
+        Assert.False(Finds(box, 30, 0));
+    }
+
+    [Fact]
     public void Triggers_work_in_a_pause_catch_fast_movers_and_see_a_destroyed_collider_leave()
     {
         Time.Scale = 0;
@@ -90,6 +147,47 @@ public sealed class PhysicsTests : EngineTest
         Host.Step();
 
         Assert.Equal(["enter passed", "enter reached", "exit passed", "exit reached"], Calls.Where(call => call.Contains(' ', StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// A mover's rays through the colliders gathered round it answer what the world's cast answers, to the bit: on a field of
+    /// road pieces, some turned, across layers; after a piece moves or is destroyed; and from outside the gathered area.
+    /// </summary>
+    [Fact]
+    public void Rays_through_the_colliders_gathered_round_a_mover_find_what_the_worlds_cast_finds()
+    {
+        var random = new Random(11);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        var pieces = new List<GameObject>();
+        for (int lane = 0; lane < 4; lane++)
+            for (int x = -3; x < 3; x++)
+                pieces.Add(Place(new GameObject().At(x * 1.5f, lane * 0.6f).OnLayer(16 + lane % 3).Rolled(x == 1 ? 10 * lane : 0)
+                    .With(new BoxCollider { Size = new(1.5f, 0.4f) })));
+        var mask = LayerMask.Of(16, 17, 18);
+        Vector2[] axes = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        var nearby = new Nearby();
+        int met = 0, inside = 0;
+        for (int round = 0; round < 60; round++)
+        {
+            var around = new Vector2(Any(3), Any(1) + 0.9f);
+            nearby.Gather(new Rect(around - new Vector2(0.7f), around + new Vector2(0.7f)), mask);
+            if (round % 10 == 3) pieces[random.Next(pieces.Count)].Position += new Vector3(Any(0.2f), Any(0.2f), 0);
+            if (round % 10 == 7) pieces[random.Next(pieces.Count)].Destroy();
+            for (int i = 0; i < 40; i++)
+            {
+                var origin = around + new Vector2(Any(1), Any(1));
+                var direction = i % 4 == 0 ? Maths.Direction(Any(180)) : axes[i % axes.Length];
+                float length = i % 7 == 0 ? float.PositiveInfinity : random.NextSingle() * 1.5f;
+                bool found = nearby.Raycast(origin, direction, length, out var hit, point: false);
+                Assert.Equal(Physics.Raycast(origin, direction, length, mask, out var expected), found);
+                if (!found) continue;
+                Assert.Equal((expected.Collider, expected.Distance, expected.Normal), (hit.Collider, hit.Distance, hit.Normal));
+                (met, inside) = (met + 1, inside + (hit.Distance == 0 ? 1 : 0));
+            }
+            if (round % 10 == 9) Host.Step();
+        }
+        Assert.InRange(met, 300, 2000);
+        Assert.InRange(inside, 30, met - 100);
     }
 
     [Theory]

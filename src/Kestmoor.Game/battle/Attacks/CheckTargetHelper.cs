@@ -47,7 +47,7 @@ public sealed class CheckTargetHelper : Component
         var eye = Eye;
         var end = eye + new Vector2(direction == 1 ? customDistance : -customDistance, 0);
         // Mostly there is nothing near, and one box round the fan says so.
-        if (!Touches(Shape.Box((eye + end) / 2, new(MathF.Abs(customDistance), width)))) return false;
+        if (!Touches(Shape.Box((eye + end) * 0.5f, new(MathF.Abs(customDistance), width)))) return false;
 
         for (int i = 0; i <= numberLineCheck; i++)
         {

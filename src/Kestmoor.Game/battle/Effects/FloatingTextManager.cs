@@ -209,30 +209,36 @@ public sealed class FloatingTextManager : Component
     void Gather(GameObject item, Camera camera, Canvas? canvas, bool onPanel, bool top = false)
     {
         var components = item.Components;
-        // Most of a scene's objects hold neither a canvas, a face, a piece of the interface nor a dim.
-        bool plain = !item.HasVisuals;
-        for (int i = 0; i < components.Count && canvas?.GameObject != item && !plain; i++)
-            if (components[i] is Canvas own) canvas = own;
+        // Most of a scene's objects were never given a canvas, a face, a piece of the interface or a dim, and what an object
+        // was never given it has not got: its components need not be looked through for it.
+        var here = item.HeldHere;
+        if ((here & Held.Canvas) != 0)
+            for (int i = 0; i < components.Count && canvas?.GameObject != item; i++)
+                if (components[i] is Canvas own) canvas = own;
         // A scene's own root is no panel: a panel is the first object above a thing that has or holds a dim, and since a dim
         // shows only on a canvas, so does whatever holds one. Nothing on a panel is in the way, so what it holds need not be looked at.
         if (!top && !onPanel && canvas is not null) onPanel = IsPanel(item);
         // This canvas holds only the labels, which are neither faces nor in their own way.
         if (onPanel || canvas?.GameObject == GameObject) return;
         // A face is off every canvas, and a piece of the interface on one.
-        for (int i = 0; i < components.Count && !plain; i++)
+        if ((here & (canvas is null ? Held.Rig : Held.Renderer)) != 0)
         {
-            var component = components[i];
-            if (canvas is null)
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is Rig rig) AddFace(rig, camera);
-            }
-            else if (component is Renderer piece)
-            {
-                AddPiece(piece);
+                var component = components[i];
+                if (canvas is null)
+                {
+                    if (component is Rig rig) AddFace(rig, camera);
+                }
+                else if (component is Renderer piece)
+                {
+                    AddPiece(piece);
+                }
             }
         }
         // Off the canvases only a face or a canvas below counts, and on one only a piece: a subtree that never held one is passed by.
         var wanted = canvas is null ? Held.Rig | Held.Canvas : Held.Renderer;
+        if ((item.HeldUnder & wanted) == 0) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i] is { Active: true } child && (child.HeldBelow & wanted) != 0) Gather(child, camera, canvas, onPanel);
@@ -262,6 +268,7 @@ public sealed class FloatingTextManager : Component
     {
         if ((item.HeldBelow & Held.Dim) == 0) return false;
         if (HasDim(item)) return true;
+        if ((item.HeldUnder & Held.Dim) == 0) return false;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (HasDim(children[i])) return true;
@@ -270,7 +277,7 @@ public sealed class FloatingTextManager : Component
 
     static bool HasDim(GameObject item)
     {
-        if (!item.HasVisuals) return false;
+        if ((item.HeldHere & Held.Dim) == 0) return false;
         var components = item.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Dim) return true;
@@ -290,9 +297,11 @@ public sealed class FloatingTextManager : Component
     void LookAtFaces(GameObject item)
     {
         var components = item.Components;
-        if (item.HasVisuals && item.Find<Canvas>() is not null) return;
-        for (int i = 0; i < components.Count && item.HasVisuals; i++)
+        var here = item.HeldHere;
+        if ((here & Held.Canvas) != 0 && item.Find<Canvas>() is not null) return;
+        for (int i = 0; i < components.Count && (here & Held.Rig) != 0; i++)
             if (components[i] is Rig { IsActive: true, Face: { } face } rig) facesSeen[rig] = (face.Center, Time.Now);
+        if ((item.HeldUnder & Held.Rig) == 0) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
             if (children[i] is { Active: true } child && (child.HeldBelow & Held.Rig) != 0) LookAtFaces(child);

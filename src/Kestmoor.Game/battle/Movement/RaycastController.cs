@@ -15,7 +15,15 @@ public abstract class RaycastController : Component
     public bool disableBoxColliderOnStart;
     public RaycastOrigins raycastOrigins;
 
-    Rect InnerBounds => Rect.Around(boxcollider!.Bounds.Center, boxcollider.Bounds.Size - new Vector2(2 * skinWidth));
+    Rect InnerBounds
+    {
+        get
+        {
+            // The box is worked out from the object's place once, not once for its centre and again for its size.
+            var bounds = boxcollider!.Bounds;
+            return Rect.Around(bounds.Center, bounds.Size - new Vector2(2 * skinWidth));
+        }
+    }
 
     public void CalculateRaySpacing() => SpaceRays(InnerBounds);
 
