@@ -10,7 +10,7 @@ public static class PlayingScene
     static IEnumerable<GameObject> Build()
     {
         var fortress = new TheFortrest();
-        var waves = new LevelEnemyManager { enemyExceptions = BossLanes() };
+        var waves = new LevelEnemyManager { enemyExceptions = BossLanes(), ornaments = [.. UnitLook.Ornaments] };
         GameObject garrison = Garrison.Build(), screens = BattleScreens.Build(fortress);
         return
         [

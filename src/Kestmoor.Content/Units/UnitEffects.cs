@@ -55,6 +55,9 @@ public static class UnitEffects
     public static readonly Template<HealthBarEnemyNew> HealthBar = new("HealthBar", bar => Bar(bar, Color.Hex(0xff5a48)));
     public static readonly Template<HealthBarEnemyNew> SupportHealthBar = new("HealthBar_Support", bar => Bar(bar, Color.Hex(0x8fe648)));
 
+    /// <summary>Room for a number and for the short words that labels show.</summary>
+    const int LabelLetters = 24;
+
     const float LabelLift = 20, LabelRise = 46, LabelScale = 1.45f, LabelSwell = 1.25f, CriticalTilt = 9;
 
     static readonly Clip[] Rise =
@@ -69,12 +72,15 @@ public static class UnitEffects
     public static readonly Template<FloatingText> Label = new("FloatingText", label =>
     {
         var text = new Text { Outline = Color.Hex(0x33202a), Markup = false };
+        // A label shows new words at every hit: room for them is made with the pool, as the level loads.
+        text.Reserve(LabelLetters);
         var player = new TrackPlayer(Rise) { AutoPlay = true };
         player.Completed.Add(_ => label.GameObject.Active = false);
         (label.floatingText, label.lift, label.rise, label.swell, label.tilt) = ([text], LabelLift, LabelRise, LabelScale * LabelSwell, CriticalTilt);
         // A critical hit's number leans under its stamp, and both lie on the burst; darkened, so that the gold and white stand out.
-        label.stamp = new GameObject("Stamp").Sized(110, 30).At(0, 24).Hidden()
-            .With(new Text { Value = "CRIT!", FontSize = 18, Outline = Color.Hex(0x33202a), Markup = false });
+        var mark = new Text { Value = "CRIT!", FontSize = 18, Outline = Color.Hex(0x33202a), Markup = false };
+        mark.Reserve(mark.Value.Length);
+        label.stamp = new GameObject("Stamp").Sized(110, 30).At(0, 24).Hidden().With(mark);
         label.emphasis = new GameObject("Burst").Sized(84, 58).At(0, 11).Rolled(CriticalTilt).Hidden()
             .With(new Image { Sprite = "effects/crit-burst", Color = Color.Hex(0xc84848) });
         return new GameObject().With(player).Holding(new GameObject("Label").At(0, LabelLift).Scaled(LabelScale).With(new CanvasGroup())

@@ -10,11 +10,15 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
     const float FlashSeconds = 0.16f;
     const float FlinchDegrees = 9;
 
-    Status shown;
-    GameObject? ornament;
+    /// <summary>What each status wears, which the level makes ready for its enemies as its waves begin.</summary>
+    public static IEnumerable<Template> Ornaments => [UnitEffects.Frost, UnitEffects.Bubbles, UnitEffects.Flames, UnitEffects.Sparks, UnitEffects.Stars];
 
-    // Each status's ornament is made the first time and hidden between times, as a unit goes in and out of them all battle long.
-    readonly GameObject?[] ornaments = new GameObject?[Enum.GetValues<Status>().Length];
+    Status shown;
+
+    // A unit goes in and out of its statuses all battle long: the ornament of one comes from the copies that all units share,
+    // and goes back to them when the status ends.
+    GameObject? ornament;
+    Template? worn;
     Color wash;
     float flashLeft;
     int lastHealth;
@@ -49,7 +53,8 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
     void Show(Status status)
     {
         shown = status;
-        ornament?.Active = false;
+        if (ornament is not null && worn is not null) SharedCopies.Give(worn, ornament);
+        ornament = null;
         (wash, var template) = status switch
         {
             Status.Frozen => (Color.Hex(0x2a86e0).WithAlpha(0.25f), UnitEffects.Frost),
@@ -60,15 +65,10 @@ public sealed class UnitLook(SmartEnemyGrounded unit, Rig rig, float size) : Com
             _ => (Color.White.WithAlpha(0), null),
         };
         rig.Wash = wash;
-        ornament = template is null ? null : Ornament(status, template);
-    }
-
-    GameObject Ornament(Status status, Template template)
-    {
-        ref var kept = ref ornaments[(int)status];
-        if (kept is not { Exists: true }) kept = template.Instantiate(GameObject).Scaled(size);
-        kept.Active = true;
-        return kept;
+        worn = template;
+        if (template is null) return;
+        ornament = SharedCopies.Take(template, GameObject).Scaled(size);
+        ornament.Active = true;
     }
 
     protected override void OnStart() => Show(Status.None);

@@ -8,7 +8,8 @@ namespace Kestmoor.Engine;
 /// </summary>
 public sealed class Rig : Renderer
 {
-    Dictionary<string, float>? turns;
+    // Made with the figure: a unit's first flinch or aim comes in the middle of a battle.
+    readonly Dictionary<string, float> turns = new(1);
     Figure? faceOf;
     Rect? faceInDrawing;
 
@@ -26,7 +27,7 @@ public sealed class Rig : Renderer
     internal ClipPlayer? Player { get; set; }
 
     /// <summary>Adds a turn of its own to a bone, on top of any clip: an aim, say.</summary>
-    public void Turn(string bone, float degrees) => (turns ??= [])[bone] = degrees;
+    public void Turn(string bone, float degrees) => turns[bone] = degrees;
 
     /// <summary>Where a point of the drawing lies on the object, in the rest pose.</summary>
     public Vector2 LocalPoint(Vector2 drawingPoint) => Vector2.Transform(drawingPoint, ToObject);
@@ -73,7 +74,7 @@ public sealed class Rig : Renderer
         {
             var bone = bones[i];
             ref var pose = ref poses[i];
-            float angle = pose.Angle + (turns?.GetValueOrDefault(bone.Name) ?? 0);
+            float angle = pose.Angle + (turns.Count == 0 ? 0 : turns.GetValueOrDefault(bone.Name));
             var place = Matrix3x2.CreateScale(pose.Scale, bone.Pivot);
             if (angle != 0) place *= Matrix3x2.CreateRotation(float.DegreesToRadians(-angle * forwards), bone.Pivot);
             place.Translation += pose.Offset * new Vector2(forwards, -1);

@@ -8,6 +8,20 @@ public abstract partial class Component
     List<Routine>? routines, spareRoutines;
     List<Alarm>? alarms;
 
+    // Lists given room of their own are kept when they empty, rather than going spare, so that the room stays.
+    bool keepsRoom;
+
+    /// <summary>
+    /// Makes room for this many routines and timers at once, kept for good: for a component that runs many at once, such
+    /// as a zone that hits a whole crowd, whose lists would otherwise grow in the middle of a battle.
+    /// </summary>
+    protected void ReserveRoom(int routinesAtOnce, int timersAtOnce)
+    {
+        keepsRoom = true;
+        (routines ??= RoutineList()).EnsureCapacity(routinesAtOnce);
+        (alarms ??= World.Current.Scheduler.TakeList()).EnsureCapacity(timersAtOnce);
+    }
+
     /// <summary>
     /// Starts a routine, whose first step runs inside this call. It ends when its object is hidden or destroyed, and
     /// its <c>finally</c> blocks run however it ends. On a hidden object it never begins.
@@ -20,7 +34,7 @@ public abstract partial class Component
             routine.Stop();
             return routine;
         }
-        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
+        (routines ??= SpareOrNewList()).RemoveAll(static other => other.IsDone);
         routines.Add(routine);
         World.Current.Scheduler.Start(routine);
         return routine;
@@ -37,7 +51,7 @@ public abstract partial class Component
         if (running is null || running.Owner != this || running.IsStepping) return Run(steps);
         if (Doomed || !GameObject.IsShown) return running;
         // Stopped above, it leaves the list before it begins again, so that it is listed once and last, as a new one would be.
-        (routines ??= RoutineList()).RemoveAll(static other => other.IsDone);
+        (routines ??= SpareOrNewList()).RemoveAll(static other => other.IsDone);
         running.Rewind(steps);
         routines.Add(running);
         World.Current.Scheduler.Restart(running);
@@ -50,9 +64,27 @@ public abstract partial class Component
     /// <summary>Takes a routine that has ended, or moves to another component, off the list; an emptied list goes spare.</summary>
     internal void Disown(Routine routine)
     {
-        if (routines is not { } list || !list.Remove(routine) || list.Count > 0) return;
+        if (routines is not { } list || !list.Remove(routine) || list.Count > 0 || keepsRoom) return;
         routines = null;
         SpareRoutineLists.Push(list);
+    }
+
+    /// <summary>Makes emptied lists of routines ready for <paramref name="count"/> components; what is spare already counts.</summary>
+    internal static void ReserveRoutineLists(int count)
+    {
+        SpareRoutineLists.EnsureCapacity(count);
+        while (SpareRoutineLists.Count < count) SpareRoutineLists.Push(new List<Routine>(RoutineRoom));
+    }
+
+    /// <summary>What a new list of routines would grow to at its first routine.</summary>
+    const int RoutineRoom = 4;
+
+    /// <summary>The list that stopping last emptied, or another.</summary>
+    List<Routine> SpareOrNewList()
+    {
+        if (spareRoutines is not { } spare) return RoutineList();
+        spareRoutines = null;
+        return spare;
     }
 
     static List<Routine> RoutineList() => SpareRoutineLists.TryPop(out var list) ? list : [];
@@ -83,7 +115,7 @@ public abstract partial class Component
     /// </summary>
     internal List<Alarm>? Forget(Alarm alarm)
     {
-        if (alarms is not { } list || !list.Remove(alarm) || list.Count > 0) return null;
+        if (alarms is not { } list || !list.Remove(alarm) || list.Count > 0 || keepsRoom) return null;
         alarms = null;
         return list;
     }

@@ -88,8 +88,14 @@ public abstract partial class Component : SceneItem
 
     private protected virtual void OnArrange() { }
 
-    internal void AttachTo(GameObject owner) =>
+    internal void AttachTo(GameObject owner)
+    {
         host = host is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on \"{host.Name}\".");
+        OnAttached();
+    }
+
+    /// <summary>Called once it is on its object, built and set up but not yet awake: to make room that it will need.</summary>
+    private protected virtual void OnAttached() { }
 
     /// <summary>Brings the lifecycle in line with the object. Any callback may change that state again, so each step looks afresh.</summary>
     internal void Sync()

@@ -5,6 +5,8 @@ internal sealed class Phase(int hook, Callback callback)
 {
     readonly List<Component> members = [];
 
+    public void Reserve(int count) => members.EnsureCapacity(count);
+
     public void Offer(Component component)
     {
         if ((component.HookSet & ~component.ListedIn & hook) == 0) return;

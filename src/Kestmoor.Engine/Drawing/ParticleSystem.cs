@@ -90,6 +90,22 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Stops emitting; the particles live out their time.</summary>
     public void Stop() => emitting = burstDue = false;
 
+    /// <summary>
+    /// The most particles that it holds at once, which is room made with the effect: its burst, and as many as the stream lets
+    /// go in the longest life. Bounded, for a stream that has no end.
+    /// </summary>
+    int Most
+    {
+        get
+        {
+            const float Bound = 1024;
+            float most = Burst + MathF.Ceiling(Rate * Lifetime.Max) + 1;
+            return float.IsFinite(most) ? (int)Math.Clamp(most, 0, Bound) : (int)Bound;
+        }
+    }
+
+    private protected override void OnAttached() => particles.Capacity = Most;
+
     protected override void OnEnable() => Play();
 
     protected override void OnDisable() => particles.Clear();

@@ -87,6 +87,13 @@ public sealed partial class World
 
     internal void Condemn(SceneItem item) => condemned.Add(item);
 
+    void ReservePhases(int components)
+    {
+        foreach (var phase in (ReadOnlySpan<Phase>)[fixedSteps, frameSteps, animation, lateSteps, layout]) phase.Reserve(components);
+        starting.EnsureCapacity(components);
+        condemned.EnsureCapacity(components);
+    }
+
     internal void RunDestruction()
     {
         for (int i = 0; i < condemned.Count; i++)

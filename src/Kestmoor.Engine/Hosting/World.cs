@@ -67,6 +67,17 @@ public sealed partial class World
 
     internal Scheduler Scheduler { get; }
 
+    /// <summary>
+    /// Makes room, as a level loads, for as many timers, routines and stepped components at once as it may hold, so that
+    /// none of its first ones makes garbage in the middle of the battle. The room is kept for the next level.
+    /// </summary>
+    public void Reserve(int timers, int components)
+    {
+        Scheduler.Reserve(timers);
+        Component.ReserveRoutineLists(timers);
+        ReservePhases(components);
+    }
+
     internal Random Random { get; }
 
     /// <summary>For what only changes the picture, so that a new effect does not change the course of a seeded battle.</summary>

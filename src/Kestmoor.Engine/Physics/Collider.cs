@@ -13,6 +13,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>Makes room for this many contacts at once, for a sensor that may lie over a whole crowd.</summary>
+    public void ReserveContacts(int count) => (Contacts ??= new List<Collider>(count)).EnsureCapacity(count);
+
     /// <summary>The layers whose colliders raise trigger events on this object.</summary>
     public LayerMask Senses { get; set; } = LayerMask.All;
 

@@ -3,6 +3,12 @@ namespace Kestmoor.Engine;
 /// <summary>Casts against the colliders on the layers of a mask, triggers included. None of them allocates.</summary>
 public static class Physics
 {
+    /// <summary>
+    /// Makes room, as a level loads, for a crowd of <paramref name="crowd"/> colliders on the crowded layers, so that the
+    /// battle's queries and contacts make no garbage as the crowd gathers.
+    /// </summary>
+    public static void Reserve(int crowd, LayerMask crowded) => World.Current.Space.Reserve(crowd, crowded);
+
     public const float Gravity = -9.81f;
 
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, out CastHit hit) =>

@@ -20,10 +20,38 @@ internal sealed class PhysicsSpace
 
     public List<Body> Bodies { get; } = [];
 
+    // Lists of contacts made as a level loads, each given for good to a sensor at its first showing, so that a shot's
+    // first contacts make none.
+    readonly Stack<List<Collider>> spareContacts = new();
+
+    /// <summary>
+    /// Makes room, as a level loads, for <paramref name="crowd"/> colliders in each column of the crowded layers and in the
+    /// lists that a query fills, and for a few in every other cell, and lists of contacts for that many sensors.
+    /// What is there already counts.
+    /// </summary>
+    public void Reserve(int crowd, LayerMask crowded)
+    {
+        const int Few = 16, PiecesEach = 4;
+        for (int i = 0; i < cells.Length; i++)
+        {
+            int room = crowded.Contains(i / Columns) ? crowd : Few;
+            (cells[i] ??= new List<Collider>(room)).EnsureCapacity(room);
+        }
+        // Each in the crowd may hold a sensor and a shot besides its body, all of which may move in one frame.
+        foreach (var list in (ReadOnlySpan<List<Collider>>)[stale, sensors, sensing]) list.EnsureCapacity(PiecesEach * crowd);
+        foreach (var list in (ReadOnlySpan<List<Collider>>)[touching, changed]) list.EnsureCapacity(crowd);
+        hits.EnsureCapacity(crowd);
+        Bodies.EnsureCapacity(crowd);
+        spareContacts.EnsureCapacity(crowd);
+        while (spareContacts.Count < crowd) spareContacts.Push(new List<Collider>(Few));
+    }
+
     public void Add(Collider collider)
     {
         MarkMoved(collider);
-        if ((collider.GameObject.HookSet & Hooks.Triggers) != 0) sensors.Add(collider);
+        if ((collider.GameObject.HookSet & Hooks.Triggers) == 0) return;
+        sensors.Add(collider);
+        if (collider.Contacts is null && spareContacts.TryPop(out var contacts)) collider.Contacts = contacts;
     }
 
     public void Remove(Collider collider)

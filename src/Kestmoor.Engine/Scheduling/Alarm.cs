@@ -1,13 +1,22 @@
 namespace Kestmoor.Engine;
 
 /// <summary>A timer in scaled time; with a period it repeats.</summary>
-internal sealed class Alarm(SceneItem owner, Action action, double due, float period)
+internal sealed class Alarm(SceneItem? owner, Action action, double due, float period)
 {
+    static readonly Action Nothing = static () => { };
+
     public Action Action => action;
 
-    public SceneItem Owner => owner;
+    public SceneItem? Owner => owner;
 
-    public bool IsDone { get => field || owner.Doomed; set; }
+    public bool IsDone { get => field || owner is not { Doomed: false }; set; }
+
+    /// <summary>A spare timer, made before it is needed, that is done until it is set.</summary>
+    public Alarm()
+        : this(null, Nothing, 0, 0) => IsDone = true;
+
+    /// <summary>Lets go of its owner and call once it has left the schedule, so that a spare timer keeps nothing of a scene.</summary>
+    public void Release() => (owner, action) = (null, Nothing);
 
     /// <summary>Whether the scheduler still holds it: until then, even a timer that is done may not be set again.</summary>
     public bool IsScheduled { get; set; }

@@ -5,6 +5,10 @@ public sealed class DelayedCall(Action call) : ReusedSteps
 {
     float seconds;
 
+    /// <summary>Steps whose routine is made now for <paramref name="owner"/>, so that their first start makes nothing.</summary>
+    public DelayedCall(Action call, Component owner)
+        : this(call) => ReadyFor(owner);
+
     /// <summary>Sets the wait of the next start.</summary>
     public DelayedCall After(float delay)
     {

@@ -20,6 +20,12 @@ public abstract class ReusedSteps : IEnumerable<Wait>, IEnumerator<Wait>
     /// <summary>Takes the step numbered <paramref name="index"/>, from 0, and says what to wait for after it; false ends the routine.</summary>
     protected abstract bool Take(int index, out Wait wait);
 
+    /// <summary>
+    /// Makes the routine that will take these steps for <paramref name="owner"/>, idle until they are begun: for steps made with
+    /// the component, whose first start in the middle of a battle then makes nothing.
+    /// </summary>
+    protected void ReadyFor(Component owner) => running ??= Routine.Idle(owner);
+
     internal Routine Start(Component owner)
     {
         if (running is { IsDone: true, IsStepping: false } && running.Owner != owner) running.Adopt(owner);

@@ -13,6 +13,9 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
 
+    /// <summary>A routine that has ended before it began, to be begun again by its owner as a new one would be.</summary>
+    internal static Routine Idle(Component owner) => new(owner, []) { IsDone = true };
+
     internal Component Owner => owner;
 
     internal bool IsStepping => stepping;

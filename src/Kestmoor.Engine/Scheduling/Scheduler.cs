@@ -40,6 +40,23 @@ internal sealed class Scheduler(Clock clock)
         return alarm;
     }
 
+    /// <summary>
+    /// Makes spare timers and lists of timers, and room in the schedule, for <paramref name="timers"/> at once, so that the
+    /// first timers of a level make no garbage. What is spare already counts.
+    /// </summary>
+    public void Reserve(int timers)
+    {
+        alarms.EnsureCapacity(timers);
+        routines.EnsureCapacity(timers);
+        spentAlarms.EnsureCapacity(timers);
+        spareLists.EnsureCapacity(timers);
+        while (spentAlarms.Count < timers) spentAlarms.Push(new Alarm());
+        while (spareLists.Count < timers) spareLists.Push(new List<Alarm>(ListRoom));
+    }
+
+    /// <summary>What a new list of timers would grow to at its first timer.</summary>
+    const int ListRoom = 4;
+
     public List<Alarm> TakeList() => spareLists.TryPop(out var list) ? list : [];
 
     public void RunTimers()
@@ -53,6 +70,7 @@ internal sealed class Scheduler(Clock clock)
             {
                 alarm.IsScheduled = false;
                 if ((alarm.Owner as Component)?.Forget(alarm) is { } emptied) spareLists.Push(emptied);
+                alarm.Release();
                 spentAlarms.Push(alarm);
             }
             else

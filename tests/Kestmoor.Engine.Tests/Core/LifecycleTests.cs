@@ -247,6 +247,31 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["first", "second"], Calls);
     }
 
+    [Fact]
+    public void A_spare_timer_made_ahead_rings_for_whoever_takes_it_and_once_spent_keeps_nothing_of_them()
+    {
+        Host.World.Reserve(timers: 2, components: 4);
+        var gone = SetOneAndDestroyIt();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(["rang"], Calls);
+        Assert.False(gone.IsAlive, "A spent timer kept the object that set it.");
+    }
+
+    /// <summary>An object that sets a timer, hears it ring, and is destroyed; out of line, so that nothing here holds it.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference SetOneAndDestroyIt()
+    {
+        var owner = Runner();
+        owner.After(0.1f, () => Calls.Add("rang"));
+        Host.Run(0.5f);
+        owner.GameObject.Destroy();
+        Host.Step(2);
+        return new WeakReference(owner);
+    }
+
     [Theory]
     [InlineData(0, false), InlineData(0.1f, false), InlineData(2, true)]
     public void Scaled_waits_follow_the_time_scale_and_real_ones_do_not(float scale, bool scaledDone)

@@ -145,6 +145,62 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_thrower_throws_the_missiles_made_ready_for_the_level_before_it_makes_one()
+    {
+        EnemyThrowAttack.Stock(EnemyMissiles.Pumpkin, throwers: 1);
+        EnemyThrowAttack.Stock(EnemyMissiles.Pumpkin, throwers: 1);
+        var ready = Pumpkins(includeHidden: true);
+        Assert.Equal(EnemyThrowAttack.MissilesEach, ready.Count);
+        Assert.All(ready, missile => Assert.False(missile.GameObject.Active));
+
+        Proving.Send("ZombieThrower", -3);
+        HashSet<SimpleProjectile> thrown = [];
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            game.Step();
+            thrown.UnionWith(Pumpkins());
+        }
+        Assert.NotEmpty(thrown);
+        Assert.Subset(ready.ToHashSet(), thrown);
+    }
+
+    static List<SimpleProjectile> Pumpkins(bool includeHidden = false) =>
+        Scenes.FindAll<SimpleProjectile>(includeHidden).FindAll(missile => missile.GameObject.Template == EnemyMissiles.Pumpkin);
+
+    [Fact]
+    public void Frozen_units_each_wear_frost_of_their_own_and_a_thawed_ones_frost_goes_to_the_next()
+    {
+        SharedCopies.Fill(UnitEffects.Frost, 2);
+        SharedCopies.Fill(UnitEffects.Frost, 2);
+        Assert.Equal(2, Frosts().Count);
+
+        var (one, two) = (Proving.Send("ZombieBrute", 5, 1), Proving.Send("ZombieBrute", 5, 3));
+        game.Step(2);
+        one.Freeze(1, null);
+        two.Freeze(3, null);
+        game.Step(2);
+        var (first, second) = (WornFrost(one), WornFrost(two));
+        Assert.NotNull(first);
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+
+        game.Run(1.5f);
+        Assert.Null(WornFrost(one));
+        var three = Proving.Send("ZombieBrute", 5, 0);
+        game.Step(2);
+        three.Freeze(1, null);
+        game.Step(2);
+        Assert.Same(first, WornFrost(three));
+        Assert.Same(second, WornFrost(two));
+        Assert.Equal(2, Frosts().Count);
+    }
+
+    static List<GameObject> Frosts() =>
+        [.. Scenes.FindAll<SpriteRenderer>(includeHidden: true).Select(piece => piece.GameObject.Parent).OfType<GameObject>().Where(item => item.Name == "Frost(Clone)").Distinct()];
+
+    static GameObject? WornFrost(Enemy unit) => Frosts().SingleOrDefault(frost => frost.IsShown && frost.FindInParents<Enemy>() == unit);
+
+    [Fact]
     public void A_skull_thrower_keeps_one_risen_walker_at_a_time_between_itself_and_the_wall()
     {
         var thrower = Proving.Send("SkeletonThrower", 0);

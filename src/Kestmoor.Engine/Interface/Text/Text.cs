@@ -41,6 +41,16 @@ public sealed class Text : Renderer, IMeasured
         (writtenLength, words, stale) = (characters.Length, null, true);
     }
 
+    /// <summary>
+    /// Makes room up front for words of up to <paramref name="letters"/> letters, for a text that is shown again and again
+    /// with new words, so that its first words in a battle make no garbage.
+    /// </summary>
+    public void Reserve(int letters)
+    {
+        if (written.Length < letters) written = new char[letters];
+        layout.Reserve(letters);
+    }
+
     ReadOnlySpan<char> Shown => words is null ? written.AsSpan(0, writtenLength) : words;
 
     /// <summary>In the object's units.</summary>

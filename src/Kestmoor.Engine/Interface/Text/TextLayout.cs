@@ -31,6 +31,12 @@ internal sealed class TextLayout
     /// <summary>Whether the last wrap had to break inside a word.</summary>
     public bool SplitsWord { get; private set; }
 
+    public void Reserve(int letters)
+    {
+        Letters.EnsureCapacity(letters);
+        Lines.EnsureCapacity(1);
+    }
+
     public void Parse(ReadOnlySpan<char> text, FontWeight weight, bool markup)
     {
         Letters.Clear();

@@ -13,8 +13,10 @@ public abstract class EnemyAttack : Component
 
     protected abstract float SecondsBetweenAttacks { get; }
 
-    // Made once: a method group makes a new delegate at each attack.
-    Action? endAttack;
+    // Made with the unit: a method group makes a new delegate at each attack.
+    readonly Action endAttack;
+
+    protected EnemyAttack() => endAttack = EndAttack;
 
     public bool AllowAction() => Time.Now - lastShoot > SecondsBetweenAttacks;
 
@@ -25,7 +27,7 @@ public abstract class EnemyAttack : Component
     protected void EndAttackSoon()
     {
         CancelTimers();
-        After(RestSeconds, endAttack ??= EndAttack);
+        After(RestSeconds, endAttack);
     }
 
     // The casts' lists, shared by every attack so that a unit's first looks make none. A blow read from one may cast

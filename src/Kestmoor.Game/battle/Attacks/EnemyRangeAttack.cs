@@ -20,8 +20,10 @@ public sealed class EnemyRangeAttack : EnemyAttack
 
     Vector2 _target;
 
-    // Each burst fires in a routine of its own; one that has ended is begun again for the next.
-    readonly List<Burst> bursts = [];
+    // Each burst fires in a routine of its own; one that has ended is begun again for the next. The first is made with the unit.
+    readonly List<Burst> bursts;
+
+    public EnemyRangeAttack() => bursts = [new Burst(this)];
 
     protected override float SecondsBetweenAttacks => shootingRate;
 
@@ -63,9 +65,16 @@ public sealed class EnemyRangeAttack : EnemyAttack
     static Vector2 Ahead(bool isFacingRight) => new(isFacingRight ? 1 : -1, 0);
 
     /// <summary>Shots one after another, each with its sound, and then the attack ends soon after.</summary>
-    sealed class Burst(EnemyRangeAttack attack) : ReusedSteps
+    sealed class Burst : ReusedSteps
     {
+        readonly EnemyRangeAttack attack;
         bool isFacingRight;
+
+        public Burst(EnemyRangeAttack attack)
+        {
+            this.attack = attack;
+            ReadyFor(attack);
+        }
 
         public Burst Facing(bool right)
         {

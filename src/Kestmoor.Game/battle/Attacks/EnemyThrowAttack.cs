@@ -60,6 +60,31 @@ public sealed class EnemyThrowAttack : EnemyAttack
 
     public void TakeBack(SimpleProjectile missile) => SpentOf(_Grenade).Add((missile, Time.Frame));
 
+    /// <summary>How many missiles each thrower of a level has ready, made as the level's waves begin: one in the air, one in the hand.</summary>
+    public const int MissilesEach = 2;
+
+    /// <summary>
+    /// Makes ready, hidden in the scene, the missiles that <paramref name="throwers"/> throwers of a kind use at once, so that no
+    /// throw in the battle makes one. Each comes out as a new one would: it wakes at its first throw.
+    /// </summary>
+    public static void Stock(Template kind, int throwers)
+    {
+        var spent = SpentOf(kind);
+        spent.RemoveAll(static entry => !entry.Missile.Exists);
+        for (int i = spent.Count; i < throwers * MissilesEach; i++)
+        {
+            var missile = kind.Build().Named(kind.Name + "(Clone)").Hidden();
+            missile.SetParent(null);
+            spent.Add((missile.Get<SimpleProjectile>(), Time.Frame));
+        }
+    }
+
+    /// <summary>Lets go of the spent missiles, so that a battle that is over is not kept.</summary>
+    public static void ForgetSpent()
+    {
+        foreach (var spent in Spent.Values) spent.Clear();
+    }
+
     static List<(SimpleProjectile Missile, long Frame)> SpentOf(Template kind)
     {
         if (spentIn != World.Current)

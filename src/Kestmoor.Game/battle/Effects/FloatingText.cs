@@ -35,10 +35,14 @@ public sealed class FloatingText : Component
         return new Rect(start + drawn.Min * swell, start + drawn.Max * swell + new Vector2(0, rise));
     }
 
-    public void SetText(string text, Color color, Vector2 worldPos, int fontSize = DefaultSize, bool critical = false)
+    /// <summary>The words are copied, so a number written into a buffer on the stack shows without a string.</summary>
+    public void SetText(ReadOnlySpan<char> text, Color color, Vector2 worldPos, int fontSize = DefaultSize, bool critical = false)
     {
         foreach (var label in floatingText)
-            (label.Value, label.Color, label.FontSize) = (text, color, fontSize == DefaultSize ? defaultFontSize : fontSize);
+        {
+            label.Write(text);
+            (label.Color, label.FontSize) = (color, fontSize == DefaultSize ? defaultFontSize : fontSize);
+        }
         emphasis?.Active = critical;
         stamp?.Active = critical;
         if (floatingText.Length > 0) floatingText[0].GameObject.Roll = critical ? tilt : 0;

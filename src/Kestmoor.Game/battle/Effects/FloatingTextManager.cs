@@ -47,10 +47,6 @@ public sealed class FloatingTextManager : Component
     long obstaclesFrame = -1;
     float zoom;
 
-    const int NumbersKept = 4096;
-
-    readonly Dictionary<int, string> numbers = [];
-
     /// <summary>Whether the next number is a critical hit's.</summary>
     bool critical;
 
@@ -58,16 +54,16 @@ public sealed class FloatingTextManager : Component
     Dictionary<Rig, (Vector2 Centre, float Time)> facesSeen = [], facesBefore = [];
     float lookedAt = float.MinValue;
 
-    public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition) =>
-        Instance?.ShowText(Instance.Words(amount), localOffset, color, ownerPosition);
+    /// <summary>The most letters a number takes: a minus and ten digits.</summary>
+    public const int NumberLetters = 11;
 
-    /// <summary>A battle shows the same few hundred numbers again and again, so each is written once.</summary>
-    string Words(int amount)
+    /// <summary>A number is written into the label's own letters, so that no hit makes a string.</summary>
+    public static void ShowNumber(int amount, Vector2 localOffset, Color color, Vector2 ownerPosition)
     {
-        if (numbers.TryGetValue(amount, out var words)) return words;
-        words = amount.ToString(CultureInfo.InvariantCulture);
-        if (numbers.Count < NumbersKept) numbers[amount] = words;
-        return words;
+        if (Instance is not { } labels) return;
+        Span<char> digits = stackalloc char[NumberLetters];
+        amount.TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+        labels.ShowText(digits[..length], localOffset, color, ownerPosition);
     }
 
     /// <summary>
@@ -91,7 +87,7 @@ public sealed class FloatingTextManager : Component
         else ShowText(para.message, para.localTextOffset, para.textColor, ownerPosition);
     }
 
-    public void ShowText(string message, Vector2 localOffset, Color textColor, Vector2 ownerPosition, int fontSize = -1)
+    public void ShowText(ReadOnlySpan<char> message, Vector2 localOffset, Color textColor, Vector2 ownerPosition, int fontSize = -1)
     {
         if (FloatingText is null || SpawnSystemHelper.GetNextObject(FloatingText, false) is not { } label) return;
         label.Active = false;
@@ -311,7 +307,14 @@ public sealed class FloatingTextManager : Component
             if (children[i] is { Active: true } child && (child.HeldBelow & Held.Rig) != 0) LookAtFaces(child);
     }
 
-    protected override void OnWake() => Instance = this;
+    /// <summary>Room for the labels that show at once, made as the scene loads.</summary>
+    const int LabelsAtOnce = 64;
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        shown.EnsureCapacity(LabelsAtOnce);
+    }
 
     protected override void OnDestroy()
     {

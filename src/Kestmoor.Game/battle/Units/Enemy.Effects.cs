@@ -116,8 +116,11 @@ public partial class Enemy
         effectTimer = RunAgain(end.After(seconds));
     }
 
-    // Each effect's end waits in a routine of its own; one that has ended is begun again for the next.
-    readonly List<DelayedCall> effectEnds = [];
+    // Each effect's end waits in a routine of its own; one that has ended is begun again for the next. The first is made
+    // with the unit, as a unit's first effect comes in the middle of a battle.
+    readonly List<DelayedCall> effectEnds;
+
+    public Enemy() => effectEnds = [new DelayedCall(EndEffect, this)];
 
     void EndEffect()
     {

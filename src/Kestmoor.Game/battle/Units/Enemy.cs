@@ -64,6 +64,15 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
         if (enemyState == ENEMYSTATE.SPAWNING && isPlaying) enemyState = ENEMYSTATE.WALK;
     }
 
+    /// <summary>
+    /// Makes ready, as a level's waves begin, a chase for each of its <paramref name="enemies"/>, held by
+    /// <paramref name="holder"/> until a unit that sights a target takes one up; what is spare already counts.
+    /// </summary>
+    public static void StockChases(int enemies, Component holder) => Chase.Stock(enemies, holder);
+
+    /// <summary>Lets go of the ended chases and of the units that they last served, so that a battle that is over is not kept.</summary>
+    public static void ForgetChases() => Chase.Forget();
+
     public virtual void DetectPlayer(float delayChase = 0)
     {
         if (isPlayerDetected) return;
@@ -138,6 +147,20 @@ public partial class Enemy : Component, ICanTakeDamage, IListener
         Enemy unit = null!;
         float delay;
         bool standing;
+
+        /// <summary>Makes ready <paramref name="count"/> chases, held by <paramref name="holder"/> until units take them up.</summary>
+        public static void Stock(int count, Component holder)
+        {
+            Ended.EnsureCapacity(count);
+            while (Ended.Count < count)
+            {
+                var chase = new Chase();
+                chase.ReadyFor(holder);
+                Ended.Push(chase);
+            }
+        }
+
+        public static void Forget() => Ended.Clear();
 
         public static Chase Idle()
         {

@@ -12,12 +12,18 @@ public sealed class LevelEnemyManager : Component, IListener
     public GameObject[] spawnPositions = [];
 
     public EnemyException[] enemyExceptions = [];
+
+    /// <summary>What the enemies wear in their statuses, shared by all of them and made ready as the waves begin.</summary>
+    public Template[] ornaments = [];
     public EnemyWave[] EnemyWaves = [];
 
     /// <summary>Everyone who has to fall for the level to be won.</summary>
     public readonly List<SmartEnemyGrounded> listEnemySpawned = [];
 
     int totalEnemy, currentSpawn, previousLane;
+
+    /// <summary>The enemies of all the level's waves, who may all stand on the field at once.</summary>
+    public int Crowd { get; private set; }
 
     /// <summary>The sorting order of a unit on a lane: nearer lanes draw in front.</summary>
     public static int OrderOf(int lane) => lane * 2 - 8;
@@ -31,7 +37,60 @@ public sealed class LevelEnemyManager : Component, IListener
         if (GlobalValue.LevelPass == 0 && EnemyWaves.Length > 1) EnemyWaves[1].SpawnInterval = 0;
     }
 
-    public void IPlay() => Run(SpawnWaves());
+    public void IPlay()
+    {
+        Stock();
+        Run(SpawnWaves());
+    }
+
+    /// <summary>Timers and routines that each enemy may hold at once, and those of the line-up, the wall and the field.</summary>
+    const int TimersEach = 3, TimersBesides = 64;
+
+    /// <summary>The components that each enemy, with its shots and looks, and the rest of the field step in a frame.</summary>
+    const int ComponentsEach = 8, ComponentsBesides = 512;
+
+    /// <summary>
+    /// Besides the enemies, what a query or a sensor may meet at once: the line-up, the wall, shots and zones. Shots, like the
+    /// enemies, crowd a few columns of the field: the missiles all come down before the wall.
+    /// </summary>
+    const int CrowdBesides = 32;
+
+    /// <summary>The most enemies that wear one kind of ornament at once, as far as the level makes them ready.</summary>
+    const int OrnamentsEach = 24;
+
+    /// <summary>
+    /// Makes ready, before the first enemy comes, what the level's enemies use in the battle, so that none of their first
+    /// uses in it makes garbage: room for the timers, routines and stepped components that they hold at once and for their
+    /// crowd in the physics, what its throwers throw, the ornaments of their statuses, zones' late hits and their chases.
+    /// </summary>
+    void Stock()
+    {
+        var throwers = new Dictionary<Template, int>();
+        int enemies = 0;
+        foreach (var wave in EnemyWaves)
+            foreach (var entry in wave.enemySpawns)
+            {
+                enemies += Math.Max(0, entry.enemyCount);
+                if (entry.enemyCount > 0 && LevelsConfig.GetEnemyPrefab(entry.enemyName) is { } template
+                    && template.PrototypeObject.Find<EnemyThrowAttack>() is { _Grenade: { } missile })
+                    throwers[missile] = throwers.GetValueOrDefault(missile) + entry.enemyCount;
+            }
+        Crowd = enemies;
+        World.Current.Reserve(TimersEach * enemies + TimersBesides, ComponentsEach * enemies + ComponentsBesides);
+        Physics.Reserve(enemies + CrowdBesides, LayerMask.Of(Layers.Enemy, Layers.Projectile));
+        foreach (var (missile, count) in throwers) EnemyThrowAttack.Stock(missile, count);
+        foreach (var kind in ornaments) SharedCopies.Fill(kind, Math.Min(enemies, OrnamentsEach));
+        AbilityZone.Stock(enemies, this);
+        Enemy.StockChases(enemies, this);
+    }
+
+    protected override void OnDestroy()
+    {
+        EnemyThrowAttack.ForgetSpent();
+        SharedCopies.Forget();
+        AbilityZone.ForgetSpare();
+        Enemy.ForgetChases();
+    }
 
     public void ISuccess() => StopRoutines();
 

@@ -9,8 +9,6 @@ public sealed class AbilityZone : Component
     public float damage, effectDuration, waitTime = 0.1f;
     public Template? onHitVFX;
 
-    // Each late hit waits in a routine of its own; one that has ended is begun again for the next.
-    readonly List<LateHit> lateHits = [];
 
     /// <summary>Reads again what the zone took from the heroes when it was made, for a zone that is shown again; only such a zone has one.</summary>
     public Action<AbilityZone>? remade;
@@ -24,7 +22,14 @@ public sealed class AbilityZone : Component
         remade?.Invoke(this);
     }
 
-    protected override void OnWake() => firstWait = waitTime;
+    protected override void OnWake()
+    {
+        firstWait = waitTime;
+        // A zone may lie over a whole crowd at once, each hit waiting in a routine of its own.
+        int crowd = LevelEnemyManager.Instance.Exists ? LevelEnemyManager.Instance.Crowd : 0;
+        ReserveRoom(crowd, 0);
+        GameObject.Find<Collider>()?.ReserveContacts(crowd);
+    }
 
     public void SetZoneInfo(AbilityType abilityType, float abilityDamage, float duration, Template? hitVFX, float awaitTime) =>
         (type, damage, effectDuration, onHitVFX, waitTime) = (abilityType, abilityDamage, duration, hitVFX, awaitTime);
@@ -54,22 +59,53 @@ public sealed class AbilityZone : Component
         }
     }
 
-    void HitLater(Enemy enemy, float seconds)
-    {
-        var hit = lateHits.Find(static hit => hit.IsIdle);
-        if (hit is null) lateHits.Add(hit = new(this));
-        RunAgain(hit.On(enemy, seconds));
-    }
+    void HitLater(Enemy enemy, float seconds) => RunAgain(LateHit.Idle().On(this, enemy, seconds));
 
-    /// <summary>A wait, and then the hit if the enemy is still there.</summary>
-    sealed class LateHit(AbilityZone zone) : ReusedSteps
+    /// <summary>
+    /// Makes ready, as a level's waves begin, late hits for <paramref name="enemies"/> enemies at once, in routines held by
+    /// <paramref name="holder"/> until a zone takes them up; what is spare already counts.
+    /// </summary>
+    public static void Stock(int enemies, Component holder) => LateHit.Stock(enemies, holder);
+
+    /// <summary>Lets go of the spare late hits and of the zones that they last served, so that a battle that is over is not kept.</summary>
+    public static void ForgetSpare() => LateHit.Forget();
+
+    /// <summary>
+    /// A wait, and then the hit if the enemy is still there. Each waits in a routine of its own; one that has ended is begun
+    /// again for the next hit of any zone.
+    /// </summary>
+    sealed class LateHit : ReusedSteps
     {
+        // Ended ones, and perhaps a few begun again since, which are passed over.
+        static readonly Stack<LateHit> Ended = new();
+
+        AbilityZone? zone;
         Enemy? enemy;
         float seconds;
 
-        public LateHit On(Enemy target, float delay)
+        public static LateHit Idle()
         {
-            (enemy, seconds) = (target, delay);
+            while (Ended.TryPop(out var hit))
+                if (hit.IsIdle) return hit;
+            return new();
+        }
+
+        public static void Stock(int count, Component holder)
+        {
+            Ended.EnsureCapacity(count);
+            for (int i = Ended.Count; i < count; i++)
+            {
+                var hit = new LateHit();
+                hit.ReadyFor(holder);
+                Ended.Push(hit);
+            }
+        }
+
+        public static void Forget() => Ended.Clear();
+
+        public LateHit On(AbilityZone from, Enemy target, float delay)
+        {
+            (zone, enemy, seconds) = (from, target, delay);
             return this;
         }
 
@@ -77,9 +113,14 @@ public sealed class AbilityZone : Component
         {
             wait = Wait.Seconds(seconds);
             if (index == 0) return true;
-            if (enemy is { Exists: true } target) zone.Hit(target);
-            enemy = null;
+            if (enemy is { Exists: true } target) zone!.Hit(target);
             return false;
+        }
+
+        protected override void Unwound()
+        {
+            (zone, enemy) = (null, null);
+            Ended.Push(this);
         }
     }
 

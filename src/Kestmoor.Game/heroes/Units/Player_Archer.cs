@@ -73,7 +73,14 @@ public sealed partial class Player_Archer : Enemy
         Run(DisableEnemy(AnimationHelper.getAnimationLength(anim, "Die") + 2));
     }
 
-    protected override void OnWake() => sceneCheck = Scenes.ActiveName == "Menu";
+    /// <summary>The timers a hero holds at once: the end of each zone that its shots leave, and its own.</summary>
+    const int TimersAtOnce = 64, RoutinesAtOnce = 8;
+
+    protected override void OnWake()
+    {
+        sceneCheck = Scenes.ActiveName == "Menu";
+        ReserveRoom(RoutinesAtOnce, TimersAtOnce);
+    }
 
     protected override void OnStart()
     {
