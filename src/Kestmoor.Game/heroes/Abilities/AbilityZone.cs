@@ -9,7 +9,6 @@ public sealed class AbilityZone : Component
     public float damage, effectDuration, waitTime = 0.1f;
     public Template? onHitVFX;
 
-
     /// <summary>Reads again what the zone took from the heroes when it was made, for a zone that is shown again; only such a zone has one.</summary>
     public Action<AbilityZone>? remade;
 
