@@ -10,7 +10,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
     public const int LargestShared = 512;
 
-    const int PageSide = 2048, PagePixels = PageSide * PageSide;
+    const int PageSide = 2048, PagePixels = PageSide * PageSide, SpareSide = 1024;
 
     /// <summary>What is kept, in screens' worth of pixels, which is enough for the art of a battle and of the home screen. A small picture
     /// is made finer than it shows, and its pages are counted at that size.</summary>
@@ -65,13 +65,24 @@ internal sealed class Atlas : IDisposable
             pages[i].LastUsed = Frame;
             return;
         }
-        // Full pages make room by letting the longest unused go, where one may, rather than by taking one more.
-        if (shared && pages.Count >= keptPages) TryEvict(pages);
-
-        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? NewPage();
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);
+    }
+
+    /// <summary>A page when every part of the shared texture is taken. Full pages make room by letting the longest unused go, where one
+    /// may, rather than by taking one more; a page that is taken all the same, past what is kept, is a small one: it is there only while
+    /// the pages in use are more than are kept, a few frames as a scene changes, and a whole page would be memory's highest point.</summary>
+    Sheet NewPage()
+    {
+        if (PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels)
+        {
+            TryEvict(pages);
+            if (pageTexture?.TryTake() is { } part) return part;
+        }
+        int side = PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels ? SpareSide : PageSide;
+        return new Sheet(side, side);
     }
 
     public void Dispose()
@@ -119,20 +130,28 @@ internal sealed class Atlas : IDisposable
 
     void Evict(List<Sheet> sheets, long pixelsKept)
     {
+        if (PixelsOf(sheets) > pixelsKept) TryEvict(sheets);
+    }
+
+    bool GoesFirst(List<Sheet> sheets, Sheet sheet) => sheets == pages && sheet.Pixels < PagePixels && sheet.LastUsed < Frame - 2;
+
+    static long PixelsOf(List<Sheet> sheets)
+    {
         long pixels = 0;
         foreach (var sheet in sheets) pixels += sheet.Pixels;
-        if (pixels > pixelsKept) TryEvict(sheets);
+        return pixels;
     }
 
     /// <summary>Lets the longest unused sheet go, unless it was drawn from in the last frames, whose tiles may still be in use.</summary>
+    /// <remarks>A small page goes before any whole one once it may, since it is the memory taken past what is kept.</remarks>
     void TryEvict(List<Sheet> sheets)
     {
-        Sheet? oldest = null;
+        Sheet? chosen = null;
         foreach (var sheet in sheets)
-            if (oldest is null || sheet.LastUsed < oldest.LastUsed) oldest = sheet;
-        if (oldest is null || oldest.LastUsed >= Frame - 2) return;
-        sheets.Remove(oldest);
-        oldest.Dispose();
+            if (chosen is null || (GoesFirst(sheets, sheet) == GoesFirst(sheets, chosen) ? sheet.LastUsed < chosen.LastUsed : GoesFirst(sheets, sheet))) chosen = sheet;
+        if (chosen is null || chosen.LastUsed >= Frame - 2) return;
+        sheets.Remove(chosen);
+        chosen.Dispose();
         NativeHeap.Trim();
     }
 }

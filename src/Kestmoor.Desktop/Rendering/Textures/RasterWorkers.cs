@@ -2,13 +2,15 @@ using System.Collections.Concurrent;
 
 namespace Kestmoor.Desktop;
 
-/// <summary>Threads that rasterise: first what the picture is waiting for, then what it may want later.</summary>
+/// <summary>Threads that rasterise: first what the picture is waiting for, then what it may want later. They also let go of the
+/// rasters that are done with, so that the frame never waits on the C library giving memory back.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
     /// <summary>An order, and once it is done its raster or what went wrong.</summary>
     public sealed record Job(CachedArt Art, float Density, bool Urgent, Raster? Raster = null, Exception? Failure = null);
 
-    readonly BlockingCollection<Job>[] queues = [[], []];
+    // Rasters to let go of, urgent orders, and the rest, taken in that order.
+    readonly BlockingCollection<Job>[] queues = [[], [], []];
     readonly CancellationTokenSource closing = new();
     readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
 
@@ -23,13 +25,17 @@ internal sealed class RasterWorkers : IDisposable
 
     public ConcurrentQueue<Job> Done { get; } = new();
 
-    public void Order(Job job) => queues[job.Urgent ? 0 : 1].Add(job);
+    public void Order(Job job) => queues[job.Urgent ? 1 : 2].Add(job);
+
+    /// <summary>Hands back a raster whose pixels are no longer needed.</summary>
+    public void Discard(Job done) => queues[0].Add(done);
 
     public void Dispose()
     {
         closing.Cancel();
         foreach (var thread in threads) thread.Join();
         closing.Dispose();
+        while (queues[0].TryTake(out var job)) job.Raster!.Dispose();
         foreach (var queue in queues) queue.Dispose();
     }
 
@@ -38,8 +44,11 @@ internal sealed class RasterWorkers : IDisposable
         try
         {
             // Of the queues that hold something, the first is taken from.
-            while (BlockingCollection<Job>.TakeFromAny(queues, out var job, closing.Token) >= 0 && !closing.IsCancellationRequested)
-                Done.Enqueue(Carry(job!));
+            for (int queue; (queue = BlockingCollection<Job>.TakeFromAny(queues, out var job, closing.Token)) >= 0 && !closing.IsCancellationRequested;)
+            {
+                if (queue == 0) job!.Raster!.Dispose();
+                else Done.Enqueue(Carry(job!));
+            }
         }
         catch (OperationCanceledException)
         {
