@@ -121,7 +121,6 @@ public sealed class GameWindow : IDisposable
     unsafe void SetIcon(Raster raster)
     {
         hasIcon = true;
-        using var _ = raster;
         fixed (uint* pixels = raster.Pixels)
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image

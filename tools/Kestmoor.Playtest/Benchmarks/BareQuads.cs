@@ -29,7 +29,7 @@ internal sealed class BareQuads : IDisposable
         places = [.. Enumerable.Range(0, MostQuads).Select(_ => Screen.Rect.At(new(random.NextSingle(), random.NextSingle())))];
         var artwork = new SpriteArtwork(Picture);
         float density = Side / artwork.Box.Width * view.PixelsPerUnit;
-        using var raster = artwork.Rasterise(density);
+        var raster = artwork.Rasterise(density);
         texture = new Texture2D { Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (uint* pixels = raster.Pixels) texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

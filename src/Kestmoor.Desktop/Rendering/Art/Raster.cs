@@ -1,53 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Kestmoor.Desktop;
 
 /// <summary>A picture as premultiplied RGBA pixels, trimmed to what shows and framed by a copy of its edge.</summary>
-/// <remarks>The pixels lie outside the collector's heap and go back as soon as the raster is disposed, which the atlas does once
-/// they are uploaded: a big picture's pixels would otherwise stay until the next full collection.</remarks>
-public sealed unsafe class Raster : IDisposable
+/// <param name="Area">What the pixels inside the frame cover, in the picture's units; empty when nothing shows.</param>
+/// <param name="Density">Pixels to one of the picture's units.</param>
+public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Area, float Density, bool IsOpaque)
 {
     /// <summary>The width of the frame, which keeps a filtered edge from taking colour from its neighbour in an atlas.</summary>
     public const int Frame = 1;
 
     const uint AlphaMask = 0xff000000;
-
-    uint* pixels;
-
-    Raster(uint* pixels, int width, int height, Rect area, float density, bool isOpaque)
-    {
-        this.pixels = pixels;
-        (Width, Height, Area, Density, IsOpaque) = (width, height, area, density, isOpaque);
-    }
-
-    ~Raster() => Free();
-
-    public int Width { get; }
-
-    public int Height { get; }
-
-    /// <summary>What the pixels inside the frame cover, in the picture's units; empty when nothing shows.</summary>
-    public Rect Area { get; }
-
-    /// <summary>Pixels to one of the picture's units.</summary>
-    public float Density { get; }
-
-    public bool IsOpaque { get; }
-
-    /// <summary>The pixels, row after row; none once the raster is disposed.</summary>
-    public ReadOnlySpan<uint> Pixels => pixels is null ? [] : new(pixels, Width * Height);
-
-    public void Dispose()
-    {
-        Free();
-        GC.SuppressFinalize(this);
-    }
-
-    void Free()
-    {
-        NativeMemory.Free(pixels);
-        pixels = null;
-    }
 
     /// <summary>Cuts a raster out of the pixels that cover <paramref name="box"/>.</summary>
     public static Raster Trim(ReadOnlySpan<uint> pixels, int width, int height, Rect box, float density)
@@ -63,16 +24,16 @@ public sealed unsafe class Raster : IDisposable
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        if (right == 0) return new Raster(null, 0, 0, default, density, false);
+        if (right == 0) return new Raster([], 0, 0, default, density, false);
 
         // One clear pixel stays on every side, so that the edge fades out when the picture is turned.
         (left, top, right, bottom) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 1, width), Math.Min(bottom + 1, height));
         int framedWidth = right - left + 2 * Frame, framedHeight = bottom - top + 2 * Frame;
-        var framed = (uint*)NativeMemory.Alloc((nuint)(framedWidth * framedHeight), sizeof(uint));
+        uint[] framed = GC.AllocateUninitializedArray<uint>(framedWidth * framedHeight);
         for (int y = 0; y < framedHeight; y++)
         {
             var from = pixels.Slice(Math.Clamp(top + y - Frame, top, bottom - 1) * width + left, right - left);
-            var to = new Span<uint>(framed + y * framedWidth, framedWidth);
+            var to = framed.AsSpan(y * framedWidth, framedWidth);
             from.CopyTo(to[Frame..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }

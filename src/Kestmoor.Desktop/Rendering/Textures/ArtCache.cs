@@ -47,7 +47,6 @@ public sealed class ArtCache : IDisposable
     {
         Task.WaitAny(warming);
         workers.Dispose();
-        while (workers.Done.TryDequeue(out var job)) job.Raster?.Dispose();
         atlas.Dispose();
     }
 
@@ -114,7 +113,7 @@ public sealed class ArtCache : IDisposable
             var (art, density) = (wanting[i], wanted[wanting[i]]);
             made[i] = Task.Run(() => art.Artwork.Rasterise(density));
         }
-        for (int i = 0; i < made.Length; i++) Place(wanting[i], made[i].GetAwaiter().GetResult());
+        for (int i = 0; i < made.Length; i++) atlas.Add(wanting[i], made[i].GetAwaiter().GetResult());
         wanting.Clear();
         wanted.Clear();
     }
@@ -126,7 +125,7 @@ public sealed class ArtCache : IDisposable
         var tile = art.Nearest(density);
         if (tile is null && !big && !art.Ordered)
         {
-            Place(art, art.Artwork.Rasterise(Bucket(density)));
+            atlas.Add(art, art.Artwork.Rasterise(Bucket(density)));
             tile = art.Tiles[^1];
         }
         if (tile is null || !CachedArt.Suits(tile, density)) Miss(art, tile, density, big);
@@ -181,21 +180,10 @@ public sealed class ArtCache : IDisposable
             Interlocked.Decrement(ref unfinished);
             if (job.Urgent) (job.Art.Ordered, awaited) = (false, awaited - 1);
             if (job.Raster is not { } raster) throw new AssetException($"The picture \"{job.Art.Artwork}\" cannot be drawn.", job.Failure);
-            if (!job.Urgent && job.Art.Tiles.Count > 0)
-            {
-                workers.Discard(job);
-                continue;
-            }
-            uploaded += raster.Width * raster.Height;
-            Place(job.Art, raster);
+            if (!job.Urgent && job.Art.Tiles.Count > 0) continue;
+            atlas.Add(job.Art, raster);
+            uploaded += raster.Pixels.Length;
         }
         return uploaded;
-    }
-
-    /// <summary>Puts a raster into the atlas; its pixels are not needed after that.</summary>
-    void Place(CachedArt art, Raster raster)
-    {
-        atlas.Add(art, raster);
-        workers.Discard(new RasterWorkers.Job(art, raster.Density, Urgent: false, raster));
     }
 }

@@ -72,18 +72,21 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>A page when every part of the shared texture is taken. Full pages make room by letting the longest unused go, where one
-    /// may, rather than by taking one more; a page that is taken all the same, past what is kept, is a small one: it is there only while
-    /// the pages in use are more than are kept, a few frames as a scene changes, and a whole page would be memory's highest point.</summary>
+    /// may, rather than by taking one more. A page taken all the same, past what is kept, is a small one: it lives only while a scene's
+    /// art comes in beside the last one's, and a whole one there was the process's highest point of memory.</summary>
     Sheet NewPage()
     {
-        if (PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels)
+        if (PagesFull)
         {
             TryEvict(pages);
             if (pageTexture?.TryTake() is { } part) return part;
         }
-        int side = PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels ? SpareSide : PageSide;
+        int side = PagesFull ? SpareSide : PageSide;
         return new Sheet(side, side);
     }
+
+    /// <summary>Whether one more whole page would hold more than is kept.</summary>
+    bool PagesFull => PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels;
 
     public void Dispose()
     {
@@ -133,8 +136,6 @@ internal sealed class Atlas : IDisposable
         if (PixelsOf(sheets) > pixelsKept) TryEvict(sheets);
     }
 
-    bool GoesFirst(List<Sheet> sheets, Sheet sheet) => sheets == pages && sheet.Pixels < PagePixels && sheet.LastUsed < Frame - 2;
-
     static long PixelsOf(List<Sheet> sheets)
     {
         long pixels = 0;
@@ -143,15 +144,25 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Lets the longest unused sheet go, unless it was drawn from in the last frames, whose tiles may still be in use.</summary>
-    /// <remarks>A small page goes before any whole one once it may, since it is the memory taken past what is kept.</remarks>
     void TryEvict(List<Sheet> sheets)
     {
         Sheet? chosen = null;
         foreach (var sheet in sheets)
-            if (chosen is null || (GoesFirst(sheets, sheet) == GoesFirst(sheets, chosen) ? sheet.LastUsed < chosen.LastUsed : GoesFirst(sheets, sheet))) chosen = sheet;
-        if (chosen is null || chosen.LastUsed >= Frame - 2) return;
+            if (chosen is null || GoesBefore(sheets, sheet, chosen)) chosen = sheet;
+        if (chosen is null || !MayGo(chosen)) return;
         sheets.Remove(chosen);
         chosen.Dispose();
         NativeHeap.Trim();
     }
+
+    bool MayGo(Sheet sheet) => sheet.LastUsed < Frame - 2;
+
+    /// <summary>A small page goes before any whole one once it may, since it is the memory taken past what is kept.</summary>
+    bool GoesBefore(List<Sheet> sheets, Sheet sheet, Sheet than)
+    {
+        bool spare = IsSpare(sheets, sheet), thanSpare = IsSpare(sheets, than);
+        return spare == thanSpare ? sheet.LastUsed < than.LastUsed : spare;
+    }
+
+    bool IsSpare(List<Sheet> sheets, Sheet sheet) => sheets == pages && sheet.Pixels < PagePixels && MayGo(sheet);
 }

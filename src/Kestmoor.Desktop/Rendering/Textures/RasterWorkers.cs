@@ -2,15 +2,13 @@ using System.Collections.Concurrent;
 
 namespace Kestmoor.Desktop;
 
-/// <summary>Threads that rasterise: first what the picture is waiting for, then what it may want later. They also let go of the
-/// rasters that are done with, so that the frame never waits on the C library giving memory back.</summary>
+/// <summary>Threads that rasterise: first what the picture is waiting for, then what it may want later.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
     /// <summary>An order, and once it is done its raster or what went wrong.</summary>
     public sealed record Job(CachedArt Art, float Density, bool Urgent, Raster? Raster = null, Exception? Failure = null);
 
-    // Rasters to let go of, urgent orders, and the rest, taken in that order.
-    readonly BlockingCollection<Job>[] queues = [[], [], []];
+    readonly BlockingCollection<Job>[] queues = [[], []];
     readonly CancellationTokenSource closing = new();
     readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
 
@@ -25,17 +23,13 @@ internal sealed class RasterWorkers : IDisposable
 
     public ConcurrentQueue<Job> Done { get; } = new();
 
-    public void Order(Job job) => queues[job.Urgent ? 1 : 2].Add(job);
-
-    /// <summary>Hands back a raster whose pixels are no longer needed.</summary>
-    public void Discard(Job done) => queues[0].Add(done);
+    public void Order(Job job) => queues[job.Urgent ? 0 : 1].Add(job);
 
     public void Dispose()
     {
         closing.Cancel();
         foreach (var thread in threads) thread.Join();
         closing.Dispose();
-        while (queues[0].TryTake(out var job)) job.Raster!.Dispose();
         foreach (var queue in queues) queue.Dispose();
     }
 
@@ -44,11 +38,8 @@ internal sealed class RasterWorkers : IDisposable
         try
         {
             // Of the queues that hold something, the first is taken from.
-            for (int queue; (queue = BlockingCollection<Job>.TakeFromAny(queues, out var job, closing.Token)) >= 0 && !closing.IsCancellationRequested;)
-            {
-                if (queue == 0) job!.Raster!.Dispose();
-                else Done.Enqueue(Carry(job!));
-            }
+            while (BlockingCollection<Job>.TakeFromAny(queues, out var job, closing.Token) >= 0 && !closing.IsCancellationRequested)
+                Done.Enqueue(Carry(job!));
         }
         catch (OperationCanceledException)
         {
