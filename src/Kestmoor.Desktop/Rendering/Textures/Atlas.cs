@@ -10,7 +10,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>A raster with a longer side than this has a sheet to itself.</summary>
     public const int LargestShared = 512;
 
-    const int PageSide = 2048, PagePixels = PageSide * PageSide;
+    const int PageSide = 2048, PagePixels = PageSide * PageSide, SpareSide = 1024;
 
     /// <summary>What is kept, in screens' worth of pixels, which is enough for the art of a battle and of the home screen. A small picture
     /// is made finer than it shows, and its pages are counted at that size.</summary>
@@ -65,14 +65,28 @@ internal sealed class Atlas : IDisposable
             pages[i].LastUsed = Frame;
             return;
         }
-        // Full pages make room by letting the longest unused go, where one may, rather than by taking one more.
-        if (shared && pages.Count >= keptPages) TryEvict(pages);
-
-        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? new Sheet(PageSide, PageSide);
+        var sheet = !shared ? new Sheet(raster.Width, raster.Height) : pageTexture?.TryTake() ?? NewPage();
         sheet.LastUsed = Frame;
         sheet.TryAdd(art, raster);
         (shared ? pages : singles).Add(sheet);
     }
+
+    /// <summary>A page when every part of the shared texture is taken. Full pages make room by letting the longest unused go, where one
+    /// may, rather than by taking one more. A page taken all the same, past what is kept, is a small one: it lives only while a scene's
+    /// art comes in beside the last one's, and a whole one there was the process's highest point of memory.</summary>
+    Sheet NewPage()
+    {
+        if (PagesFull)
+        {
+            TryEvict(pages);
+            if (pageTexture?.TryTake() is { } part) return part;
+        }
+        int side = PagesFull ? SpareSide : PageSide;
+        return new Sheet(side, side);
+    }
+
+    /// <summary>Whether one more whole page would hold more than is kept.</summary>
+    bool PagesFull => PixelsOf(pages) + PagePixels > keptPages * (long)PagePixels;
 
     public void Dispose()
     {
@@ -119,20 +133,36 @@ internal sealed class Atlas : IDisposable
 
     void Evict(List<Sheet> sheets, long pixelsKept)
     {
+        if (PixelsOf(sheets) > pixelsKept) TryEvict(sheets);
+    }
+
+    static long PixelsOf(List<Sheet> sheets)
+    {
         long pixels = 0;
         foreach (var sheet in sheets) pixels += sheet.Pixels;
-        if (pixels > pixelsKept) TryEvict(sheets);
+        return pixels;
     }
 
     /// <summary>Lets the longest unused sheet go, unless it was drawn from in the last frames, whose tiles may still be in use.</summary>
     void TryEvict(List<Sheet> sheets)
     {
-        Sheet? oldest = null;
+        Sheet? chosen = null;
         foreach (var sheet in sheets)
-            if (oldest is null || sheet.LastUsed < oldest.LastUsed) oldest = sheet;
-        if (oldest is null || oldest.LastUsed >= Frame - 2) return;
-        sheets.Remove(oldest);
-        oldest.Dispose();
+            if (chosen is null || GoesBefore(sheets, sheet, chosen)) chosen = sheet;
+        if (chosen is null || !MayGo(chosen)) return;
+        sheets.Remove(chosen);
+        chosen.Dispose();
         NativeHeap.Trim();
     }
+
+    bool MayGo(Sheet sheet) => sheet.LastUsed < Frame - 2;
+
+    /// <summary>A small page goes before any whole one once it may, since it is the memory taken past what is kept.</summary>
+    bool GoesBefore(List<Sheet> sheets, Sheet sheet, Sheet than)
+    {
+        bool spare = IsSpare(sheets, sheet), thanSpare = IsSpare(sheets, than);
+        return spare == thanSpare ? sheet.LastUsed < than.LastUsed : spare;
+    }
+
+    bool IsSpare(List<Sheet> sheets, Sheet sheet) => sheets == pages && sheet.Pixels < PagePixels && MayGo(sheet);
 }
