@@ -26,6 +26,10 @@ internal struct Polygon
     /// <summary>Keeps the points whose dot product with <paramref name="normal"/> is at most <paramref name="limit"/>.</summary>
     public void Cut(Vector2 normal, float limit)
     {
+        // Most clips hold the whole shape, which then stays as it is.
+        int inside = 0;
+        while (inside < Count && Vector2.Dot(corners[inside], normal) - limit <= 0) inside++;
+        if (inside == Count) return;
         var before = corners;
         int count = Count;
         Count = 0;

@@ -41,8 +41,10 @@ public sealed class Rig : Renderer
         get
         {
             if (FaceInDrawing() is not { } face) return null;
-            var toPlace = GameObject.Matrix;
-            Vector2 one = Vector2.Transform(LocalPoint(face.Min), toPlace), other = Vector2.Transform(LocalPoint(face.Max), toPlace);
+            // Both corners go through the one rest-pose matrix, made once.
+            var (toObject, toPlace) = (ToObject, GameObject.Matrix);
+            Vector2 one = Vector2.Transform(Vector2.Transform(face.Min, toObject), toPlace),
+                other = Vector2.Transform(Vector2.Transform(face.Max, toObject), toPlace);
             return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
         }
     }

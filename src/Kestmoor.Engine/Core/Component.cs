@@ -10,12 +10,15 @@ public abstract partial class Component : SceneItem
     /// <summary>Whether it is a collider, told once: a moving object asks it of all its components at every step.</summary>
     internal readonly bool IsCollider;
 
+    /// <summary>About how many lines of the cache it takes, for a loop that fetches it ahead.</summary>
+    internal readonly int Lines;
+
     internal int ListedIn;
     internal bool Started;
     GameObject? host;
     bool enabled = true, woken, running;
 
-    protected Component() => (HookSet, IsCollider) = (Hooks.Of(GetType()), this is Collider);
+    protected Component() => (HookSet, IsCollider, Lines) = (Hooks.Of(GetType()), this is Collider, Ahead.LinesOf(GetType()));
 
     public GameObject GameObject => host ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 

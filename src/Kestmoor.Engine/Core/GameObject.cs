@@ -59,9 +59,6 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
 
     Collider? onlyCollider;
 
-    /// <summary>Whether a renderer, a canvas or a style was ever added: an object without one has none of them to look for.</summary>
-    public bool HasVisuals { get; private set; }
-
     /// <summary>
     /// What was ever added to this object, or to any object while it was below this one: a subtree without a kind holds none of
     /// it, so a search for it need not go in. Never cleared, so it may say more than is there now, never less.
@@ -87,15 +84,16 @@ public sealed partial class GameObject(string name = "Object") : SceneItem
         components.Insert(index, component);
         HookSet |= component.HookSet;
         if (component.IsCollider) onlyCollider = ++colliderCount == 1 ? (Collider)component : null;
-        HasVisuals |= component is Renderer or ISubtreeStyle or SortingGroup or Canvas;
         var kinds = component switch
         {
             Rig => Held.Renderer | Held.Rig,
             Dim => Held.Renderer | Held.Dim,
             Renderer => Held.Renderer,
             Canvas => Held.Canvas,
+            SortingGroup => Held.SortingGroup,
             _ => Held.None,
         };
+        if (component is ISubtreeStyle) kinds |= Held.Style;
         HeldHere |= kinds;
         parent?.HoldUnder(kinds);
         if (IsShown) component.Sync();

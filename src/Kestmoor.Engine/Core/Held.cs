@@ -14,4 +14,9 @@ public enum Held
 
     /// <summary>A dim, which is a renderer too.</summary>
     Dim = 8,
+
+    /// <summary>A style that its subtree is drawn with.</summary>
+    Style = 16,
+
+    SortingGroup = 32,
 }

@@ -38,36 +38,43 @@ internal sealed class DrawOrder
         return CollectionsMarshal.AsSpan(items);
     }
 
+    // A subtree that was never given a renderer draws nothing, whatever groups, canvases or styles it holds.
     void Gather(GameObject item, int state, Component? opened)
     {
         if (!item.IsShown || item.Doomed) return;
-        if (item.HasVisuals)
+        var here = item.HeldHere;
+        if ((here & Visuals) != 0)
         {
             var components = CollectionsMarshal.AsSpan(item.ComponentList);
-            foreach (var component in components)
-            {
-                if (component == opened || !component.IsActive) continue;
-                if (component is Canvas canvas)
+            if ((here & (Held.Canvas | Held.SortingGroup)) != 0)
+                foreach (var component in components)
                 {
-                    Defer(canvas, states[state] with { View = Matrix3x2.Identity });
-                    return;
+                    if (component == opened || !component.IsActive) continue;
+                    if (component is Canvas canvas)
+                    {
+                        Defer(canvas, states[state] with { View = Matrix3x2.Identity });
+                        return;
+                    }
+                    if (component is SortingGroup group)
+                    {
+                        entries.Add(new Entry(group, state, group.Order, item.Position.Z, entries.Count));
+                        return;
+                    }
                 }
-                if (component is SortingGroup group)
+            if ((here & Held.Style) != 0)
+                foreach (var component in components)
                 {
-                    entries.Add(new Entry(group, state, group.Order, item.Position.Z, entries.Count));
-                    return;
+                    if (component is Renderer || component is not ISubtreeStyle style || !component.IsActive) continue;
+                    states.Add(states[state]);
+                    style.Apply(ref CollectionsMarshal.AsSpan(states)[state = states.Count - 1]);
                 }
-            }
-            foreach (var component in components)
-            {
-                if (component is Renderer || component is not ISubtreeStyle style || !component.IsActive) continue;
-                states.Add(states[state]);
-                style.Apply(ref CollectionsMarshal.AsSpan(states)[state = states.Count - 1]);
-            }
-            foreach (var component in components)
-                if (component is Renderer { IsActive: true } renderer) entries.Add(new Entry(renderer, state, renderer.Order, item.Position.Z, entries.Count));
+            if ((here & Held.Renderer) != 0)
+                foreach (var component in components)
+                    if (component is Renderer { IsActive: true } renderer) entries.Add(new Entry(renderer, state, renderer.Order, item.Position.Z, entries.Count));
         }
-        foreach (var child in CollectionsMarshal.AsSpan(item.ChildList)) Gather(child, state, null);
+        if ((item.HeldUnder & Held.Renderer) == 0) return;
+        foreach (var child in CollectionsMarshal.AsSpan(item.ChildList))
+            if ((child.HeldBelow & Held.Renderer) != 0) Gather(child, state, null);
     }
 
     void Flush(int from)
@@ -104,22 +111,30 @@ internal sealed class DrawOrder
     void Walk(GameObject item, DrawState state, Component? opened)
     {
         if (!item.IsShown || item.Doomed) return;
-        if (item.HasVisuals)
+        var here = item.HeldHere;
+        if ((here & Visuals) != 0)
         {
             var components = CollectionsMarshal.AsSpan(item.ComponentList);
-            foreach (var component in components)
-            {
-                if (component == opened || component is not Canvas { IsActive: true, OverrideSorting: true } canvas) continue;
-                Defer(canvas, state);
-                return;
-            }
-            foreach (var component in components)
-                if (component is ISubtreeStyle style && component.IsActive) style.Apply(ref state);
-            foreach (var component in components)
-                if (component is Renderer { IsActive: true } renderer) items.Add(new Item(renderer, state));
+            if ((here & Held.Canvas) != 0)
+                foreach (var component in components)
+                {
+                    if (component == opened || component is not Canvas { IsActive: true, OverrideSorting: true } canvas) continue;
+                    Defer(canvas, state);
+                    return;
+                }
+            if ((here & Held.Style) != 0)
+                foreach (var component in components)
+                    if (component is ISubtreeStyle style && component.IsActive) style.Apply(ref state);
+            if ((here & Held.Renderer) != 0)
+                foreach (var component in components)
+                    if (component is Renderer { IsActive: true } renderer) items.Add(new Item(renderer, state));
         }
-        foreach (var child in CollectionsMarshal.AsSpan(item.ChildList)) Walk(child, state, null);
+        if ((item.HeldUnder & Held.Renderer) == 0) return;
+        foreach (var child in CollectionsMarshal.AsSpan(item.ChildList))
+            if ((child.HeldBelow & Held.Renderer) != 0) Walk(child, state, null);
     }
+
+    const Held Visuals = Held.Renderer | Held.Canvas | Held.SortingGroup | Held.Style;
 
     void Defer(Canvas canvas, DrawState state)
     {

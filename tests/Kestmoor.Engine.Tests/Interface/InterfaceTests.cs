@@ -112,6 +112,27 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void What_a_subtree_with_nothing_to_draw_is_given_later_is_drawn_in_its_order_and_under_the_styles_above_it()
+    {
+        static Image Patch(int mark, int order = 0) => new() { Color = new(mark, 0, 0), Order = order };
+        var (deep, styled, panel) = (new GameObject().Sized(1, 1), new GameObject().Sized(1, 1), new GameObject().Sized(1, 1));
+        Place(new GameObject().Holding(new GameObject().Holding(deep)));
+        Place(Canvas.Create("page", 0).Holding(new GameObject().With(new CanvasGroup { Alpha = 0.5f }).Holding(new GameObject().Holding(styled))));
+        Place(new GameObject().With(new SortingGroup { Order = 3 }).Holding(new GameObject().Holding(panel)));
+        var list = new DrawList();
+        Host.World.Draw(list);
+        Assert.Equal(0, list.Commands.Length);
+
+        deep.Add(Patch(2, order: 2));
+        styled.Add(Patch(4));
+        panel.Add(Patch(3));
+        Place(new GameObject().Sized(1, 1).With(Patch(1, order: 1)));
+        Host.World.Draw(list);
+
+        Assert.Equal([(1, 1f), (2, 1f), (3, 1f), (4, 0.5f)], list.Commands.ToArray().Select(command => ((int)command.Color.R, command.Color.A)));
+    }
+
+    [Fact]
     public void Of_two_dims_only_the_front_one_darkens_the_screen()
     {
         Dim behind = new() { Color = Color.Black.WithAlpha(0.68f) }, front = new() { Color = Color.Black.WithAlpha(0.68f) };

@@ -241,7 +241,7 @@ public sealed class FloatingTextManager : Component
         if ((item.HeldUnder & wanted) == 0) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is { Active: true } child && (child.HeldBelow & wanted) != 0) Gather(child, camera, canvas, onPanel);
+            if (children[i] is var child && Enters(child, wanted)) Gather(child, camera, canvas, onPanel);
     }
 
     void AddFace(Rig rig, Camera camera)
@@ -304,8 +304,14 @@ public sealed class FloatingTextManager : Component
         if ((item.HeldUnder & Held.Rig) == 0) return;
         var children = item.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is { Active: true } child && (child.HeldBelow & Held.Rig) != 0) LookAtFaces(child);
+            if (children[i] is var child && Enters(child, Held.Rig)) LookAtFaces(child);
     }
+
+    /// <summary>
+    /// Whether a walk goes into a child: active, and it or something below it was ever given what is wanted. Both are read
+    /// before either is tested, since they lie on different lines of the cache and the two waits then overlap.
+    /// </summary>
+    static bool Enters(GameObject child, Held wanted) => child.Active & (child.HeldBelow & wanted) != 0;
 
     /// <summary>Room for the labels that show at once, made as the scene loads.</summary>
     const int LabelsAtOnce = 64;

@@ -24,6 +24,12 @@ public sealed class Controller2D : RaycastController
     /// <summary>Whether the step under way touched anything whose answer could change while the ground stays where it is.</summary>
     bool unsettled;
 
+    /// <summary>
+    /// What the step under way last met and the unit on it, if any. A step's rays mostly meet one piece of road, and nothing in a
+    /// step adds a component or takes one away, so each object met is looked through once a step.
+    /// </summary>
+    (GameObject? Item, SmartEnemyGrounded? Unit) met;
+
     public void Move(Vector3 velocity, bool standingOnPlatform, bool _isFacingRight)
     {
         isFacingRight = _isFacingRight;
@@ -77,7 +83,7 @@ public sealed class Controller2D : RaycastController
             return;
         }
         last.Begin(this, velocity, ground);
-        unsettled = false;
+        (unsettled, met) = (false, default);
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
         {
@@ -85,6 +91,7 @@ public sealed class Controller2D : RaycastController
             if (velocity.Y != 0) VerticalCollisions(ref velocity);
         }
         collisions.isGrounedAhead = CheckGroundedAhead(velocity);
+        met = default;
         if (!unsettled) last.End(velocity, collisions, isWall);
     }
 
@@ -93,7 +100,8 @@ public sealed class Controller2D : RaycastController
     {
         var item = hit.GameObject;
         // A unit may fall, and a one-way platform lets a unit through or not, without any collider moving.
-        var unit = UnitOn(item);
+        if (!ReferenceEquals(item, met.Item)) met = (item, UnitOn(item));
+        var unit = met.Unit;
         unsettled |= unit is not null || item.Tag == OneWayTag;
         return unit is { isAlive: false };
     }
