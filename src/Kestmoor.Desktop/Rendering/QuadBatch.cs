@@ -63,7 +63,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         """;
 
     // Where texels lie on pixels one to one, the texel under a pixel's centre is what filtering would give, for much less work. Fetched
-    // by the shader, not by the texture's filter, it can be had from a page that other pictures share.
+    // by the shader, not by the texture's filter, it can be had from a page that other pictures share. A texture of a picture's own is
+    // cheaper still with its filter set to the nearest texel for the run: a software renderer picks that texel in fewer steps.
     const string Filtered = "texture(sheet, point)", Fetched = "texelFetch(sheet, ivec2(point * vec2(textureSize(sheet, 0))), 0)";
 
     // Quads as they come, and as they are drawn: run by run.
@@ -82,6 +83,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         Load(CopyingShader, Filtered, DimmedCopy), Load(CopyingShader, Fetched, DimmedCopy),
     ];
     readonly uint array, vertexBuffer, indexBuffer;
+    // Of the textures that runs of this flush take at their nearest texel, those that no other picture shares.
+    readonly HashSet<uint> ownNearest = [];
     uint? texture;
     bool copies, nearest;
     Dimming dimming = Dimming.None;
@@ -104,7 +107,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Chooses how the next quads are drawn. A solid colour has no sheet, and goes with any texture.</summary>
     /// <param name="onTexels">Whether the sheet's texels lie on the pixels one to one, where the nearest texel is what filtering would
     /// give, and cheaper.</param>
-    public void Use(Sheet? sheet, bool copy, bool onTexels = false) => (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
+    public void Use(Sheet? sheet, bool copy, bool onTexels = false)
+    {
+        (texture, copies, nearest) = (sheet?.Texture, copy, onTexels);
+        if (onTexels && sheet is { OwnsTexture: true }) ownNearest.Add(sheet.Texture);
+    }
 
     /// <summary>Draws the quads that follow, up to the next <see cref="Flush"/>, as they show through a darkening laid over them.</summary>
     public void Dim(in Dimming through) => dimming = through;
@@ -134,9 +141,10 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (int i = 0, start = 0; i < runs.Count; start += runs[i++].Quads)
         {
             var run = runs[i];
-            if (i == 0 || run.Copies != runs[i - 1].Copies || run.Nearest != runs[i - 1].Nearest)
+            bool filterNearest = run.Nearest && ownNearest.Contains(run.Texture);
+            if (i == 0 || run.Copies != runs[i - 1].Copies || Fetches(run) != Fetches(runs[i - 1]))
             {
-                var shader = shaders[(dimming.IsSet ? 4 : 0) + (run.Copies ? 2 : 0) + (run.Nearest ? 1 : 0)];
+                var shader = shaders[(dimming.IsSet ? 4 : 0) + (run.Copies ? 2 : 0) + (Fetches(run) ? 1 : 0)];
                 Rlgl.EnableShader(shader.Id);
                 if (dimming.IsSet)
                 {
@@ -149,14 +157,26 @@ internal sealed unsafe class QuadBatch : IDisposable
                 if (run.Copies) Rlgl.DisableColorBlend();
                 else Rlgl.EnableColorBlend();
             }
+            // Setting a filter unbinds the texture, so it comes first.
+            if (filterNearest) Filter(run.Texture, Rlgl.TEXTURE_FILTER_NEAREST);
             Rlgl.EnableTexture(run.Texture);
             Rlgl.DrawVertexArrayElements(6 * start, 6 * run.Quads, null);
+            if (filterNearest) Filter(run.Texture, Rlgl.TEXTURE_FILTER_LINEAR);
         }
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         runs.Clear();
+        ownNearest.Clear();
         quads = 0;
+    }
+
+    bool Fetches(in DrawRuns.Run run) => run.Nearest && !ownNearest.Contains(run.Texture);
+
+    static void Filter(uint texture, int filter)
+    {
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, filter);
     }
 
     public void Dispose()

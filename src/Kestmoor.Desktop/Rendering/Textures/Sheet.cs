@@ -26,6 +26,9 @@ internal sealed class Sheet : IDisposable
 
     public uint Texture { get; }
 
+    /// <summary>Whether no other sheet has a part of its texture.</summary>
+    public bool OwnsTexture => giveBack is null;
+
     public int Pixels => width * height;
 
     /// <summary>The texture's size in pixels.</summary>
